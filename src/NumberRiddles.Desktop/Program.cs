@@ -1,0 +1,1 @@
+Console.WriteLine("NumberRiddles: the window is not built yet.");

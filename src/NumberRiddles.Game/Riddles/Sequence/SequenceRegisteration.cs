@@ -1,0 +1,8 @@
+namespace NumberRiddles.Game.Riddles.Sequence;
+
+/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+public static class SequenceRegisteration
+{
+    // Filled as the family's rules are written.
+    public static List<RiddleGenerator> GetAllTasks() => [];
+}
