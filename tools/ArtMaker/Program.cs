@@ -1,3 +1,4 @@
+using NumberRiddles.Tools;
 using NumberRiddles.Tools.ArtMaker;
 
 // Usage: ArtMaker [--resources <dir>] [--sheet <file.png>]

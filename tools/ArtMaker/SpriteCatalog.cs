@@ -24,8 +24,4 @@ internal static class SpriteCatalog
         new(Ui + "CloseButton", ArtStyle.CloseButtonSize, ArtStyle.CloseButtonSize, UiSprites.CloseButton),
         new("Icon/Icon", ArtStyle.IconSize, ArtStyle.IconSize, UiSprites.Icon),
     ];
-
-    public static Sprite Get(string resourcePath) =>
-        All.FirstOrDefault(sprite => sprite.ResourcePath == resourcePath)
-        ?? throw new ArgumentException($"No sprite is made for '{resourcePath}'.", nameof(resourcePath));
 }

@@ -1,6 +1,6 @@
-namespace NumberRiddles.Tools.ArtMaker;
+namespace NumberRiddles.Tools;
 
-/// <summary>Finds the game's Resources folder from wherever the tool is started inside the repository.</summary>
+/// <summary>Finds the game's Resources folder from wherever a tool is started inside the repository.</summary>
 internal static class RepositoryLocator
 {
     public static string GameResources()
