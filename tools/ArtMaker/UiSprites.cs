@@ -68,8 +68,8 @@ internal static class UiSprites
         using var plateFill = new SKPaint { IsAntialias = true, Shader = gradient, IsDither = true };
         canvas.DrawPath(plate, plateFill);
 
-        var cell = size * 0.36f;
-        var gap = size * 0.06f;
+        var cell = size * 0.33f;
+        var gap = size * 0.075f;
         var start = (size - 2 * cell - gap) / 2f;
         for (var index = 0; index < 4; index++)
         {
@@ -78,7 +78,7 @@ internal static class UiSprites
             var bounds = new SKRect(left, top, left + cell, top + cell);
             using var tile = Shapes.RoundedRectangle(bounds, cell * 0.2f);
             var hidden = index == 3;
-            TilePainter.Tile(canvas, tile, hidden ? TileLook.Hidden : TileLook.Number, size * 0.03f);
+            TilePainter.Tile(canvas, tile, hidden ? TileLook.Hidden : TileLook.Number, size * 0.025f);
             if (!hidden)
             {
                 Dots(canvas, bounds, index + 1);
@@ -89,8 +89,8 @@ internal static class UiSprites
     private static void Dots(SKCanvas canvas, SKRect cell, int count)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = ArtStyle.Label };
-        var radius = cell.Width * 0.09f;
-        var spread = cell.Width * 0.22f;
+        var radius = cell.Width * 0.1f;
+        var spread = cell.Width * 0.24f;
         for (var dot = 0; dot < count; dot++)
         {
             // Dots along the diagonal, like the faces of a die.
