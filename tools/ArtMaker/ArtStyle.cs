@@ -45,13 +45,14 @@ internal static class ArtStyle
     public const float TileCorner = 40f;
     public const float RimWidth = 10f;
     public const float InnerRimGap = 10f;
-    public const float InnerRimWidth = 4f;
+    public const float InnerRimWidth = 5f;
     public const float ShadowOffset = 5f;
     public const float ShadowBlur = 4f;
 
-    // Angle-bordered tile: a square whose corners are cut at 45 degrees.
-    public const float Chamfer = 46f;
-    public const float ChamferJoinRound = 10f;
+    // Angle-bordered tile: a square turned 45 degrees. Cube groups and the level grid nest these
+    // diamonds side by side with small gaps; upright squares there would overlap.
+    public const float DiamondCornerRound = 20f;
+    public const float DiamondInset = 8f;
 
     // Keys stand on a base this many pixels thick; pressed keys sink onto it.
     public const float KeyLift = 14f;

@@ -68,15 +68,15 @@ internal static class BorderSprites
 
     private static void AngledTile(SKCanvas canvas, TileLook look)
     {
-        var bounds = TileBounds();
-        using var outline = Shapes.Chamfered(bounds, ArtStyle.Chamfer, ArtStyle.ChamferJoinRound);
+        var bounds = TileBounds(ArtStyle.DiamondInset);
+        using var outline = Shapes.Diamond(bounds, ArtStyle.DiamondCornerRound);
         TilePainter.Shadow(canvas, outline);
         TilePainter.Tile(canvas, outline, look, ArtStyle.RimWidth);
         if (look.InnerRim is { } inner)
         {
-            var gap = ArtStyle.InnerRimGap + ArtStyle.RimWidth / 2f;
-            using var innerOutline = Shapes.Chamfered(
-                Inset(bounds, gap), Shapes.InsetChamfer(ArtStyle.Chamfer, gap), ArtStyle.ChamferJoinRound / 2f);
+            // A line parallel to the rim at distance gap lies gap·√2 closer to the centre at the tips.
+            var gap = (ArtStyle.InnerRimGap + ArtStyle.RimWidth / 2f) * MathF.Sqrt(2f);
+            using var innerOutline = Shapes.Diamond(Inset(bounds, gap), ArtStyle.DiamondCornerRound / 2f);
             TilePainter.DashedInnerRim(canvas, innerOutline, inner);
         }
     }
@@ -92,9 +92,8 @@ internal static class BorderSprites
             ArtStyle.KeyLift);
     }
 
-    private static SKRect TileBounds()
+    private static SKRect TileBounds(float inset = ArtStyle.TileInset)
     {
-        var inset = ArtStyle.TileInset;
         var size = ArtStyle.TileSize;
         // Lifted by half the shadow's drop so tile and shadow together stay centred.
         var lift = ArtStyle.ShadowOffset / 2f;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace NumberRiddles.Tools.ArtMaker;
 
 /// <summary>
-/// A 1080 × 1920 preview of the sprites at the size the game draws them, with white labels over
+/// A preview, 1080 px wide as the game's screen, of the sprites at the size the game draws them, with white labels over
 /// the number-carrying ones, to judge readability and the look as a whole.
 /// </summary>
 internal sealed class ContactSheet : IDisposable
@@ -11,6 +11,7 @@ internal sealed class ContactSheet : IDisposable
     private const float Box = 0.08f * ArtStyle.BackgroundHeight;
     private const float LevelTile = 0.104f * ArtStyle.BackgroundHeight;
     private const float LabelSize = 50f;
+    private const int SheetHeight = 2200;
     private const string FallbackFont = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 
     private readonly Dictionary<string, SKBitmap> bitmaps;
@@ -24,19 +25,23 @@ internal sealed class ContactSheet : IDisposable
         // The tool carries no font machinery of its own, so fonts come from files.
         typeface = SKTypeface.FromFile(fontPath ?? FallbackFont)
             ?? throw new FileNotFoundException("No font for the labels.", fontPath ?? FallbackFont);
-        sheet = new SKBitmap(new SKImageInfo(ArtStyle.BackgroundWidth, ArtStyle.BackgroundHeight));
+        sheet = new SKBitmap(new SKImageInfo(ArtStyle.BackgroundWidth, SheetHeight));
         canvas = new SKCanvas(sheet);
     }
 
     public void Save(string path)
     {
-        canvas.DrawBitmap(bitmaps["Symbols/Ui/Background"], 0, 0, SKSamplingOptions.Default, null);
+        canvas.DrawBitmap(
+            bitmaps["Symbols/Ui/Background"],
+            new SKRect(0, 0, ArtStyle.BackgroundWidth, SheetHeight),
+            new SKSamplingOptions(SKFilterMode.Linear),
+            null);
         Sequence(y: 150);
         CubeAndTetris(y: 450);
         Triangle(y: 820);
         NumberPad(y: 1120);
-        LevelGrid(y: 1420);
-        Menu(y: 1640);
+        LevelGrid(y: 1370);
+        Menu(y: 1950);
         canvas.Flush();
         SpriteRenderer.Save(sheet, path);
     }
@@ -63,11 +68,11 @@ internal sealed class ContactSheet : IDisposable
 
     private void CubeAndTetris(float y)
     {
-        var step = Box * 0.92f;
-        Place("Symbols/Borders/SquereAngeled", 270, y - step, Box, "12");
-        Place("Symbols/Borders/SquereAngeled", 270 - step, y, Box, "7");
-        Place("Symbols/Borders/HiddenSquereAngeled", 270 + step, y, Box, "");
-        Place("Symbols/Borders/SquereAngeled", 270, y + step, Box, "105");
+        // The cube layout's offsets at 1080 × 1920: lines 82.4 px apart, middle boxes 82.6 px aside.
+        Place("Symbols/Borders/SquereAngeled", 270, y - 82.4f, Box, "12");
+        Place("Symbols/Borders/SquereAngeled", 270 - 82.6f, y, Box, "7");
+        Place("Symbols/Borders/HiddenSquereAngeled", 270 + 82.6f, y, Box, "");
+        Place("Symbols/Borders/SquereAngeled", 270, y + 82.4f, Box, "105");
         Place("Symbols/Borders/NumberBorder", 810 - (Box + 10) / 2, y - Box / 2 - 5, Box, "12");
         Place("Symbols/Borders/NumberBorder", 810 + (Box + 10) / 2, y - Box / 2 - 5, Box, "48");
         Place("Symbols/Borders/HiddenNumber", 810, y + Box / 2 + 5, Box, "");
@@ -97,12 +102,27 @@ internal sealed class ContactSheet : IDisposable
 
     private void LevelGrid(float y)
     {
-        Place("Symbols/Borders/Arrow", 100, y, Box, "");
-        Place("Symbols/Borders/SquereAngeled", 540 - LevelTile * 0.55f, y, LevelTile, "35");
-        Place("Symbols/Borders/HiddenSquereAngeled", 540 + LevelTile * 0.55f, y, LevelTile, "");
+        // Two rows of the level grid: each row is a line of three tiles over a line of two,
+        // lines 105.6 px apart, tiles 211 px apart; levels 1 to 3 open.
+        for (var line = 0; line < 4; line++)
+        {
+            var wide = line % 2 == 0;
+            var levels = wide ? new[] { 1, 3, 5 } : [2, 4];
+            for (var slot = 0; slot < levels.Length; slot++)
+            {
+                var level = levels[slot] + line / 2 * 5;
+                var x = 540 + (slot - (levels.Length - 1) / 2f) * 211.3f;
+                var open = level <= 3;
+                Place(open ? "Symbols/Borders/SquereAngeled" : "Symbols/Borders/HiddenSquereAngeled",
+                    x, y + line * 105.6f, LevelTile, open ? level.ToString() : "");
+            }
+        }
+
+        var arrowY = y + 1.5f * 105.6f + 53;
+        Place("Symbols/Borders/Arrow", 162, arrowY, Box, "");
         canvas.Save();
-        canvas.RotateDegrees(180, 980, y);
-        Place("Symbols/Borders/Arrow", 980, y, Box, "");
+        canvas.RotateDegrees(180, 918, arrowY);
+        Place("Symbols/Borders/Arrow", 918, arrowY, Box, "");
         canvas.Restore();
     }
 

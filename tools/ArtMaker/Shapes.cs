@@ -13,27 +13,17 @@ internal static class Shapes
     }
 
     /// <summary>
-    /// A rectangle with its four corners cut at 45 degrees by <paramref name="chamfer"/> pixels,
-    /// the eight joins rounded by <paramref name="joinRadius"/>.
+    /// A square standing on one corner, its tips touching the middle of each side of
+    /// <paramref name="bounds"/>, the tips rounded by <paramref name="cornerRadius"/>.
     /// </summary>
-    public static SKPath Chamfered(SKRect bounds, float chamfer, float joinRadius) => RoundedPolygon(
+    public static SKPath Diamond(SKRect bounds, float cornerRadius) => RoundedPolygon(
         [
-            new(bounds.Left + chamfer, bounds.Top),
-            new(bounds.Right - chamfer, bounds.Top),
-            new(bounds.Right, bounds.Top + chamfer),
-            new(bounds.Right, bounds.Bottom - chamfer),
-            new(bounds.Right - chamfer, bounds.Bottom),
-            new(bounds.Left + chamfer, bounds.Bottom),
-            new(bounds.Left, bounds.Bottom - chamfer),
-            new(bounds.Left, bounds.Top + chamfer),
+            new(bounds.MidX, bounds.Top),
+            new(bounds.Right, bounds.MidY),
+            new(bounds.MidX, bounds.Bottom),
+            new(bounds.Left, bounds.MidY),
         ],
-        joinRadius);
-
-    /// <summary>
-    /// The chamfer of a cut-corner rectangle drawn <paramref name="inset"/> pixels inside another,
-    /// so both outlines stay parallel.
-    /// </summary>
-    public static float InsetChamfer(float chamfer, float inset) => chamfer - inset * (2f - MathF.Sqrt(2f));
+        cornerRadius);
 
     /// <summary>An upward isosceles triangle filling <paramref name="bounds"/>, apex at the top centre.</summary>
     public static SKPath UpwardTriangle(SKRect bounds, float cornerRadius) => RoundedPolygon(
