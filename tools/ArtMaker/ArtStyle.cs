@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace NumberRiddles.Tools.ArtMaker;
+
+/// <summary>
+/// The whole look in one place: colours and the geometry every sprite is drawn from.
+/// Labels in the game are always white, so every interior that carries a number stays dark.
+/// </summary>
+internal static class ArtStyle
+{
+    // Screen background: a deep navy that darkens downward.
+    public static readonly SKColor BackgroundTop = new(0x1F, 0x2B, 0x57);
+    public static readonly SKColor BackgroundBottom = new(0x16, 0x21, 0x3E);
+    public static readonly SKColor BackgroundGlow = new(0x3F, 0xC1, 0xC9, 0x1C);
+
+    // Number tiles: dark blue with a bright teal rim.
+    public static readonly SKColor TileTop = new(0x2A, 0x3C, 0x6C);
+    public static readonly SKColor TileBottom = new(0x22, 0x31, 0x5B);
+    public static readonly SKColor Rim = new(0x3F, 0xC1, 0xC9);
+
+    // Hidden-answer tiles: a warm amber so the gap in a riddle catches the eye.
+    public static readonly SKColor HiddenTop = new(0x4D, 0x3F, 0x55);
+    public static readonly SKColor HiddenBottom = new(0x40, 0x35, 0x4C);
+    public static readonly SKColor HiddenRim = new(0xFF, 0xB3, 0x47);
+    public static readonly SKColor HiddenInnerRim = new(0xFF, 0xB3, 0x47, 0xA8);
+
+    // Keys and wide buttons: a raised tile standing on a darker base.
+    public static readonly SKColor KeyTop = new(0x30, 0x45, 0x7A);
+    public static readonly SKColor KeyBottom = new(0x26, 0x38, 0x66);
+    public static readonly SKColor KeyPressedTop = new(0x22, 0x32, 0x5E);
+    public static readonly SKColor KeyPressedBottom = new(0x1D, 0x2B, 0x54);
+    public static readonly SKColor KeyBase = new(0x1F, 0x7F, 0x88);
+    public static readonly SKColor KeyPressedRim = new(0x35, 0xA3, 0xAB);
+
+    // Dialog panel.
+    public static readonly SKColor PanelTop = new(0x24, 0x34, 0x66);
+    public static readonly SKColor PanelBottom = new(0x1B, 0x28, 0x50);
+
+    public static readonly SKColor Shadow = new(0x08, 0x0D, 0x1E, 0x70);
+    public static readonly SKColor Label = SKColors.White;
+
+    // Square tiles and keys: 256 px, so they stay crisp when drawn at about 150 px.
+    public const int TileSize = 256;
+    public const float TileInset = 12f;
+    public const float TileCorner = 40f;
+    public const float RimWidth = 10f;
+    public const float InnerRimGap = 10f;
+    public const float InnerRimWidth = 5f;
+    public const float ShadowOffset = 5f;
+    public const float ShadowBlur = 4f;
+
+    // Angle-bordered tile: a square turned 45 degrees. Cube groups and the level grid nest these
+    // diamonds side by side with small gaps; upright squares there would overlap.
+    public const float DiamondCornerRound = 20f;
+    public const float DiamondInset = 8f;
+
+    // Keys stand on a base this many pixels thick; pressed keys sink onto it.
+    public const float KeyLift = 14f;
+
+    // Triangle: wider than tall so an apex number and two base numbers fit inside.
+    public const int TriangleWidth = 368;
+    public const int TriangleHeight = 320;
+    public const float TriangleInset = 12f;
+    public const float TriangleCornerRound = 26f;
+
+    // Arrow: a bold left-pointing chevron; the right arrow is this sprite turned half round.
+    public const float ArrowStroke = 46f;
+    public const float ArrowHalfHeight = 78f;
+    public const float ArrowDepth = 74f;
+
+    // User-interface sprites.
+    public const int BackgroundWidth = 1080;
+    public const int BackgroundHeight = 1920;
+    public const int PanelWidth = 900;
+    public const int PanelHeight = 1200;
+    public const float PanelCorner = 64f;
+    public const float PanelRimWidth = 8f;
+    public const int WideButtonWidth = 760;
+    public const int WideButtonHeight = 200;
+    public const float WideButtonCorner = 60f;
+    public const int CloseButtonSize = 160;
+    public const float CloseCrossStroke = 14f;
+    public const int IconSize = 256;
+}

@@ -1,0 +1,48 @@
+using NumberRiddles.Tools;
+using NumberRiddles.Tools.ArtMaker;
+
+// Usage: ArtMaker [--resources <dir>] [--sheet <file.png>]
+// Writes every sprite below the game's Resources folder; with --sheet, writes only a preview sheet.
+string? resources = null;
+string? sheetPath = null;
+for (var index = 0; index < args.Length; index++)
+{
+    var value = index + 1 < args.Length ? args[index + 1] : null;
+    switch (args[index])
+    {
+        case "--resources" when value is not null:
+            resources = value;
+            index++;
+            break;
+        case "--sheet" when value is not null:
+            sheetPath = value;
+            index++;
+            break;
+        default:
+            Console.Error.WriteLine($"Unknown or incomplete argument '{args[index]}'.");
+            Console.Error.WriteLine("Usage: ArtMaker [--resources <dir>] [--sheet <file.png>]");
+            return 2;
+    }
+}
+
+resources ??= RepositoryLocator.GameResources();
+if (sheetPath is not null)
+{
+    var font = Directory.Exists(Path.Combine(resources, "Fonts"))
+        ? Directory.EnumerateFiles(Path.Combine(resources, "Fonts"), "good times rg.*").FirstOrDefault()
+        : null;
+    using var sheet = new ContactSheet(font);
+    sheet.Save(sheetPath);
+    Console.WriteLine($"Wrote {sheetPath}");
+    return 0;
+}
+
+foreach (var sprite in SpriteCatalog.All)
+{
+    using var bitmap = SpriteRenderer.Render(sprite);
+    var path = Path.Combine(resources, sprite.ResourcePath + ".png");
+    SpriteRenderer.Save(bitmap, path);
+    Console.WriteLine($"Wrote {path} ({sprite.Width}x{sprite.Height})");
+}
+
+return 0;
