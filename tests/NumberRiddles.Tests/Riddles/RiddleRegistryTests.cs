@@ -1,0 +1,43 @@
+using NumberRiddles.Game.Riddles;
+
+namespace NumberRiddles.Tests.Riddles;
+
+[Collection(SharedStateCollection.Name)]
+public sealed class RiddleRegistryTests
+{
+    [Fact]
+    public void EveryFamilyIsRegistered() => Assert.Equal(7, RiddleService.Count);
+
+    [Theory]
+    [InlineData(RiddleType.Single, 1)]
+    public void EachFamilyHasItsNumberOfRules(RiddleType riddleType, int rules) =>
+        Assert.Equal(rules, RiddleService.GetRiddles(riddleType).Count);
+
+    [Theory]
+    [InlineData(RiddleType.Single, 0, "SingleRiddleGenerator", "Single", "")]
+    public void RulesStandAtTheirIndexWithTheirNameAndHint(RiddleType riddleType, int riddleIndex, string className, string name, string help)
+    {
+        var generator = RiddleService.GetRiddles(riddleType)[riddleIndex];
+
+        Assert.Equal(className, generator.GetType().Name);
+        Assert.Equal(name, generator.GetName());
+        Assert.Equal(help, generator.GetHelp());
+    }
+
+    [Theory]
+    [InlineData(RiddleType.Single)]
+    public void TheSameListComesBackOnEveryCall(RiddleType riddleType)
+    {
+        var first = RiddleService.GetRiddles(riddleType);
+        var second = RiddleService.GetRiddles(riddleType);
+
+        Assert.Same(first, second);
+    }
+
+    [Fact]
+    public void AnUnknownFamilyIsRefusedWithItsValue()
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => RiddleService.GetRiddles((RiddleType)7));
+        Assert.Equal((RiddleType)7, error.ActualValue);
+    }
+}
