@@ -26,6 +26,12 @@ public sealed class RiddleLayoutTests
         { RiddleType.Matrix, 3, 9, 8, 3, 3 },
         { RiddleType.Matrix, 4, 10, 4, 5, 2 },
         { RiddleType.Matrix, 5, 10, NoHiddenSlot, 5, 2 },
+        { RiddleType.Tetris, 0, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 1, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 2, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 3, 6, 5, 0, 0 },
+        { RiddleType.Tetris, 4, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 5, 9, 8, 0, 0 },
     };
 
     [Theory]

@@ -11,6 +11,7 @@ public sealed class RiddleRegistryTests
     [Theory]
     [InlineData(RiddleType.Sequence, 8)]
     [InlineData(RiddleType.Matrix, 6)]
+    [InlineData(RiddleType.Tetris, 6)]
     [InlineData(RiddleType.Single, 1)]
     public void EachFamilyHasItsNumberOfRules(RiddleType riddleType, int rules) =>
         Assert.Equal(rules, RiddleService.GetRiddles(riddleType).Count);
@@ -30,6 +31,12 @@ public sealed class RiddleRegistryTests
     [InlineData(RiddleType.Matrix, 3, "TwiceBiggerRandomOrderMatrix", "Matrix", "Look at the left column, then at the right, then at the middle")]
     [InlineData(RiddleType.Matrix, 4, "FractionMatrix", "Matrix", "The column is a fraction")]
     [InlineData(RiddleType.Matrix, 5, "ExtraNumberMatrix", "Matrix", "Pay attention to the last digit")]
+    [InlineData(RiddleType.Tetris, 0, "SumMultiplyTetris", "Tetris", "Two math operations should be done to the top numbers")]
+    [InlineData(RiddleType.Tetris, 1, "PositionGroupedTetris", "Tetris", "Numbers are combined by their postions")]
+    [InlineData(RiddleType.Tetris, 2, "BackwardDigitSumTetris", "Tetris", "Number flip operation is involved")]
+    [InlineData(RiddleType.Tetris, 3, "FlippedDiggitsTetris", "Tetris", "Pay attention to digits")]
+    [InlineData(RiddleType.Tetris, 4, "RotatetedTetris", "Tetris", "Pay attention on number positions")]
+    [InlineData(RiddleType.Tetris, 5, "PowerTetris", "Tetris", "There is the exponent")]
     [InlineData(RiddleType.Single, 0, "SingleRiddleGenerator", "Single", "")]
     public void RulesStandAtTheirIndexWithTheirNameAndHint(RiddleType riddleType, int riddleIndex, string className, string name, string help)
     {
@@ -43,6 +50,7 @@ public sealed class RiddleRegistryTests
     [Theory]
     [InlineData(RiddleType.Sequence)]
     [InlineData(RiddleType.Matrix)]
+    [InlineData(RiddleType.Tetris)]
     [InlineData(RiddleType.Single)]
     public void TheSameListComesBackOnEveryCall(RiddleType riddleType)
     {
