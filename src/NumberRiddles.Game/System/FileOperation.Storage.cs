@@ -79,7 +79,7 @@ public sealed partial class FileOperation
 
     private static void RequireEveryProperty(JsonTypeInfo typeInfo)
     {
-        foreach (var property in typeInfo.Properties)
+        foreach (var property in typeInfo.Properties.Where(property => property.Set is not null))
         {
             property.IsRequired = true;
         }
