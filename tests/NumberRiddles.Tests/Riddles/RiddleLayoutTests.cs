@@ -20,6 +20,18 @@ public sealed class RiddleLayoutTests
         { RiddleType.Sequence, 5, 4, 3, 0, 0 },
         { RiddleType.Sequence, 6, 4, 3, 0, 0 },
         { RiddleType.Sequence, 7, 5, 4, 0, 0 },
+        { RiddleType.Matrix, 0, 15, 14, 5, 3 },
+        { RiddleType.Matrix, 1, 9, 8, 3, 3 },
+        { RiddleType.Matrix, 2, 6, 5, 3, 2 },
+        { RiddleType.Matrix, 3, 9, 8, 3, 3 },
+        { RiddleType.Matrix, 4, 10, 4, 5, 2 },
+        { RiddleType.Matrix, 5, 10, NoHiddenSlot, 5, 2 },
+        { RiddleType.Tetris, 0, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 1, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 2, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 3, 6, 5, 0, 0 },
+        { RiddleType.Tetris, 4, 9, 8, 0, 0 },
+        { RiddleType.Tetris, 5, 9, 8, 0, 0 },
     };
 
     [Theory]

@@ -10,6 +10,8 @@ public sealed class RiddleRegistryTests
 
     [Theory]
     [InlineData(RiddleType.Sequence, 8)]
+    [InlineData(RiddleType.Matrix, 6)]
+    [InlineData(RiddleType.Tetris, 6)]
     [InlineData(RiddleType.Single, 1)]
     public void EachFamilyHasItsNumberOfRules(RiddleType riddleType, int rules) =>
         Assert.Equal(rules, RiddleService.GetRiddles(riddleType).Count);
@@ -23,6 +25,18 @@ public sealed class RiddleRegistryTests
     [InlineData(RiddleType.Sequence, 5, "DigitMultiplySequence", "Sequence", "Pay attention to digits")]
     [InlineData(RiddleType.Sequence, 6, "ConstantDivideSequence", "Sequence", "One math operation should be done with each next number")]
     [InlineData(RiddleType.Sequence, 7, "FirstTwoNumberMinusSequence", "Sequence", "Pay attention to first two digits")]
+    [InlineData(RiddleType.Matrix, 0, "DigitSumMatrix", "Matrix", "Imagine each horizontal line as one number")]
+    [InlineData(RiddleType.Matrix, 1, "VerticalSumMatrix", "Matrix", "Read it from top to bottom")]
+    [InlineData(RiddleType.Matrix, 2, "NextLinePowerMatrix", "Matrix", "The second line depends from the first row")]
+    [InlineData(RiddleType.Matrix, 3, "TwiceBiggerRandomOrderMatrix", "Matrix", "Look at the left column, then at the right, then at the middle")]
+    [InlineData(RiddleType.Matrix, 4, "FractionMatrix", "Matrix", "The column is a fraction")]
+    [InlineData(RiddleType.Matrix, 5, "ExtraNumberMatrix", "Matrix", "Pay attention to the last digit")]
+    [InlineData(RiddleType.Tetris, 0, "SumMultiplyTetris", "Tetris", "Two math operations should be done to the top numbers")]
+    [InlineData(RiddleType.Tetris, 1, "PositionGroupedTetris", "Tetris", "Numbers are combined by their postions")]
+    [InlineData(RiddleType.Tetris, 2, "BackwardDigitSumTetris", "Tetris", "Number flip operation is involved")]
+    [InlineData(RiddleType.Tetris, 3, "FlippedDiggitsTetris", "Tetris", "Pay attention to digits")]
+    [InlineData(RiddleType.Tetris, 4, "RotatetedTetris", "Tetris", "Pay attention on number positions")]
+    [InlineData(RiddleType.Tetris, 5, "PowerTetris", "Tetris", "There is the exponent")]
     [InlineData(RiddleType.Single, 0, "SingleRiddleGenerator", "Single", "")]
     public void RulesStandAtTheirIndexWithTheirNameAndHint(RiddleType riddleType, int riddleIndex, string className, string name, string help)
     {
@@ -35,6 +49,8 @@ public sealed class RiddleRegistryTests
 
     [Theory]
     [InlineData(RiddleType.Sequence)]
+    [InlineData(RiddleType.Matrix)]
+    [InlineData(RiddleType.Tetris)]
     [InlineData(RiddleType.Single)]
     public void TheSameListComesBackOnEveryCall(RiddleType riddleType)
     {
