@@ -32,6 +32,13 @@ public sealed class RiddleLayoutTests
         { RiddleType.Tetris, 3, 6, 5, 0, 0 },
         { RiddleType.Tetris, 4, 9, 8, 0, 0 },
         { RiddleType.Tetris, 5, 9, 8, 0, 0 },
+        { RiddleType.Triangle, 0, 12, 11, 0, 0 },
+        { RiddleType.Triangle, 1, 12, 11, 0, 0 },
+        { RiddleType.Cube, 0, 12, 11, 0, 0 },
+        { RiddleType.Cube, 1, 12, 11, 0, 0 },
+        { RiddleType.Cube, 2, 12, 11, 0, 0 },
+        { RiddleType.Cube, 3, 12, 11, 0, 0 },
+        { RiddleType.Cube, 4, 12, 11, 0, 0 },
     };
 
     [Theory]

@@ -12,6 +12,9 @@ public sealed class RiddleRegistryTests
     [InlineData(RiddleType.Sequence, 8)]
     [InlineData(RiddleType.Matrix, 6)]
     [InlineData(RiddleType.Tetris, 6)]
+    [InlineData(RiddleType.Triangle, 2)]
+    [InlineData(RiddleType.Cube, 5)]
+    [InlineData(RiddleType.Equition, 3)]
     [InlineData(RiddleType.Single, 1)]
     public void EachFamilyHasItsNumberOfRules(RiddleType riddleType, int rules) =>
         Assert.Equal(rules, RiddleService.GetRiddles(riddleType).Count);
@@ -37,6 +40,16 @@ public sealed class RiddleRegistryTests
     [InlineData(RiddleType.Tetris, 3, "FlippedDiggitsTetris", "Tetris", "Pay attention to digits")]
     [InlineData(RiddleType.Tetris, 4, "RotatetedTetris", "Tetris", "Pay attention on number positions")]
     [InlineData(RiddleType.Tetris, 5, "PowerTetris", "Tetris", "There is the exponent")]
+    [InlineData(RiddleType.Triangle, 0, "SumMinusTriangle", "Triangles", "Add or substract all numbers in the triangle with each other")]
+    [InlineData(RiddleType.Triangle, 1, "EvenDevideByTwoTriangle", "Triangles", "One math operation should be done with the result")]
+    [InlineData(RiddleType.Cube, 0, "SumCube", "Cube", "Horizontal numbers depend on top and bottom numbers")]
+    [InlineData(RiddleType.Cube, 1, "TotalSumCube", "Cube", "Do one math operation should be done with all numbers in the cube")]
+    [InlineData(RiddleType.Cube, 2, "DiagonalSumCube", "Cube", "Take a look on diagonals")]
+    [InlineData(RiddleType.Cube, 3, "SumOfSquaresCube", "Cube", "Pay attention on number positions")]
+    [InlineData(RiddleType.Cube, 4, "MultiplyMinusCube", "Cube", "Horizontal and top numbers, give bottom number")]
+    [InlineData(RiddleType.Equition, 0, "PlusEquition", "Equition", "")]
+    [InlineData(RiddleType.Equition, 1, "MultipleXEquition", "Equition", "")]
+    [InlineData(RiddleType.Equition, 2, "BorderedEquition", "Equition", "")]
     [InlineData(RiddleType.Single, 0, "SingleRiddleGenerator", "Single", "")]
     public void RulesStandAtTheirIndexWithTheirNameAndHint(RiddleType riddleType, int riddleIndex, string className, string name, string help)
     {
@@ -51,6 +64,9 @@ public sealed class RiddleRegistryTests
     [InlineData(RiddleType.Sequence)]
     [InlineData(RiddleType.Matrix)]
     [InlineData(RiddleType.Tetris)]
+    [InlineData(RiddleType.Triangle)]
+    [InlineData(RiddleType.Cube)]
+    [InlineData(RiddleType.Equition)]
     [InlineData(RiddleType.Single)]
     public void TheSameListComesBackOnEveryCall(RiddleType riddleType)
     {
