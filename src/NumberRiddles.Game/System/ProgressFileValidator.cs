@@ -1,0 +1,85 @@
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Riddles.Single_riddles;
+
+namespace NumberRiddles.Game.Persistence;
+
+/// <summary>
+/// Decides whether a progress file read back holds what this game writes. A file that passes can be played
+/// level by level without any screen meeting an impossible riddle.
+/// </summary>
+internal static class ProgressFileValidator
+{
+    /// <summary>The first thing wrong with the container, with the position and value involved; null when it is sound.</summary>
+    public static string? FindProblem(FileOperation.Container container)
+    {
+        if (container.FormatVersion != FileOperation.Container.CurrentFormatVersion)
+        {
+            return $"format version {container.FormatVersion}, expected {FileOperation.Container.CurrentFormatVersion}.";
+        }
+
+        var contexts = container.RiddleContexts;
+        for (var position = 0; position < contexts.Count; position++)
+        {
+            if (FindProblem(contexts[position], position) is { } problem)
+            {
+                return $"level index {position}: {problem}";
+            }
+        }
+
+        return null;
+    }
+
+    private static string? FindProblem(RiddleContext? context, int position)
+    {
+        if (context is null)
+        {
+            return "no context.";
+        }
+
+        if (context.Riddle.Index != position)
+        {
+            return $"{nameof(Riddle.Index)} is {context.Riddle.Index}.";
+        }
+
+        if (!Enum.IsDefined(context.RiddleType))
+        {
+            return $"unknown {nameof(RiddleType)} {(int)context.RiddleType}.";
+        }
+
+        return context.RiddleType == RiddleType.Single ? FindPictureProblem(context) : FindRuleProblem(context);
+    }
+
+    private static string? FindPictureProblem(RiddleContext context)
+    {
+        var pictureNumber = context.RiddleIndex;
+        if (pictureNumber is < 0 or >= RiddleConstants.SingleRiddleCount)
+        {
+            return $"picture number {pictureNumber} outside 0 to {RiddleConstants.SingleRiddleCount - 1}.";
+        }
+
+        var path = SingleRiddleList.GetAllSingleRiddles()[pictureNumber].Path;
+        if (context.Riddle.ImagePath != path)
+        {
+            return $"{nameof(Riddle.ImagePath)} '{context.Riddle.ImagePath}' where picture {pictureNumber} is '{path}'.";
+        }
+
+        return FindLayoutProblem(RiddleService.GetRiddles(RiddleType.Single)[0], context);
+    }
+
+    private static string? FindRuleProblem(RiddleContext context)
+    {
+        var generators = RiddleService.GetRiddles(context.RiddleType);
+        if (context.RiddleIndex < 0 || context.RiddleIndex >= generators.Count)
+        {
+            return $"rule index {context.RiddleIndex} outside the {generators.Count} rules of {context.RiddleType}.";
+        }
+
+        return FindLayoutProblem(generators[context.RiddleIndex], context);
+    }
+
+    private static string? FindLayoutProblem(RiddleGenerator generator, RiddleContext context) =>
+        generator.HasValidLayout(context)
+            ? null
+            : $"the numbers, grid or text do not match {context.RiddleType} rule {context.RiddleIndex}.";
+}

@@ -1,0 +1,14 @@
+namespace NumberRiddles.Game.Persistence;
+
+/// <summary>What happened to the player's saved progress; a screen may pick its dialog by it.</summary>
+public enum ProgressNoticeKind
+{
+    /// <summary>The progress file could not be used; it was moved aside and the game starts with empty progress.</summary>
+    KeptAside,
+
+    /// <summary>The progress file could not be used; it was moved aside and the previous save took its place.</summary>
+    Restored,
+
+    /// <summary>Writing the progress failed; the progress stays in memory and the next save tries again.</summary>
+    SaveFailed,
+}
