@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         FrameSeconds = frameSeconds;
         TemporaryFolder = Directory.CreateTempSubdirectory("numberriddles-").FullName;
         Preferences.UseFile(Path.Combine(TemporaryFolder, "config", "preferences.json"));
+        DataDirectory.OverridePath = Path.Combine(TemporaryFolder, "data");
         ResourceLoader.Store = new FolderResourceStore(resourceFolder ?? FolderResourceStore.DefaultRoot);
         SoundPlayback.Player = Sounds;
     }
@@ -34,7 +35,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The duration of every frame in seconds.</summary>
     public float FrameSeconds { get; }
 
-    /// <summary>A folder of this host's own, deleted on dispose; the preferences file lives below it.</summary>
+    /// <summary>A folder of this host's own, deleted on dispose; the preferences file and the data directory live below it.</summary>
     public string TemporaryFolder { get; }
 
     /// <summary>The clips played so far.</summary>
