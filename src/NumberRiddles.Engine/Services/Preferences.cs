@@ -39,13 +39,28 @@ public static class Preferences
         return Values.ContainsKey(key);
     }
 
-    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and saves the file.</summary>
-    public static void SetString(string key, string value)
+    /// <summary>
+    /// Raised with a message for the player when a change could not be saved (a read-only folder, a full disk).
+    /// The change stays in force for this run and the next change tries to save again.
+    /// </summary>
+    public static event Action<string>? WriteFailed;
+
+    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and saves the file; false when saving failed.</summary>
+    public static bool SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
         Values[key] = value;
-        PreferenceFile.Write(FilePath, Values);
+        try
+        {
+            PreferenceFile.Write(FilePath, Values);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            WriteFailed?.Invoke($"Your settings could not be saved to {FilePath}; they apply until the game closes.");
+            return false;
+        }
     }
 
     private static Dictionary<string, string> Values => values ??= PreferenceFile.Read(FilePath);
@@ -54,5 +69,6 @@ public static class Preferences
     {
         FilePath = DefaultFilePath;
         values = null;
+        WriteFailed = null;
     }
 }

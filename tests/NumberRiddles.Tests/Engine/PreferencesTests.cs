@@ -55,4 +55,20 @@ public sealed class PreferencesTests : IDisposable
         Preferences.UseFile(file);
         Assert.Equal("True", Preferences.GetString("soundKey"));
     }
+
+    [Fact]
+    public void A_failed_save_keeps_the_value_for_this_run_and_reports_it()
+    {
+        // A folder below a regular file cannot be created, even by root.
+        var blocker = Path.Combine(host.TemporaryFolder, "blocker");
+        File.WriteAllText(blocker, "not a folder");
+        Preferences.UseFile(Path.Combine(blocker, "preferences.json"));
+        var messages = new List<string>();
+        Preferences.WriteFailed += messages.Add;
+
+        Assert.False(Preferences.SetString("soundKey", "False"));
+
+        Assert.Equal("False", Preferences.GetString("soundKey"));
+        Assert.Contains("could not be saved", Assert.Single(messages));
+    }
 }
