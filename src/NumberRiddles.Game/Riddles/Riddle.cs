@@ -4,11 +4,17 @@ namespace NumberRiddles.Game.Riddles;
 [Serializable]
 public class Riddle
 {
+    private List<int> numbers = [];
+
     /// <summary>0-based level index; also the position of the owning context in the progress file.</summary>
     public int Index { get; set; }
 
-    /// <summary>The numbers in the family's layout; the hidden slot holds <see cref="Constants.RiddleConstants.HiddenAnswer"/>. Never replaced, never null.</summary>
-    public List<int> Numbers { get; } = [];
+    /// <summary>The numbers in the family's layout; the hidden slot holds <see cref="Constants.RiddleConstants.HiddenAnswer"/>. Never null.</summary>
+    public List<int> Numbers
+    {
+        get => numbers;
+        set => numbers = value ?? throw new ArgumentNullException(nameof(value), $"{nameof(Numbers)} is never null; use an empty list.");
+    }
 
     public int Answer { get; set; }
 

@@ -9,6 +9,8 @@ namespace NumberRiddles.Game.Riddles;
 [Serializable]
 public class RiddleContext : Poolable
 {
+    private Riddle riddle = new();
+
     /// <summary>Never set by the game; kept because the progress file stores it.</summary>
     public int Difficulty { get; set; }
 
@@ -23,7 +25,12 @@ public class RiddleContext : Poolable
     /// <summary>Rows of a matrix riddle's grid; 0 for other families.</summary>
     public int Height { get; set; }
 
-    public Riddle Riddle { get; } = new();
+    /// <summary>Owned by this context; never null.</summary>
+    public Riddle Riddle
+    {
+        get => riddle;
+        set => riddle = value ?? throw new ArgumentNullException(nameof(value), $"A context always has a {nameof(Riddle)}.");
+    }
 
     public bool HasHelp { get; set; }
 

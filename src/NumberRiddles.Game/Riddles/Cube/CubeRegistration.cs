@@ -1,8 +1,14 @@
 namespace NumberRiddles.Game.Riddles.Cube;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>Lists one generator of each cube rule; the position is the rule index.</summary>
 public static class CubeRegistration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() =>
+    [
+        new SumCube(),
+        new TotalSumCube(),
+        new DiagonalSumCube(),
+        new SumOfSquaresCube(),
+        new MultiplyMinusCube(),
+    ];
 }

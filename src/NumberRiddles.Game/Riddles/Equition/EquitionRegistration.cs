@@ -1,8 +1,12 @@
 namespace NumberRiddles.Game.Riddles.Equition;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>Lists one generator of each equation rule; the position is the rule index.</summary>
 public static class EquitionRegistration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() =>
+    [
+        new PlusEquition(),
+        new MultipleXEquition(),
+        new BorderedEquition(),
+    ];
 }

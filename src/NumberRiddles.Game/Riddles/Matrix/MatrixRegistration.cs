@@ -1,8 +1,15 @@
 namespace NumberRiddles.Game.Riddles.Matrix;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>Lists one generator of each matrix rule; the position is the rule index.</summary>
 public static class MatrixRegistration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() =>
+    [
+        new DigitSumMatrix(),
+        new VerticalSumMatrix(),
+        new NextLinePowerMatrix(),
+        new TwiceBiggerRandomOrderMatrix(),
+        new FractionMatrix(),
+        new ExtraNumberMatrix(),
+    ];
 }

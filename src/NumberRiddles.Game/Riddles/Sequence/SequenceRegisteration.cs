@@ -1,8 +1,17 @@
 namespace NumberRiddles.Game.Riddles.Sequence;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>Lists one generator of each sequence rule; the position is the rule index.</summary>
 public static class SequenceRegisteration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() =>
+    [
+        new ConstantPlusSequence(),
+        new PlusPlusSequence(),
+        new ConstantMultiplySequence(),
+        new PreviousNumberPlusSequence(),
+        new AllDigitPlusSequence(),
+        new DigitMultiplySequence(),
+        new ConstantDivideSequence(),
+        new FirstTwoNumberMinusSequence(),
+    ];
 }

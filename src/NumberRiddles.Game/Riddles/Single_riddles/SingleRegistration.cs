@@ -1,8 +1,7 @@
 namespace NumberRiddles.Game.Riddles.Single_riddles;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>The picture family's one generator; the picture itself is chosen by the riddle index.</summary>
 public static class SingleRegistration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() => [new SingleRiddleGenerator()];
 }

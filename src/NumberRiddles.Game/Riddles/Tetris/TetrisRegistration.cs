@@ -1,8 +1,15 @@
 namespace NumberRiddles.Game.Riddles.Tetris;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>Lists one generator of each tetris rule; the position is the rule index.</summary>
 public static class TetrisRegistration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() =>
+    [
+        new SumMultiplyTetris(),
+        new PositionGroupedTetris(),
+        new BackwardDigitSumTetris(),
+        new FlippedDiggitsTetris(),
+        new RotatetedTetris(),
+        new PowerTetris(),
+    ];
 }

@@ -1,8 +1,11 @@
 namespace NumberRiddles.Game.Riddles.Triangles;
 
-/// <summary>Lists one generator of each rule of the family, in rule-index order.</summary>
+/// <summary>Lists one generator of each triangle rule; the position is the rule index.</summary>
 public static class TriangleRegistration
 {
-    // Filled as the family's rules are written.
-    public static List<RiddleGenerator> GetAllTasks() => [];
+    public static List<RiddleGenerator> GetAllTasks() =>
+    [
+        new SumMinusTriangle(),
+        new EvenDevideByTwoTriangle(),
+    ];
 }

@@ -1,0 +1,42 @@
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Riddles;
+
+namespace NumberRiddles.Tests.Riddles;
+
+/// <summary>Runs a registered rule on fresh contexts, as the level order does.</summary>
+internal static class RiddleRun
+{
+    public const int ManyRiddles = 3000;
+
+    public static RiddleGenerator GeneratorOf(RiddleType riddleType, int riddleIndex) =>
+        RiddleService.GetRiddles(riddleType)[riddleType == RiddleType.Single ? 0 : riddleIndex];
+
+    public static RiddleContext Generate(RiddleType riddleType, int riddleIndex)
+    {
+        var context = new RiddleContext { RiddleType = riddleType, RiddleIndex = riddleIndex };
+        GeneratorOf(riddleType, riddleIndex).GenerateRiddle(context);
+        return context;
+    }
+
+    /// <summary>Many riddles of one rule from a seeded source, so a failing draw can be replayed.</summary>
+    public static List<RiddleContext> GenerateMany(RiddleType riddleType, int riddleIndex, int count = ManyRiddles)
+    {
+        RandomSource.Seed((int)riddleType * 100 + riddleIndex);
+        try
+        {
+            return [.. Enumerable.Range(0, count).Select(_ => Generate(riddleType, riddleIndex))];
+        }
+        finally
+        {
+            RandomSource.Unseed();
+        }
+    }
+
+    /// <summary>The numbers with the hidden one put back.</summary>
+    public static List<int> Solved(RiddleContext context, int hiddenPosition)
+    {
+        var numbers = new List<int>(context.Riddle.Numbers);
+        numbers[hiddenPosition] = context.Riddle.Answer;
+        return numbers;
+    }
+}
