@@ -4,7 +4,7 @@ using NumberRiddles.Game.Riddles.Matrix.Base;
 namespace NumberRiddles.Game.Riddles.Matrix;
 
 /// <summary>Rows are two five-digit numbers and their sum, one digit per cell.</summary>
-public class DigitSumMatrix : MatrixGeneratorBase
+public class DigitSumMatrix() : MatrixGeneratorBase(Width, Height, (Width * Height) - 1)
 {
     private const int Width = 5;
     private const int Height = 3;
@@ -52,17 +52,5 @@ public class DigitSumMatrix : MatrixGeneratorBase
         riddle.Numbers.AddRange(top);
         riddle.Numbers.AddRange(middle);
         riddle.Numbers.AddRange(sum);
-    }
-
-    public override bool HasValidLayout(RiddleContext riddleContext) =>
-        HasGrid(riddleContext, Width, Height)
-        && NumbersLayout.HidesOnly(riddleContext.Riddle.Numbers, Width * Height, (Width * Height) - 1);
-
-    protected internal override void PrepareAnswer(Riddle riddle) => NumbersLayout.HideLast(riddle);
-
-    protected internal override void SetupContext(RiddleContext riddleContext)
-    {
-        riddleContext.Width = Width;
-        riddleContext.Height = Height;
     }
 }

@@ -4,7 +4,7 @@ using NumberRiddles.Game.Riddles.Matrix.Base;
 namespace NumberRiddles.Game.Riddles.Matrix;
 
 /// <summary>Ten even numbers, one of them made odd; the odd one is the answer and no cell is hidden.</summary>
-public class ExtraNumberMatrix : MatrixGeneratorBase
+public class ExtraNumberMatrix() : MatrixGeneratorBase(Width, Height, null)
 {
     private const int Width = 5;
     private const int Height = 2;
@@ -23,20 +23,5 @@ public class ExtraNumberMatrix : MatrixGeneratorBase
         var odd = random.Range(0, Width * Height);
         riddle.Numbers[odd]++;
         riddle.Answer = riddle.Numbers[odd];
-    }
-
-    public override bool HasValidLayout(RiddleContext riddleContext) =>
-        HasGrid(riddleContext, Width, Height)
-        && NumbersLayout.HidesNothing(riddleContext.Riddle.Numbers, Width * Height);
-
-    protected internal override void PrepareAnswer(Riddle riddle)
-    {
-        // The answer was set while the grid was drawn; no cell is hidden.
-    }
-
-    protected internal override void SetupContext(RiddleContext riddleContext)
-    {
-        riddleContext.Width = Width;
-        riddleContext.Height = Height;
     }
 }

@@ -3,7 +3,7 @@ using NumberRiddles.Game.Riddles.Matrix.Base;
 namespace NumberRiddles.Game.Riddles.Matrix;
 
 /// <summary>Each column is a fraction one third larger than the one on its left; the riddle is always the same.</summary>
-public class FractionMatrix : MatrixGeneratorBase
+public class FractionMatrix() : MatrixGeneratorBase(Width, Height, HiddenPosition)
 {
     private const int Width = 5;
     private const int Height = 2;
@@ -32,19 +32,6 @@ public class FractionMatrix : MatrixGeneratorBase
         {
             riddle.Numbers.Add(fraction.bot);
         }
-    }
-
-    public override bool HasValidLayout(RiddleContext riddleContext) =>
-        HasGrid(riddleContext, Width, Height)
-        && NumbersLayout.HidesOnly(riddleContext.Riddle.Numbers, Width * Height, HiddenPosition);
-
-    /// <summary>Hides the last numerator, the one above the last denominator.</summary>
-    protected internal override void PrepareAnswer(Riddle riddle) => NumbersLayout.HideAt(riddle, riddle.Numbers.Count - 6);
-
-    protected internal override void SetupContext(RiddleContext riddleContext)
-    {
-        riddleContext.Width = Width;
-        riddleContext.Height = Height;
     }
 
     private struct Fraction(int top, int bot)

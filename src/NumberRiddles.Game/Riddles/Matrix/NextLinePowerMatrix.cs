@@ -4,7 +4,7 @@ using NumberRiddles.Game.Riddles.Matrix.Base;
 namespace NumberRiddles.Game.Riddles.Matrix;
 
 /// <summary>The second row holds the squares of the first.</summary>
-public class NextLinePowerMatrix : MatrixGeneratorBase
+public class NextLinePowerMatrix() : MatrixGeneratorBase(Width, Height, (Width * Height) - 1)
 {
     public const int Width = 3;
     public const int Height = 2;
@@ -24,17 +24,5 @@ public class NextLinePowerMatrix : MatrixGeneratorBase
         {
             numbers.Add(numbers[column] * numbers[column]);
         }
-    }
-
-    public override bool HasValidLayout(RiddleContext riddleContext) =>
-        HasGrid(riddleContext, Width, Height)
-        && NumbersLayout.HidesOnly(riddleContext.Riddle.Numbers, Width * Height, (Width * Height) - 1);
-
-    protected internal override void PrepareAnswer(Riddle riddle) => NumbersLayout.HideLast(riddle);
-
-    protected internal override void SetupContext(RiddleContext riddleContext)
-    {
-        riddleContext.Width = Width;
-        riddleContext.Height = Height;
     }
 }

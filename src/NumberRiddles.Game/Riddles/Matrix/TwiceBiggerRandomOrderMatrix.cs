@@ -4,7 +4,7 @@ using NumberRiddles.Game.Riddles.Matrix.Base;
 namespace NumberRiddles.Game.Riddles.Matrix;
 
 /// <summary>Each row is a, 4a, 2a: the doubling is read left, right, then middle.</summary>
-public class TwiceBiggerRandomOrderMatrix : MatrixGeneratorBase
+public class TwiceBiggerRandomOrderMatrix() : MatrixGeneratorBase(Width, Height, (Width * Height) - 1)
 {
     private const int Width = 3;
     private const int Height = 3;
@@ -22,17 +22,5 @@ public class TwiceBiggerRandomOrderMatrix : MatrixGeneratorBase
             riddle.Numbers.Add(4 * first);
             riddle.Numbers.Add(2 * first);
         }
-    }
-
-    public override bool HasValidLayout(RiddleContext riddleContext) =>
-        HasGrid(riddleContext, Width, Height)
-        && NumbersLayout.HidesOnly(riddleContext.Riddle.Numbers, Width * Height, (Width * Height) - 1);
-
-    protected internal override void PrepareAnswer(Riddle riddle) => NumbersLayout.HideLast(riddle);
-
-    protected internal override void SetupContext(RiddleContext riddleContext)
-    {
-        riddleContext.Width = Width;
-        riddleContext.Height = Height;
     }
 }

@@ -4,7 +4,7 @@ using NumberRiddles.Game.Riddles.Matrix.Base;
 namespace NumberRiddles.Game.Riddles.Matrix;
 
 /// <summary>Every column adds up to the sum of the top row.</summary>
-public class VerticalSumMatrix : MatrixGeneratorBase
+public class VerticalSumMatrix() : MatrixGeneratorBase(Width, Height, (Width * Height) - 1)
 {
     private const int Width = 3;
     private const int Height = 3;
@@ -31,18 +31,6 @@ public class VerticalSumMatrix : MatrixGeneratorBase
         {
             numbers.Add(sum - numbers[column] - numbers[Width + column]);
         }
-    }
-
-    public override bool HasValidLayout(RiddleContext riddleContext) =>
-        HasGrid(riddleContext, Width, Height)
-        && NumbersLayout.HidesOnly(riddleContext.Riddle.Numbers, Width * Height, (Width * Height) - 1);
-
-    protected internal override void PrepareAnswer(Riddle riddle) => NumbersLayout.HideLast(riddle);
-
-    protected internal override void SetupContext(RiddleContext riddleContext)
-    {
-        riddleContext.Width = Width;
-        riddleContext.Height = Height;
     }
 
     /// <summary>
