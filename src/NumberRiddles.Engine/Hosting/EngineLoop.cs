@@ -1,4 +1,4 @@
-using System.Numerics;
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
@@ -31,6 +31,8 @@ public static class EngineLoop
         Lifecycle.ActivateWaiting();
         RawInput.Deliver();
         DelayedCalls.RunDue();
+        Advertising.Update(frameSeconds);
+        Vibration.Update(frameSeconds);
         Lifecycle.RunEveryFrame(frameSeconds);
         Lifecycle.ActivateWaiting();
         Lifecycle.RemoveDestroyed();
@@ -38,10 +40,15 @@ public static class EngineLoop
         Lifecycle.RemoveDestroyed();
     }
 
-    /// <summary>Draws the shown tree through <paramref name="surface"/>, back to front.</summary>
+    /// <summary>
+    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the advertising
+    /// overlay if a video is on show; everything is offset while a vibration shakes the screen.
+    /// </summary>
     public static void Draw(IDrawingSurface surface)
     {
         ArgumentNullException.ThrowIfNull(surface);
-        TreeDrawer.Draw(surface, Vector2.Zero);
+        var shake = Vibration.ShakeOffset;
+        TreeDrawer.Draw(surface, shake);
+        AdOverlay.Draw(surface, shake);
     }
 }

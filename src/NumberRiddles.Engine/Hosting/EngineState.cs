@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
@@ -26,6 +27,9 @@ internal static class EngineState
         Platform.Reset();
         Application.Reset();
         SoundPlayback.Reset();
+        Advertising.Reset();
+        Vibration.Reset();
+        AndroidBridge.Reset();
         RandomSource.Unseed();
     }
 }

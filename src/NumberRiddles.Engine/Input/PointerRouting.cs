@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -11,7 +12,8 @@ namespace NumberRiddles.Engine.Input;
 /// pointer handler, topmost (last drawn) first. A press goes to the nearest object, from the topmost one
 /// up through its ancestors, that carries an enabled press, release or click handler; its press handlers
 /// run. The release goes to that same object's release handlers; then, if the nearest handling object
-/// under the release position is that object again, its click handlers run.
+/// under the release position is that object again, its click handlers run. While an advertising
+/// video is on show, its overlay takes every pointer event instead.
 /// </summary>
 public static class PointerRouting
 {
@@ -44,6 +46,12 @@ public static class PointerRouting
 
     internal static void Press(Vector2 position)
     {
+        if (AdOverlay.TakePointer(down: true, position))
+        {
+            pressed = null;
+            return;
+        }
+
         var under = ObjectsAt(position);
         pressed = NearestHandler(under);
         if (pressed is null)
@@ -60,6 +68,12 @@ public static class PointerRouting
 
     internal static void Release(Vector2 position)
     {
+        if (AdOverlay.TakePointer(down: false, position))
+        {
+            pressed = null;
+            return;
+        }
+
         var target = pressed;
         pressed = null;
         if (target is null || target.IsRemoved)

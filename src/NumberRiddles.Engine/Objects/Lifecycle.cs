@@ -67,7 +67,7 @@ internal static class Lifecycle
         {
             activationBatch.AddRange(waitingActivation);
             waitingActivation.Clear();
-            SortByActivationOrder(activationBatch);
+            StableSort.ByKey(activationBatch, static component => component.ActivationOrder);
             for (var i = 0; i < activationBatch.Count; i++)
             {
                 var component = activationBatch[i];
@@ -239,23 +239,6 @@ internal static class Lifecycle
         if (wasLive)
         {
             component.OnRemoval();
-        }
-    }
-
-    private static void SortByActivationOrder(List<Component> batch)
-    {
-        // Insertion sort: stable, and linear for the usual batch where every order is 0.
-        for (var i = 1; i < batch.Count; i++)
-        {
-            var current = batch[i];
-            var j = i - 1;
-            while (j >= 0 && batch[j].ActivationOrder > current.ActivationOrder)
-            {
-                batch[j + 1] = batch[j];
-                j--;
-            }
-
-            batch[j + 1] = current;
         }
     }
 }

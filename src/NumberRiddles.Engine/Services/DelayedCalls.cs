@@ -71,7 +71,7 @@ public static class DelayedCalls
             return;
         }
 
-        SortByDueTime(due);
+        StableSort.ByKey(due, static call => call.DueSeconds);
         foreach (var call in due)
         {
             if (call.IsPending)
@@ -100,21 +100,5 @@ public static class DelayedCalls
     {
         pending.Clear();
         due.Clear();
-    }
-
-    private static void SortByDueTime(List<DelayedCall> calls)
-    {
-        for (var i = 1; i < calls.Count; i++)
-        {
-            var current = calls[i];
-            var j = i - 1;
-            while (j >= 0 && calls[j].DueSeconds > current.DueSeconds)
-            {
-                calls[j + 1] = calls[j];
-                j--;
-            }
-
-            calls[j + 1] = current;
-        }
     }
 }
