@@ -15,7 +15,7 @@ public sealed partial class EquationRuleTests
     public void AnEquationIsTextOnlyAndPassesTheLayoutCheck(int riddleIndex)
     {
         var generator = RiddleRun.GeneratorOf(RiddleType.Equition, riddleIndex);
-        foreach (var context in RiddleRun.GenerateMany(RiddleType.Equition, riddleIndex, 200))
+        foreach (var context in RiddleRun.GenerateMany(RiddleType.Equition, riddleIndex))
         {
             Assert.Equal(RiddleType.Equition, context.RiddleType);
             Assert.NotNull(context.Riddle.Text);

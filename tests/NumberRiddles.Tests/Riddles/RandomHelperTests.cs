@@ -41,6 +41,22 @@ public sealed class RandomHelperTests : IDisposable
     }
 
     [Fact]
+    public void ARestrictionNothingPassesEndsAfter201TrialsWithTheLastTrial()
+    {
+        var impossible = RandomHelper.GetRandomHelper();
+        impossible.AddRestriction(_ => false);
+
+        RandomSource.Seed(77);
+        var result = impossible.Range(0, 1000);
+        var nextDraw = RandomSource.Range(0, 1000);
+
+        RandomSource.Seed(77);
+        var trials = Enumerable.Range(0, 202).Select(_ => RandomSource.Range(0, 1000)).ToList();
+        Assert.Equal(trials[200], result);
+        Assert.Equal(trials[201], nextDraw);
+    }
+
+    [Fact]
     public void ExclusionsCountAcrossRangesAndSurviveClearingRestrictions()
     {
         var helper = RandomHelper.GetRandomHelper();
