@@ -1,0 +1,12 @@
+using NumberRiddles.Engine.Services;
+
+namespace NumberRiddles.Game.Constants;
+
+/// <summary>Font sizes are authored for a screen 1920 pixels high and scaled by the real height.</summary>
+public static class RatioConstants
+{
+    public const int TargetHeight = 1920;
+
+    /// <summary>The factor every authored font size is multiplied by: screen height ÷ 1920.</summary>
+    public static float TextRatio => (float)ScreenSize.Height / TargetHeight;
+}

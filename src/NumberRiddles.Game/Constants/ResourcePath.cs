@@ -1,0 +1,25 @@
+namespace NumberRiddles.Game.Constants;
+
+/// <summary>The resource paths the game loads, as the resource loader takes them (no extension).</summary>
+public static class ResourcePath
+{
+    public const string BorderBasePath = "Symbols/Borders/";
+    public const string SingleRiddleBasePath = "Riddles/Single/";
+    public const string NumberBorder = BorderBasePath + "NumberBorder";
+    public const string HiddenNumber = BorderBasePath + "HiddenNumber";
+    public const string PressedUiButton = BorderBasePath + "PressedUiButton";
+    public const string UiButton = BorderBasePath + "UiButton";
+    public const string Triangle = BorderBasePath + "Triagle";
+    public const string SquereAngeled = BorderBasePath + "SquereAngeled";
+    public const string HiddenSquereAngeled = BorderBasePath + "HiddenSquereAngeled";
+
+    /// <summary>An arrow is built as an empty box with this border.</summary>
+    public const string Arrow = BorderBasePath + "Arrow";
+
+    /// <summary>The font of every label.</summary>
+    public const string font = "Fonts/good times rg";
+
+    public const string ClickSound = "Audio/Click";
+    public const string SuccessSound = "Audio/Success";
+    public const string FailSound = "Audio/Fail";
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Constants;
+
+namespace NumberRiddles.Game;
+
+/// <summary>
+/// A text buffer with the label that shows it: the numbers of riddles and of the level grid, and the
+/// answer field the number pad types into.
+/// </summary>
+public class SymbolContainer : Component
+{
+    private const int DefaultFontSize = 50;
+
+    // Nine digits always fit a 32-bit integer; a tenth could overflow it.
+    private const int MaxNumberLength = 9;
+
+    private readonly StringBuilder input = new(20);
+    private TextLabel? text;
+
+    /// <summary>
+    /// The typed number, or null when the buffer is empty or holds no whole number (a lone minus sign,
+    /// two signs, a value past the 32-bit range).
+    /// </summary>
+    public int? Input => input.Length == 0 ? null : Parse(input);
+
+    /// <summary>Creates the label (once) with the authored <paramref name="fontSize"/> scaled to the screen height.</summary>
+    public void InitializeText(int fontSize)
+    {
+        if (text is not null)
+        {
+            return;
+        }
+
+        var node = new ScreenObject("Text");
+        node.SetParent(Owner);
+        text = node.AddComponent(new TextLabel
+        {
+            Color = Color.White,
+            FontSize = (int)(fontSize * RatioConstants.TextRatio),
+            HorizontalOverflow = HorizontalOverflow.Overflow,
+            Alignment = TextAlignment.MiddleCenter,
+            Font = ResourceLoader.LoadFont(ResourcePath.font),
+        });
+        node.AddComponent<SizeFitter>();
+    }
+
+    /// <summary>Appends a character, unless the buffer already holds a number of nine or more characters.</summary>
+    public void AddChar(char symbol)
+    {
+        InitializeText(DefaultFontSize);
+        if (input.Length >= MaxNumberLength && Parse(input) is not null)
+        {
+            return;
+        }
+
+        input.Append(symbol);
+        text!.Text = input.ToString();
+    }
+
+    /// <summary>Removes the last character, if any.</summary>
+    public void DeleteChar()
+    {
+        if (input.Length == 0)
+        {
+            return;
+        }
+
+        input.Length--;
+        if (text is not null)
+        {
+            text.Text = input.ToString();
+        }
+    }
+
+    /// <summary>Empties the buffer and the label.</summary>
+    public void DeleteAll()
+    {
+        input.Clear();
+        if (text is not null)
+        {
+            text.Text = string.Empty;
+        }
+    }
+
+    private static int? Parse(StringBuilder buffer) =>
+        int.TryParse(buffer.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
+}
