@@ -1,0 +1,20 @@
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Constants;
+
+namespace NumberRiddles.Game.Shell;
+
+/// <summary>The one rule for going back: the main menu quits, every other screen returns to it.</summary>
+public static class AppNavigation
+{
+    public static void BackNavigation()
+    {
+        if (ScreenManager.ActiveName == GlobalConstants.MainMenuScene)
+        {
+            Engine.Services.Application.Quit();
+        }
+        else
+        {
+            ScreenManager.Load(GlobalConstants.MainMenuScene);
+        }
+    }
+}
