@@ -1,0 +1,47 @@
+using System.Numerics;
+using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
+
+namespace NumberRiddles.Engine.Hosting;
+
+/// <summary>
+/// The frame loop that every host drives: one <see cref="RunFrame"/> per frame, then <see cref="Draw"/>.
+/// </summary>
+/// <remarks>
+/// A frame runs, in this order: the frame clock advances; waiting components are activated; the input
+/// reported since the last frame is delivered (keys, then pointer events in order); due delayed calls
+/// run; the handset services deliver their notifications; every-frame hooks run; components created
+/// during the frame are activated; destroyed objects and components are removed; a requested screen
+/// load replaces the screen (and what its hooks destroy is removed too).
+/// </remarks>
+public static class EngineLoop
+{
+    /// <summary>Runs one frame of <paramref name="frameSeconds"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">When the duration is negative or not a number.</exception>
+    public static void RunFrame(float frameSeconds)
+    {
+        if (!(frameSeconds >= 0) || float.IsInfinity(frameSeconds))
+        {
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), frameSeconds, "A frame lasts zero or more seconds.");
+        }
+
+        FrameTime.Advance(frameSeconds);
+        Lifecycle.ActivateWaiting();
+        RawInput.Deliver();
+        DelayedCalls.RunDue();
+        Lifecycle.RunEveryFrame(frameSeconds);
+        Lifecycle.ActivateWaiting();
+        Lifecycle.RemoveDestroyed();
+        ScreenManager.ApplyPendingLoad();
+        Lifecycle.RemoveDestroyed();
+    }
+
+    /// <summary>Draws the shown tree through <paramref name="surface"/>, back to front.</summary>
+    public static void Draw(IDrawingSurface surface)
+    {
+        ArgumentNullException.ThrowIfNull(surface);
+        TreeDrawer.Draw(surface, Vector2.Zero);
+    }
+}

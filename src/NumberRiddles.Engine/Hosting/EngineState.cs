@@ -1,0 +1,27 @@
+using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
+
+namespace NumberRiddles.Engine.Hosting;
+
+/// <summary>The one reset point of the engine's static services, for tests and the headless host.</summary>
+internal static class EngineState
+{
+    internal static void Reset()
+    {
+        Lifecycle.Reset();
+        ScreenManager.Reset();
+        DelayedCalls.Reset();
+        FrameTime.Reset();
+        ScreenSize.Reset();
+        RawInput.Reset();
+        Keyboard.Reset();
+        PointerRouting.Reset();
+        ResourceLoader.Reset();
+        TextMeasuring.Reset();
+        RandomSource.Unseed();
+    }
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Ui;
+
+namespace NumberRiddles.Engine.Input;
+
+/// <summary>
+/// How pointer events find their handlers. The objects under the pointer are the shown objects whose
+/// rectangle holds the point and that carry an enabled graphic that is a pointer target or an enabled
+/// pointer handler, topmost (last drawn) first. A press goes to the nearest object, from the topmost one
+/// up through its ancestors, that carries an enabled press, release or click handler; its press handlers
+/// run. The release goes to that same object's release handlers; then, if the nearest handling object
+/// under the release position is that object again, its click handlers run.
+/// </summary>
+public static class PointerRouting
+{
+    private static readonly List<ScreenObject> hits = [];
+    private static ScreenObject? pressed;
+
+    /// <summary>The object holding the current press, or null while the pointer is up.</summary>
+    public static ScreenObject? PressedObject => pressed;
+
+    /// <summary>The objects under <paramref name="position"/>, topmost first, as pointer events list them.</summary>
+    public static IReadOnlyList<ScreenObject> ObjectsAt(Vector2 position)
+    {
+        hits.Clear();
+        foreach (var root in ScreenManager.Active.RootList)
+        {
+            CollectHits(root, ScreenObject.ScreenCentreMatrix, position);
+        }
+
+        foreach (var root in ScreenManager.KeptRootList)
+        {
+            CollectHits(root, ScreenObject.ScreenCentreMatrix, position);
+        }
+
+        hits.Reverse();
+        return hits.ToArray();
+    }
+
+    /// <summary>The object that would handle a press at <paramref name="position"/>, or null.</summary>
+    public static ScreenObject? HandlerAt(Vector2 position) => NearestHandler(ObjectsAt(position));
+
+    internal static void Press(Vector2 position)
+    {
+        var under = ObjectsAt(position);
+        pressed = NearestHandler(under);
+        if (pressed is null)
+        {
+            return;
+        }
+
+        var pointer = new PointerEvent(position, under);
+        foreach (var handler in Handlers<IPressHandler>(pressed))
+        {
+            handler.OnPointerPress(pointer);
+        }
+    }
+
+    internal static void Release(Vector2 position)
+    {
+        var target = pressed;
+        pressed = null;
+        if (target is null || target.IsRemoved)
+        {
+            return;
+        }
+
+        var under = ObjectsAt(position);
+        var pointer = new PointerEvent(position, under);
+        foreach (var handler in Handlers<IReleaseHandler>(target))
+        {
+            handler.OnPointerRelease(pointer);
+        }
+
+        if (NearestHandler(under) == target)
+        {
+            foreach (var handler in Handlers<IClickHandler>(target))
+            {
+                handler.OnPointerClick(pointer);
+            }
+        }
+    }
+
+    internal static void Reset()
+    {
+        hits.Clear();
+        pressed = null;
+    }
+
+    private static void CollectHits(ScreenObject node, in Matrix3x2 parentWorld, Vector2 position)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        var world = node.LocalMatrix * parentWorld;
+        if (CanBeHit(node) && node.Contains(world, position))
+        {
+            hits.Add(node);
+        }
+
+        foreach (var child in node.Children)
+        {
+            CollectHits(child, world, position);
+        }
+    }
+
+    private static bool CanBeHit(ScreenObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (!component.Enabled || component.IsRemoved)
+            {
+                continue;
+            }
+
+            if (component is Graphic { PointerTarget: true } || IsHandler(component))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsHandler(Component component) => component is IPressHandler or IReleaseHandler or IClickHandler;
+
+    private static ScreenObject? NearestHandler(IReadOnlyList<ScreenObject> under)
+    {
+        if (under.Count == 0)
+        {
+            return null;
+        }
+
+        for (var node = under[0]; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component.Enabled && !component.IsRemoved && IsHandler(component))
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static List<T> Handlers<T>(ScreenObject target)
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var component in target.Components)
+        {
+            if (component is T handler && component.Enabled && !component.IsRemoved)
+            {
+                found.Add(handler);
+            }
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,100 @@
+using NumberRiddles.Engine.Objects;
+
+namespace NumberRiddles.Engine.Resources;
+
+/// <summary>
+/// Loads the game's resources by path, each once: a path names a file below the resource folder without
+/// its extension, which the kind decides (sprites ".png", fonts ".ttf", audio clips ".wav"); templates are
+/// layouts registered in code under a path. A missing resource fails with
+/// <see cref="MissingResourceException"/> naming the path; an absolute path or one with ".." is refused.
+/// </summary>
+public static class ResourceLoader
+{
+    private static readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Font> fonts = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
+    private static IResourceStore store = new FolderResourceStore(FolderResourceStore.DefaultRoot);
+
+    /// <summary>Where files are read from; replacing it forgets every cached file resource.</summary>
+    public static IResourceStore Store
+    {
+        get => store;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            store = value;
+            sprites.Clear();
+            fonts.Clear();
+            clips.Clear();
+        }
+    }
+
+    /// <summary>The sprite at <paramref name="path"/> (file path + ".png").</summary>
+    public static Sprite LoadSprite(string path) => Load(sprites, path, ".png", "sprite", data =>
+    {
+        var (width, height) = PngHeader.ReadSize(data, path);
+        return new Sprite(path, data, width, height);
+    });
+
+    /// <summary>The font at <paramref name="path"/> (file path + ".ttf").</summary>
+    public static Font LoadFont(string path) => Load(fonts, path, ".ttf", "font", data => new Font(path, data));
+
+    /// <summary>The audio clip at <paramref name="path"/> (file path + ".wav").</summary>
+    public static AudioClip LoadAudioClip(string path) => Load(clips, path, ".wav", "audio clip", data => new AudioClip(path, data));
+
+    /// <summary>The template registered under <paramref name="path"/>.</summary>
+    public static Template LoadTemplate(string path)
+    {
+        ResourcePathRules.Check(path);
+        return templates.TryGetValue(path, out var template) ? template : throw new MissingResourceException(path, "template");
+    }
+
+    /// <summary>
+    /// Registers the layout of a template: a method that creates the template's objects and returns its
+    /// root. Do it once at start-up, beside the screens' layouts.
+    /// </summary>
+    /// <exception cref="ArgumentException">When the path is refused or already has a template.</exception>
+    public static void RegisterTemplate(string path, Func<ScreenObject> build)
+    {
+        ResourcePathRules.Check(path);
+        ArgumentNullException.ThrowIfNull(build);
+        if (!templates.TryAdd(path, new Template(path, build)))
+        {
+            throw new ArgumentException($"A template is already registered at resource path \"{path}\".", nameof(path));
+        }
+    }
+
+    internal static void Reset()
+    {
+        templates.Clear();
+        Store = new FolderResourceStore(FolderResourceStore.DefaultRoot);
+    }
+
+    private static T Load<T>(Dictionary<string, T> cache, string path, string extension, string kind, Func<byte[], T> decode)
+    {
+        ResourcePathRules.Check(path);
+        if (cache.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+
+        var file = path + extension;
+        if (!store.Exists(file))
+        {
+            throw new MissingResourceException(path, kind);
+        }
+
+        byte[] data;
+        using (var stream = store.Open(file))
+        using (var buffer = new MemoryStream())
+        {
+            stream.CopyTo(buffer);
+            data = buffer.ToArray();
+        }
+
+        var resource = decode(data);
+        cache.Add(path, resource);
+        return resource;
+    }
+}

@@ -1,0 +1,26 @@
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Resources;
+
+namespace NumberRiddles.Engine.Ui;
+
+/// <summary>Shows a sprite stretched over its object's rectangle, or a plain fill of its colour when it has none.</summary>
+public sealed class Image : Graphic
+{
+    /// <summary>The sprite to show, or null for a plain fill.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>True to draw the sprite at its own aspect ratio, fitted and centred inside the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    internal override void Draw(IDrawingSurface surface, in DrawTransform transform)
+    {
+        if (Sprite is null)
+        {
+            surface.Fill(transform, Color);
+        }
+        else
+        {
+            surface.DrawImage(transform, Sprite, Color, PreserveAspect);
+        }
+    }
+}
