@@ -22,6 +22,10 @@ internal static class EngineState
         PointerRouting.Reset();
         ResourceLoader.Reset();
         TextMeasuring.Reset();
+        Preferences.Reset();
+        Platform.Reset();
+        Application.Reset();
+        SoundPlayback.Reset();
         RandomSource.Unseed();
     }
 }
