@@ -19,6 +19,7 @@ public sealed partial class GameHost : Game
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
     private readonly InputReader input;
+    private readonly SoundEffectPlayer sound;
     private SpriteBatch? batch;
     private RenderTarget2D? screen;
     private Texture2D? pixel;
@@ -55,6 +56,8 @@ public sealed partial class GameHost : Game
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         IsMouseVisible = true;
         input = new InputReader(Window);
+        sound = SoundEffectPlayer.Start();
+        SoundPlayback.Player = sound;
     }
 
     /// <summary>Where the logical screen sits in the window now.</summary>
@@ -92,6 +95,11 @@ public sealed partial class GameHost : Game
     {
         input.Read(Letterbox, OnHostKey);
         EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (Application.QuitRequested)
+        {
+            Exit();
+        }
+
         base.Update(gameTime);
     }
 
@@ -129,6 +137,7 @@ public sealed partial class GameHost : Game
         pixel?.Dispose();
         screen?.Dispose();
         batch?.Dispose();
+        sound.Dispose();
         base.UnloadContent();
     }
 
