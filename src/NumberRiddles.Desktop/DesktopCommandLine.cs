@@ -13,31 +13,27 @@ internal static class DesktopCommandLine
             Description = "Folder for the game's files (progress and preferences), instead of the per-user folders.",
             HelpName = "folder",
         };
-        var resolution = new Option<(int Width, int Height)>("--resolution")
+        var resolution = new Option<string>("--resolution")
         {
-            Description = $"Logical screen size of the emulated device, WIDTHxHEIGHT in pixels [default: {ScreenSize.DefaultWidth}x{ScreenSize.DefaultHeight}]. Texts scale to its height.",
+            Description = "Logical screen size of the emulated device, WIDTHxHEIGHT in pixels. Texts scale to its height.",
             HelpName = "WxH",
-            DefaultValueFactory = _ => (ScreenSize.DefaultWidth, ScreenSize.DefaultHeight),
-            CustomParser = result =>
-            {
-                var text = result.Tokens.Single().Value;
-                if (Resolution.TryParse(text, out var width, out var height, out var error))
-                {
-                    return (width, height);
-                }
-
-                result.AddError(error);
-                return default;
-            },
+            DefaultValueFactory = _ => $"{ScreenSize.DefaultWidth}x{ScreenSize.DefaultHeight}",
         };
+        resolution.Validators.Add(result =>
+        {
+            if (!Resolution.TryParse(result.GetValueOrDefault<string>(), out _, out _, out var error))
+            {
+                result.AddError(error);
+            }
+        });
         var platform = new Option<PlatformIdentity>("--platform")
         {
-            Description = "Platform the game believes it runs on: android, iphone or desktop [default: android]. Handsets have ads and vibration.",
+            Description = "Platform the game believes it runs on: android, iphone or desktop. Handsets have ads and vibration.",
             DefaultValueFactory = _ => PlatformIdentity.Android,
         };
         var ads = new Option<AdsMode>("--ads")
         {
-            Description = "Advertising stand-in: videos available, unavailable, or failing while shown [default: available].",
+            Description = "Advertising stand-in: videos available, unavailable, or failing while shown.",
             DefaultValueFactory = _ => AdsMode.Available,
         };
         var seed = new Option<int?>("--seed")
@@ -53,7 +49,7 @@ internal static class DesktopCommandLine
         };
         var screenshotAfter = new Option<int>("--screenshot-after")
         {
-            Description = "Frames drawn before the --screenshot is taken [default: 1].",
+            Description = "Frames drawn before the --screenshot is taken.",
             HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
@@ -66,7 +62,7 @@ internal static class DesktopCommandLine
         });
         var screen = new Option<string>("--screen")
         {
-            Description = $"Registered screen to open first [default: {DesktopStart.FirstScreen}].",
+            Description = "Registered screen to open first.",
             HelpName = "name",
             DefaultValueFactory = _ => DesktopStart.FirstScreen,
         };
@@ -77,7 +73,7 @@ internal static class DesktopCommandLine
         };
         command.SetAction(result =>
         {
-            var (width, height) = result.GetValue(resolution);
+            Resolution.TryParse(result.GetValue(resolution)!, out var width, out var height, out _);
             return DesktopStart.Run(new DesktopOptions
             {
                 DataDirectory = result.GetValue(dataDir),

@@ -32,6 +32,13 @@ internal static class PlaceholderScreen
         label.FontSize = 120 * height / ScreenSize.DefaultHeight;
         label.Text = "NumberRiddles";
 
+        var subtitle = Child(canvas, "Subtitle", new Vector2(width * 0.45f, height * 0.1f), new Vector2(0, height * 0.2f));
+        var words = subtitle.AddComponent<TextLabel>();
+        words.Font = label.Font;
+        words.FontSize = 56 * height / ScreenSize.DefaultHeight;
+        words.Color = new Color(0.25f, 0.78f, 0.82f);
+        words.Text = "find the hidden number";
+
         string[] sprites = ["Symbols/Borders/NumberBorder", "Symbols/Borders/Triagle", "Symbols/Borders/HiddenSquereAngeled", "Symbols/Borders/Arrow"];
         for (var i = 0; i < sprites.Length; i++)
         {
@@ -43,10 +50,18 @@ internal static class PlaceholderScreen
             image.PointerTarget = false;
         }
 
+        // Turned a quarter counter-clockwise, the arrow points down: a check that rotations keep their sense.
+        ScreenObject.Find("Sample3")!.Rotation = 90f;
+
         var button = Child(canvas, PlaceholderButton.ObjectName, new Vector2(width * 0.5f, width * 0.5f * 200 / 760), new Vector2(0, -height * 0.15f));
         button.AddComponent<Image>().Sprite = ResourceLoader.LoadSprite(PlaceholderButton.RestingSprite);
         button.AddComponent<AudioSource>().Clip = ResourceLoader.LoadAudioClip("Audio/Click");
         button.AddComponent<PlaceholderButton>();
+        var caption = Child(button, "Caption", button.Size, Vector2.Zero);
+        var tap = caption.AddComponent<TextLabel>();
+        tap.Font = label.Font;
+        tap.FontSize = 64 * height / ScreenSize.DefaultHeight;
+        tap.Text = "Tap";
     }
 
     private static ScreenObject Child(ScreenObject parent, string name, Vector2 size, Vector2 position)

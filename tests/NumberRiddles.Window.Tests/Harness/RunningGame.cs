@@ -75,12 +75,22 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    /// <summary>Starts the game in a window on <paramref name="display"/> and waits until the window is mapped.</summary>
+    /// <summary>Starts the game in a window on <paramref name="display"/> and waits until the window shows a drawn frame.</summary>
     public static RunningGame Launch(VirtualDisplay display, GameStart? start = null)
     {
         display.Require();
         var game = new RunningGame(display.Name, start ?? new GameStart(), NewFolder(), []);
-        game.WaitForWindow();
+        try
+        {
+            game.WaitForWindow();
+            game.Eventually(() => game.CaptureWindow().DistinctColours() > 1, "the first drawn frame");
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
         return game;
     }
 

@@ -14,11 +14,12 @@ public sealed class SmokeTests(VirtualDisplay display)
         using var game = RunningGame.Launch(display);
         var (width, height) = (game.Start.Width, game.Start.Height);
         var button = PlaceholderLayout.ButtonCentre(width, height);
-        var resting = Pixels.Load(GamePaths.Resource(PlaceholderLayout.RestingButtonSprite)).At(380, 100);
-        var clicked = Pixels.Load(GamePaths.Resource(PlaceholderLayout.ClickedButtonSprite)).At(380, 100);
+        var sample = PlaceholderLayout.ButtonSample(width, height);
+        var resting = Pixels.Load(GamePaths.Resource(PlaceholderLayout.RestingButtonSprite)).At(PlaceholderLayout.SpriteSampleX, PlaceholderLayout.SpriteSampleY);
+        var clicked = Pixels.Load(GamePaths.Resource(PlaceholderLayout.ClickedButtonSprite)).At(PlaceholderLayout.SpriteSampleX, PlaceholderLayout.SpriteSampleY);
 
         var letterbox = game.Letterbox();
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, button), resting, ColourTolerance), "the resting button to be drawn");
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, sample), resting, ColourTolerance), "the resting button to be drawn");
         var shot = game.CaptureWindow();
         Assert.True(shot.DistinctColours() > 100, "The window shows next to nothing.");
         foreach (var point in PlaceholderLayout.BackgroundPoints(width, height))
@@ -30,7 +31,7 @@ public sealed class SmokeTests(VirtualDisplay display)
 
         game.Click(button);
         game.WaitForOutput("Placeholder button clicked: 1");
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, button), clicked, ColourTolerance), "the button to show its clicked look");
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, sample), clicked, ColourTolerance), "the button to show its clicked look");
 
         // Landscape: the screen sits between side bars and clicks still land where they are shown.
         game.Resize(1100, 700);
@@ -38,7 +39,7 @@ public sealed class SmokeTests(VirtualDisplay display)
         Assert.True(wide.Left > 100, $"Expected side bars in a landscape window, the screen starts at x = {wide.Left}.");
         game.Click(button);
         game.WaitForOutput("Placeholder button clicked: 2");
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), wide, button), resting, ColourTolerance), "the resized window to show the resting button");
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), wide, sample), resting, ColourTolerance), "the resized window to show the resting button");
 
         game.PressKey("Escape");
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
