@@ -127,6 +127,10 @@ public sealed partial class GameHost : Game
             Screenshot.Save(target, settings.ScreenshotPath);
             Exit();
         }
+        else if (framesDrawn == settings.QuitAfterFrames)
+        {
+            Exit();
+        }
     }
 
     /// <inheritdoc/>

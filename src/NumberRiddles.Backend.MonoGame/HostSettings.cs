@@ -21,6 +21,9 @@ public sealed record HostSettings
     /// <summary>The number of frames drawn before the screenshot of <see cref="ScreenshotPath"/>.</summary>
     public int ScreenshotAfterFrames { get; init; } = 1;
 
+    /// <summary>When set, the host quits after this many drawn frames (without a screenshot, for timing start-up).</summary>
+    public int? QuitAfterFrames { get; init; }
+
     /// <summary>The folder the screenshot key saves into.</summary>
     public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
 }

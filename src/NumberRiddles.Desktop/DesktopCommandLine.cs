@@ -60,6 +60,18 @@ internal static class DesktopCommandLine
                 result.AddError("--screenshot-after takes a number of frames of 1 or more.");
             }
         });
+        var quitAfter = new Option<int?>("--quit-after")
+        {
+            Description = "Quit after this many drawn frames, for timing start-up.",
+            HelpName = "N",
+        };
+        quitAfter.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() < 1)
+            {
+                result.AddError("--quit-after takes a number of frames of 1 or more.");
+            }
+        });
         var screen = new Option<string>("--screen")
         {
             Description = "Registered screen to open first.",
@@ -69,7 +81,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, screen,
+            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, screen,
         };
         command.SetAction(result =>
         {
@@ -85,6 +97,7 @@ internal static class DesktopCommandLine
                 Fullscreen = result.GetValue(fullscreen),
                 ScreenshotPath = result.GetValue(screenshot),
                 ScreenshotAfterFrames = result.GetValue(screenshotAfter),
+                QuitAfterFrames = result.GetValue(quitAfter),
                 Screen = result.GetValue(screen)!,
             });
         });

@@ -24,6 +24,8 @@ internal sealed record DesktopOptions
 
     public int ScreenshotAfterFrames { get; init; } = 1;
 
+    public int? QuitAfterFrames { get; init; }
+
     /// <summary>The registered screen to open first.</summary>
     public required string Screen { get; init; }
 }

@@ -42,6 +42,7 @@ internal static class DesktopStart
             Fullscreen = options.Fullscreen,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterFrames = options.ScreenshotAfterFrames,
+            QuitAfterFrames = options.QuitAfterFrames,
         });
         host.Run();
         return 0;
