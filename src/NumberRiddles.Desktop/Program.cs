@@ -1,1 +1,3 @@
-Console.WriteLine("NumberRiddles: the window is not built yet.");
+using NumberRiddles.Desktop;
+
+return DesktopCommandLine.Create().Parse(args).Invoke();

@@ -1,0 +1,4 @@
+using NumberRiddles.Benchmarks.EmptyWindow;
+
+using var window = new EmptyGame();
+window.Run();

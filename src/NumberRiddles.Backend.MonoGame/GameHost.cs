@@ -1,0 +1,195 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
+
+namespace NumberRiddles.Backend.MonoGame;
+
+/// <summary>
+/// The desktop window that runs the engine: each frame it reads input, runs the engine loop, draws the
+/// tree into the logical screen (an off-screen target of the device resolution) and scales that into the
+/// window between letterbox bars. F11 toggles fullscreen, F12 saves a screenshot.
+/// </summary>
+/// <remarks>MonoGame keeps process-wide state, so only one host may ever be created in a process.</remarks>
+public sealed partial class GameHost : Game
+{
+    private static int created;
+    private readonly HostSettings settings;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly InputReader input;
+    private readonly SoundEffectPlayer sound;
+    private SpriteBatch? batch;
+    private RenderTarget2D? screen;
+    private Texture2D? pixel;
+    private TextureCache? textures;
+    private FontCache? fonts;
+    private SpriteBatchSurface? surface;
+    private Point windowedSize;
+    private int framesDrawn;
+
+    /// <summary>Prepares the window; <see cref="Game.Run()"/> opens it.</summary>
+    /// <exception cref="InvalidOperationException">When a host was already created in this process.</exception>
+    public GameHost(HostSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        if (Interlocked.Exchange(ref created, 1) != 0)
+        {
+            throw new InvalidOperationException("Only one game host can run in a process; MonoGame does not survive a second one.");
+        }
+
+        this.settings = settings;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (width, height) = WindowSizing.Initial(display.Width, display.Height, settings.LogicalWidth, settings.LogicalHeight);
+        windowedSize = new Point(width, height);
+        graphics.PreferredBackBufferWidth = settings.Fullscreen ? display.Width : width;
+        graphics.PreferredBackBufferHeight = settings.Fullscreen ? display.Height : height;
+        graphics.IsFullScreen = settings.Fullscreen;
+        Window.Title = "NumberRiddles";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        IsMouseVisible = true;
+        input = new InputReader(Window);
+        sound = SoundEffectPlayer.Start();
+        SoundPlayback.Player = sound;
+    }
+
+    /// <summary>Where the logical screen sits in the window now.</summary>
+    public Letterbox Letterbox
+    {
+        get
+        {
+            var parameters = GraphicsDevice.PresentationParameters;
+            return new Letterbox(settings.LogicalWidth, settings.LogicalHeight, parameters.BackBufferWidth, parameters.BackBufferHeight);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Initialize()
+    {
+        ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
+        ScreenManager.Load(settings.FirstScreen);
+        base.Initialize();
+    }
+
+    /// <inheritdoc/>
+    protected override void LoadContent()
+    {
+        batch = new SpriteBatch(GraphicsDevice);
+        screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        pixel = new Texture2D(GraphicsDevice, 1, 1);
+        pixel.SetData([Color.White]);
+        textures = new TextureCache(GraphicsDevice);
+        fonts = new FontCache();
+        surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
+    }
+
+    /// <inheritdoc/>
+    protected override void Update(GameTime gameTime)
+    {
+        input.Read(Letterbox, OnHostKey);
+        EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (Application.QuitRequested)
+        {
+            Exit();
+        }
+
+        base.Update(gameTime);
+    }
+
+    /// <inheritdoc/>
+    protected override void Draw(GameTime gameTime)
+    {
+        var target = screen!;
+        GraphicsDevice.SetRenderTarget(target);
+        GraphicsDevice.Clear(Color.Black);
+        batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        EngineLoop.Draw(surface!);
+        batch.End();
+
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Clear(Color.Black);
+        var box = Letterbox;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
+        batch.End();
+        base.Draw(gameTime);
+
+        framesDrawn++;
+        if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
+        {
+            Screenshot.Save(target, settings.ScreenshotPath);
+            Exit();
+        }
+        else if (framesDrawn == settings.QuitAfterFrames)
+        {
+            Exit();
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void UnloadContent()
+    {
+        fonts?.Dispose();
+        textures?.Dispose();
+        pixel?.Dispose();
+        screen?.Dispose();
+        batch?.Dispose();
+        sound.Dispose();
+        base.UnloadContent();
+    }
+
+    private void OnHostKey(Keys key)
+    {
+        if (key == Keys.F11)
+        {
+            ToggleFullscreen();
+        }
+        else if (key == Keys.F12)
+        {
+            var path = Screenshot.NextPath(settings.ScreenshotFolder);
+            Screenshot.Save(screen!, path);
+            Console.WriteLine($"Screenshot saved to {path}");
+        }
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (graphics.IsFullScreen)
+        {
+            graphics.IsFullScreen = false;
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
+        }
+        else
+        {
+            windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.IsFullScreen = true;
+            graphics.PreferredBackBufferWidth = display.Width;
+            graphics.PreferredBackBufferHeight = display.Height;
+        }
+
+        graphics.ApplyChanges();
+    }
+
+    private void FollowWindowSize()
+    {
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0 || graphics.IsFullScreen
+            || (bounds.Width == graphics.PreferredBackBufferWidth && bounds.Height == graphics.PreferredBackBufferHeight))
+        {
+            return;
+        }
+
+        graphics.PreferredBackBufferWidth = bounds.Width;
+        graphics.PreferredBackBufferHeight = bounds.Height;
+        graphics.ApplyChanges();
+    }
+}

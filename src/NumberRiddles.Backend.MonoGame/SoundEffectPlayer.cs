@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Services;
+
+namespace NumberRiddles.Backend.MonoGame;
+
+/// <summary>
+/// Plays the engine's clips through MonoGame sound effects, one voice per audio source. Without a sound
+/// device the game plays silently: the device is tried once, one notice is printed, and no clip is ever
+/// loaded after that.
+/// </summary>
+internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
+{
+    private readonly bool deviceAvailable;
+    private readonly Dictionary<AudioClip, SoundEffect> effects = [];
+    private readonly ConditionalWeakTable<AudioSource, SoundEffectInstance> voices = [];
+
+    private SoundEffectPlayer(bool deviceAvailable) => this.deviceAvailable = deviceAvailable;
+
+    /// <summary>Opens the sound device, or returns a silent player when there is none.</summary>
+    public static SoundEffectPlayer Start()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new SoundEffectPlayer(deviceAvailable: true);
+        }
+        catch (NoAudioHardwareException exception)
+        {
+            Console.WriteLine($"No sound device ({exception.Message}); the game plays silently.");
+            return new SoundEffectPlayer(deviceAvailable: false);
+        }
+    }
+
+    public void Play(AudioSource source, AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(clip);
+        if (!deviceAvailable)
+        {
+            return;
+        }
+
+        var effect = Effect(clip);
+        if (voices.TryGetValue(source, out var voice))
+        {
+            voice.Stop();
+            voice.Dispose();
+        }
+
+        voice = effect.CreateInstance();
+        voices.AddOrUpdate(source, voice);
+        voice.Play();
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, voice) in voices)
+        {
+            voice.Dispose();
+        }
+
+        voices.Clear();
+        foreach (var effect in effects.Values)
+        {
+            effect.Dispose();
+        }
+
+        effects.Clear();
+    }
+
+    private SoundEffect Effect(AudioClip clip)
+    {
+        if (!effects.TryGetValue(clip, out var effect))
+        {
+            var bytes = MemoryMarshal.TryGetArray(clip.Data, out var segment) ? segment : new ArraySegment<byte>(clip.Data.ToArray());
+            using var stream = new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false);
+            try
+            {
+                effect = SoundEffect.FromStream(stream);
+            }
+            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or InvalidDataException)
+            {
+                throw new InvalidDataException($"The audio clip at resource path \"{clip.Path}\" could not be decoded: {exception.Message}", exception);
+            }
+
+            effects.Add(clip, effect);
+        }
+
+        return effect;
+    }
+}

@@ -1,0 +1,106 @@
+using System.CommandLine;
+using NumberRiddles.Engine.Services;
+
+namespace NumberRiddles.Desktop;
+
+/// <summary>The game's command line: every option, its help text, and the start of the game with them.</summary>
+internal static class DesktopCommandLine
+{
+    public static RootCommand Create()
+    {
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            Description = "Folder for the game's files (progress and preferences), instead of the per-user folders.",
+            HelpName = "folder",
+        };
+        var resolution = new Option<string>("--resolution")
+        {
+            Description = "Logical screen size of the emulated device, WIDTHxHEIGHT in pixels. Texts scale to its height.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => $"{ScreenSize.DefaultWidth}x{ScreenSize.DefaultHeight}",
+        };
+        resolution.Validators.Add(result =>
+        {
+            if (!Resolution.TryParse(result.GetValueOrDefault<string>(), out _, out _, out var error))
+            {
+                result.AddError(error);
+            }
+        });
+        var platform = new Option<PlatformIdentity>("--platform")
+        {
+            Description = "Platform the game believes it runs on: android, iphone or desktop. Handsets have ads and vibration.",
+            DefaultValueFactory = _ => PlatformIdentity.Android,
+        };
+        var ads = new Option<AdsMode>("--ads")
+        {
+            Description = "Advertising stand-in: videos available, unavailable, or failing while shown.",
+            DefaultValueFactory = _ => AdsMode.Available,
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seed for every random draw, so a session's riddles repeat.",
+            HelpName = "N",
+        };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (F11 toggles it at any time)." };
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            Description = "Save the logical screen as a PNG at this path after --screenshot-after frames, then quit.",
+            HelpName = "path",
+        };
+        var screenshotAfter = new Option<int>("--screenshot-after")
+        {
+            Description = "Frames drawn before the --screenshot is taken.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
+        screenshotAfter.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError("--screenshot-after takes a number of frames of 1 or more.");
+            }
+        });
+        var quitAfter = new Option<int?>("--quit-after")
+        {
+            Description = "Quit after this many drawn frames, for timing start-up.",
+            HelpName = "N",
+        };
+        quitAfter.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() < 1)
+            {
+                result.AddError("--quit-after takes a number of frames of 1 or more.");
+            }
+        });
+        var screen = new Option<string>("--screen")
+        {
+            Description = "Registered screen to open first.",
+            HelpName = "name",
+            DefaultValueFactory = _ => DesktopStart.FirstScreen,
+        };
+
+        var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
+        {
+            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, screen,
+        };
+        command.SetAction(result =>
+        {
+            Resolution.TryParse(result.GetValue(resolution)!, out var width, out var height, out _);
+            return DesktopStart.Run(new DesktopOptions
+            {
+                DataDirectory = result.GetValue(dataDir),
+                Width = width,
+                Height = height,
+                Platform = result.GetValue(platform),
+                Ads = result.GetValue(ads),
+                Seed = result.GetValue(seed),
+                Fullscreen = result.GetValue(fullscreen),
+                ScreenshotPath = result.GetValue(screenshot),
+                ScreenshotAfterFrames = result.GetValue(screenshotAfter),
+                QuitAfterFrames = result.GetValue(quitAfter),
+                Screen = result.GetValue(screen)!,
+            });
+        });
+        return command;
+    }
+}

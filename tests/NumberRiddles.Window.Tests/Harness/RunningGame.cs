@@ -1,0 +1,229 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using NumberRiddles.Backend.MonoGame;
+
+namespace NumberRiddles.Window.Tests.Harness;
+
+/// <summary>
+/// The built game running in its own process on a test display, driven with real X input. Each run has a
+/// folder of its own (the working folder, with the data directory below it), deleted on dispose; a game
+/// still running then is killed. Positions are engine positions: pixels of the logical screen from its
+/// lower-left corner, mapped into the window the way the game maps them back.
+/// </summary>
+public sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
+    private readonly Process process;
+    private readonly StringBuilder output = new();
+    private readonly string display;
+
+    private RunningGame(string display, GameStart start, string folder, IEnumerable<string> extraArguments)
+    {
+        this.display = display;
+        Start = start;
+        Folder = folder;
+        DataDirectory = Path.Combine(folder, "data");
+        var info = new ProcessStartInfo(GamePaths.Executable)
+        {
+            WorkingDirectory = folder,
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in new[] { "--resolution", $"{start.Width}x{start.Height}", "--data-dir", DataDirectory }.Concat(start.Arguments).Concat(extraArguments))
+        {
+            info.ArgumentList.Add(argument);
+        }
+
+        info.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in start.Environment)
+        {
+            info.Environment[name] = value;
+        }
+
+        process = new Process { StartInfo = info };
+        process.OutputDataReceived += (_, e) => Append(e.Data);
+        process.ErrorDataReceived += (_, e) => Append(e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>How the game was started.</summary>
+    public GameStart Start { get; }
+
+    /// <summary>The run's own folder and the game's working folder (F12 saves into its "screenshots").</summary>
+    public string Folder { get; }
+
+    /// <summary>The --data-dir given to the game.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>The X window id, known after <see cref="WaitForWindow"/>.</summary>
+    public string WindowId { get; private set; } = string.Empty;
+
+    /// <summary>Everything the game printed so far, standard output and errors.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (output)
+            {
+                return output.ToString();
+            }
+        }
+    }
+
+    /// <summary>Starts the game in a window on <paramref name="display"/> and waits until the window shows a drawn frame.</summary>
+    public static RunningGame Launch(VirtualDisplay display, GameStart? start = null)
+    {
+        display.Require();
+        var game = new RunningGame(display.Name, start ?? new GameStart(), NewFolder(), []);
+        try
+        {
+            game.WaitForWindow();
+            game.Eventually(() => game.CaptureWindow().DistinctColours() > 1, "the first drawn frame");
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        return game;
+    }
+
+    /// <summary>Runs the game with --screenshot after <paramref name="frames"/> frames and returns the logical screen it saved.</summary>
+    public static Pixels Screenshot(VirtualDisplay display, GameStart start, int frames)
+    {
+        display.Require();
+        var folder = NewFolder();
+        var path = Path.Combine(folder, "screenshot.png");
+        using var game = new RunningGame(display.Name, start, folder, ["--screenshot", path, "--screenshot-after", frames.ToString(CultureInfo.InvariantCulture)]);
+        var exitCode = game.WaitForExit(TimeSpan.FromSeconds(30));
+        Assert.True(exitCode == 0, $"The game ended with {exitCode}:\n{game.Output}");
+        Assert.True(File.Exists(path), $"No screenshot at {path}:\n{game.Output}");
+        return Pixels.Load(path);
+    }
+
+    /// <summary>Waits for the game's window (xdotool search --sync) and remembers its id.</summary>
+    public void WaitForWindow()
+    {
+        var found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^NumberRiddles$");
+        WindowId = found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+    }
+
+    /// <summary>The window's client size in pixels.</summary>
+    public (int Width, int Height) WindowSize()
+    {
+        var shell = Tool.Run(display, toolTimeout, "xdotool", "getwindowgeometry", "--shell", WindowId);
+        int Value(string name) => int.Parse(shell.Split('\n').Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..], CultureInfo.InvariantCulture);
+        return (Value("WIDTH"), Value("HEIGHT"));
+    }
+
+    /// <summary>Where the logical screen sits in the window now.</summary>
+    public Letterbox Letterbox()
+    {
+        var (width, height) = WindowSize();
+        return new Letterbox(Start.Width, Start.Height, width, height);
+    }
+
+    /// <summary>Clicks with the left button at an engine position: move, press, hold a tenth of a second, release.</summary>
+    public void Click(Vector2 enginePosition)
+    {
+        var at = Letterbox().MapToWindow(enginePosition);
+        ClickWindow((int)at.X, (int)at.Y);
+    }
+
+    /// <summary>Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar.</summary>
+    public void ClickWindow(int x, int y) =>
+        Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
+            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+
+    /// <summary>Presses and releases a key (an X keysym such as "Escape", "F12", "minus") with the window focused.</summary>
+    public void PressKey(string keysym) =>
+        Tool.Run(display, toolTimeout, "xdotool", "windowfocus", WindowId, "key", "--delay", "50", keysym);
+
+    /// <summary>Resizes the window and waits until it has the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        Tool.Run(display, toolTimeout, "xdotool", "windowsize", WindowId, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        Eventually(() => WindowSize() == (width, height), $"the window to become {width} × {height}");
+    }
+
+    /// <summary>The window's pixels as X shows them now (import from ImageMagick).</summary>
+    public Pixels CaptureWindow()
+    {
+        var path = Path.Combine(Folder, $"window-{Guid.NewGuid():N}.png");
+        Tool.Run(display, toolTimeout, "import", "-window", WindowId, path);
+        return Pixels.Load(path);
+    }
+
+    /// <summary>The colour the window shows at an engine position.</summary>
+    public static (byte R, byte G, byte B) ColourAt(Pixels window, Letterbox letterbox, Vector2 enginePosition)
+    {
+        var at = letterbox.MapToWindow(enginePosition);
+        return window.At((int)at.X, (int)at.Y);
+    }
+
+    /// <summary>Waits until the game has printed <paramref name="text"/>.</summary>
+    public void WaitForOutput(string text, TimeSpan? timeout = null) =>
+        Eventually(() => Output.Contains(text, StringComparison.Ordinal), $"the game to print \"{text}\"", timeout);
+
+    /// <summary>Waits for the game to end and returns its exit code.</summary>
+    /// <exception cref="TimeoutException">When it is still running after <paramref name="timeout"/>.</exception>
+    public int WaitForExit(TimeSpan timeout)
+    {
+        if (!process.WaitForExit(timeout))
+        {
+            throw new TimeoutException($"The game still runs after {timeout.TotalSeconds} s:\n{Output}");
+        }
+
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Retries <paramref name="condition"/> every 50 ms until it holds; fails naming what was awaited.</summary>
+    public void Eventually(Func<bool> condition, string awaited, TimeSpan? timeout = null)
+    {
+        var deadline = DateTime.UtcNow + (timeout ?? TimeSpan.FromSeconds(10));
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline || process.HasExited && !condition())
+            {
+                Assert.Fail($"Gave up waiting for {awaited}; the game {(process.HasExited ? $"ended with {process.ExitCode}" : "still runs")}. It printed:\n{Output}");
+            }
+
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Kills the game if it still runs and deletes the run's folder.</summary>
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit(5000);
+        }
+
+        process.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static string NewFolder() => Directory.CreateTempSubdirectory("numberriddles-window-").FullName;
+
+    private void Append(string? line)
+    {
+        if (line is null)
+        {
+            return;
+        }
+
+        lock (output)
+        {
+            output.AppendLine(line);
+        }
+    }
+}

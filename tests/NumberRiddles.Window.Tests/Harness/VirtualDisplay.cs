@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace NumberRiddles.Window.Tests.Harness;
+
+/// <summary>
+/// The X display the window tests run on: the one named by NUMBERRIDDLES_TEST_DISPLAY, or an Xvfb of
+/// 1200 × 2000 started on a free display number and stopped afterwards. Tests call <see cref="Require"/>
+/// first: without Xvfb, xdotool or import they are skipped, except on CI (CI=true), where they fail.
+/// </summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    /// <summary>The size of the virtual screen; large enough for the portrait window.</summary>
+    public const string ScreenGeometry = "1200x2000x24";
+
+    private static readonly string[] tools = ["xdotool", "import"];
+    private readonly Process? server;
+    private readonly string? missing;
+
+    /// <summary>Finds or starts the display.</summary>
+    public VirtualDisplay()
+    {
+        var given = Environment.GetEnvironmentVariable("NUMBERRIDDLES_TEST_DISPLAY");
+        var needed = string.IsNullOrEmpty(given) ? tools.Append("Xvfb") : tools;
+        var absent = needed.Where(tool => !Tool.IsInstalled(tool)).ToList();
+        if (absent.Count > 0)
+        {
+            missing = $"The window tests need {string.Join(", ", absent)} on the PATH (apt-get install xvfb xdotool imagemagick).";
+            Name = string.Empty;
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(given))
+        {
+            Name = given;
+            return;
+        }
+
+        (server, Name) = StartServer();
+    }
+
+    /// <summary>The display name, such as ":93".</summary>
+    public string Name { get; }
+
+    /// <summary>Skips the test (or fails it on CI) when the display could not be had.</summary>
+    public void Require()
+    {
+        if (missing is null)
+        {
+            return;
+        }
+
+        if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
+        {
+            Assert.Fail(missing + " CI must run them.");
+        }
+
+        Skip.If(true, missing);
+    }
+
+    /// <summary>Stops the Xvfb this fixture started.</summary>
+    public void Dispose()
+    {
+        if (server is { HasExited: false })
+        {
+            server.Kill();
+            server.WaitForExit(5000);
+        }
+
+        server?.Dispose();
+    }
+
+    private static (Process Server, string Name) StartServer()
+    {
+        for (var number = 90; number < 200; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            {
+                continue;
+            }
+
+            var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var argument in new[] { $":{number}", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            var process = Process.Start(start)!;
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while (DateTime.UtcNow < deadline && !process.HasExited)
+            {
+                if (File.Exists($"/tmp/.X11-unix/X{number}"))
+                {
+                    return (process, $":{number}");
+                }
+
+                Thread.Sleep(50);
+            }
+
+            // Another server took the number first, or this one would not start: try the next.
+            if (!process.HasExited)
+            {
+                process.Kill();
+            }
+
+            process.Dispose();
+        }
+
+        throw new InvalidOperationException("No free X display number from :90 to :199 for Xvfb.");
+    }
+}
