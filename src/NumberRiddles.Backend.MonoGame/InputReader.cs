@@ -16,6 +16,30 @@ internal sealed class InputReader
     private static readonly Dictionary<Keys, EngineKey> engineKeys = new()
     {
         [Keys.Escape] = EngineKey.Escape,
+        [Keys.D0] = EngineKey.Digit0,
+        [Keys.D1] = EngineKey.Digit1,
+        [Keys.D2] = EngineKey.Digit2,
+        [Keys.D3] = EngineKey.Digit3,
+        [Keys.D4] = EngineKey.Digit4,
+        [Keys.D5] = EngineKey.Digit5,
+        [Keys.D6] = EngineKey.Digit6,
+        [Keys.D7] = EngineKey.Digit7,
+        [Keys.D8] = EngineKey.Digit8,
+        [Keys.D9] = EngineKey.Digit9,
+        [Keys.NumPad0] = EngineKey.Digit0,
+        [Keys.NumPad1] = EngineKey.Digit1,
+        [Keys.NumPad2] = EngineKey.Digit2,
+        [Keys.NumPad3] = EngineKey.Digit3,
+        [Keys.NumPad4] = EngineKey.Digit4,
+        [Keys.NumPad5] = EngineKey.Digit5,
+        [Keys.NumPad6] = EngineKey.Digit6,
+        [Keys.NumPad7] = EngineKey.Digit7,
+        [Keys.NumPad8] = EngineKey.Digit8,
+        [Keys.NumPad9] = EngineKey.Digit9,
+        [Keys.OemMinus] = EngineKey.Minus,
+        [Keys.Subtract] = EngineKey.Minus,
+        [Keys.Back] = EngineKey.Backspace,
+        [Keys.Enter] = EngineKey.Enter,
     };
 
     private readonly HashSet<Keys> held = [];

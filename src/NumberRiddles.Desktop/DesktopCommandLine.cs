@@ -1,4 +1,5 @@
 using System.CommandLine;
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Desktop;
@@ -31,10 +32,10 @@ internal static class DesktopCommandLine
             Description = "Platform the game believes it runs on: android, iphone or desktop. Handsets have ads and vibration.",
             DefaultValueFactory = _ => PlatformIdentity.Android,
         };
-        var ads = new Option<AdsMode>("--ads")
+        var ads = new Option<AdvertisingMode>("--ads")
         {
             Description = "Advertising stand-in: videos available, unavailable, or failing while shown.",
-            DefaultValueFactory = _ => AdsMode.Available,
+            DefaultValueFactory = _ => AdvertisingMode.Available,
         };
         var seed = new Option<int?>("--seed")
         {

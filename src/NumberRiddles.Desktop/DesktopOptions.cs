@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Desktop;
@@ -14,7 +15,7 @@ internal sealed record DesktopOptions
 
     public PlatformIdentity Platform { get; init; } = PlatformIdentity.Android;
 
-    public AdsMode Ads { get; init; } = AdsMode.Available;
+    public AdvertisingMode Ads { get; init; } = AdvertisingMode.Available;
 
     public int? Seed { get; init; }
 

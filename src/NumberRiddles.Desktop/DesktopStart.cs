@@ -1,5 +1,6 @@
 using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Desktop.Placeholder;
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 
@@ -28,9 +29,10 @@ internal static class DesktopStart
         }
 
         Platform.Identity = options.Platform;
+        Advertising.Mode = options.Ads;
         if (options.DataDirectory is { } dataDirectory)
         {
-            // The progress file follows through DataDirectory.OverridePath once that service is part of this build.
+            DataDirectory.OverridePath = dataDirectory;
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
         }
 
