@@ -26,7 +26,7 @@ public sealed record ClockSteps(int Index, IReadOnlyList<int> Hours) : IPictureR
         var count = Hours.Count + 1;
         for (var i = 0; i < count; i++)
         {
-            var centre = new Vector2(90 + ((Scene.Width - 180) * (i + 0.5f) / count), Y);
+            var centre = new Vector2(30 + ((Scene.Width - 60) * (i + 0.5f) / count), Y);
             scene.Add(Face(centre));
             if (i < Hours.Count)
             {
