@@ -28,7 +28,7 @@ public static class PictureCatalog
         new HiddenTimesTable(15, RowFactors: [3, 5, 12], ColumnFactors: [2, 4, 7]),
         new NumberChartPiece(
             16, Rows: 4, Columns: 5, Shown: new Dictionary<(int Row, int Column), int> { [(0, 1)] = 21, [(0, 2)] = 22, [(1, 2)] = 31, [(2, 3)] = 41 }, Asked: (3, 0)),
-        new TangledLines(17, LanesByLine: [[0, 1.6f, 3, 1.4f, 2], [1, 0, 1.8f, 3.2f, 3], [2, 3.2f, 0.4f, 0, 1], [3, 2.2f, 1.2f, 0.6f, 0]], MarkedEndLane: 3),
+        new TangledLines(17, Lines: 4, Swaps: [[0, 2], [1], [0, 2], [1], [0], [2]], MarkedEndLane: 3),
         new NumberPath(18, Rows: ["1 _ ? _", "2 3 _ 7", "15 14 9 10", "16 13 12 11"]),
         new BinaryLamps(19, Examples: [("000001", 1), ("000010", 2), ("000100", 4), ("001011", 11)], AskedRow: "111011"),
         new ConcatOperator(20, Examples: [(5, 2, 1073), (6, 1, 675), (9, 5, 45144)], AskedLeft: 7, AskedRight: 3),

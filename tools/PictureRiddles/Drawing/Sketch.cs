@@ -74,31 +74,4 @@ public static class Sketch
         shapes.AddRange(DicePips.Layout(value).Select(pip => new Disc(centre + (pip * size * 0.28f), size * 0.09f, Ink.Navy)));
         return shapes;
     }
-
-    /// <summary>Points along a smooth curve through the given points (Catmull-Rom), for lines a player traces.</summary>
-    public static List<Vector2> SmoothCurve(IReadOnlyList<Vector2> through, int stepsPerSpan = 16)
-    {
-        var points = new List<Vector2>();
-        for (var i = 0; i < through.Count - 1; i++)
-        {
-            var p0 = through[Math.Max(i - 1, 0)];
-            var p1 = through[i];
-            var p2 = through[i + 1];
-            var p3 = through[Math.Min(i + 2, through.Count - 1)];
-            for (var step = 0; step < stepsPerSpan; step++)
-            {
-                points.Add(CatmullRom(p0, p1, p2, p3, (float)step / stepsPerSpan));
-            }
-        }
-
-        points.Add(through[^1]);
-        return points;
-    }
-
-    private static Vector2 CatmullRom(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t)
-    {
-        var t2 = t * t;
-        var t3 = t2 * t;
-        return 0.5f * ((2 * p1) + ((p2 - p0) * t) + (((2 * p0) - (5 * p1) + (4 * p2) - p3) * t2) + (((3 * p1) - p0 - (3 * p2) + p3) * t3));
-    }
 }

@@ -10,7 +10,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record ArrowMatrix(int Index, IReadOnlyList<string> Rows, IReadOnlyList<int> Choices) : IPictureRiddle
 {
-    private const float Cell = 150f;
+    private const float Cell = 146f;
 
     public int Solve()
     {
@@ -42,7 +42,7 @@ public sealed record ArrowMatrix(int Index, IReadOnlyList<string> Rows, IReadOnl
     public Scene Draw()
     {
         var scene = new Scene();
-        var origin = new Vector2(85, 150);
+        var origin = new Vector2(118, 154);
         for (var row = 0; row < Rows.Count; row++)
         {
             var cells = Rows[row].Split(' ');
@@ -61,10 +61,10 @@ public sealed record ArrowMatrix(int Index, IReadOnlyList<string> Rows, IReadOnl
             }
         }
 
-        scene.Add(new Polyline([new(540, 70), new(540, 530)], false, null, Ink.Muted, 6));
+        scene.Add(new Polyline([new(555, 70), new(555, 530)], false, null, Ink.Muted, 6));
         for (var i = 0; i < Choices.Count; i++)
         {
-            var centre = new Vector2(i % 2 == 0 ? 640 : 800, i < 2 ? 135 : 375);
+            var centre = new Vector2(i % 2 == 0 ? 655 : 805, i < 2 ? 140 : 380);
             scene.Add(new Box(centre, 130, 130, 26, Ink.Tile, Ink.White, 5));
             scene.Add(ArrowAt(centre, Choices[i]));
             scene.Add(Sketch.Text((i + 1).ToString(), centre + new Vector2(0, 110), 64, Ink.Teal));

@@ -43,16 +43,17 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
         for (var i = 0; i < cubes.Count; i++)
         {
             // The cube's top corner; the drawing spans one edge down-left, one down-right and one down.
-            var origin = new Vector2(125 + (i * 217) + (i == cubes.Count - 1 ? 8 : 0), 175);
-            scene.Add(IsometricCube.Faces(origin, Edge, 0, 0, 0, lineWidth: 6));
+            var origin = new Vector2(125 + (i * 217) + (i == cubes.Count - 1 ? 8 : 0), 300);
+            var faces = IsometricCube.Faces(origin, Edge, 0, 0, 0, lineWidth: 6);
+            scene.Add(cubes[i].Right is null ? [faces[0], faces[1], faces[2] with { Fill = Ink.Tile, Stroke = Ink.Amber }] : faces);
             scene.Add(Sketch.Text(cubes[i].Top.ToString(), IsometricCube.TopCentre(origin, Edge), 60, Ink.Navy));
             scene.Add(Sketch.Text(cubes[i].Left.ToString(), IsometricCube.LeftCentre(origin, Edge), 64, Ink.Navy));
             scene.Add(cubes[i].Right is { } right
                 ? Sketch.Text(right.ToString(), IsometricCube.RightCentre(origin, Edge), 64, Ink.Navy)
-                : new Label("?", IsometricCube.RightCentre(origin, Edge), 80, Ink.Navy));
+                : Sketch.Question(IsometricCube.RightCentre(origin, Edge), 80));
         }
 
-        scene.Add(new Polyline([new(676, 110), new(676, 490)], false, null, Ink.Muted, 6));
+        scene.Add(new Polyline([new(676, 150), new(676, 450)], false, null, Ink.Muted, 6));
         return scene;
     }
 }

@@ -9,7 +9,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record DigitThenCount(int Index, IReadOnlyList<(string Number, string Description)> Examples, string Asked) : IPictureRiddle
 {
-    private const float TextSize = 66f;
+    private const float TextSize = 60f;
 
     public int Solve()
     {
@@ -35,9 +35,9 @@ public sealed record DigitThenCount(int Index, IReadOnlyList<(string Number, str
         var rows = Examples.Select(example => (example.Number, Description: (string?)example.Description)).Append((Number: Asked, Description: null)).ToList();
         for (var i = 0; i < rows.Count; i++)
         {
-            var y = Scene.Height * (i + 0.5f) / rows.Count;
-            scene.Add(Sketch.Text(Spaced(rows[i].Number), new Vector2(250, y), TextSize));
-            scene.Add(Sketch.Arrow(new Vector2(490, y), new Vector2(560, y), 9, Ink.Teal));
+            var y = 70 + (i * 460f / (rows.Count - 1));
+            scene.Add(Sketch.Text(Spaced(rows[i].Number), new Vector2(265, y), TextSize));
+            scene.Add(Sketch.Arrow(new Vector2(505, y), new Vector2(575, y), 9, Ink.Teal));
             scene.Add(rows[i].Description is { } description
                 ? Sketch.Text(description, new Vector2(720, y), TextSize)
                 : Sketch.Question(new Vector2(720, y), TextSize + 14));

@@ -32,13 +32,13 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         foreach (var figure in ShownFigures)
         {
             var width = ((figure + 3) * Spacing) + 26;
-            scene.Add(Figure(new Vector2(x + (width / 2), 330), width, figure));
-            scene.Add(Dots(figure).Select(dot => new Disc(new Vector2(x + (width / 2), 330) + dot, DotRadius, Ink.Yellow)));
+            scene.Add(Figure(new Vector2(x + (width / 2), 350), width, figure));
+            scene.Add(Dots(figure).Select(dot => new Disc(new Vector2(x + (width / 2), 350) + dot, DotRadius, Ink.Yellow)));
             x += width + 22;
         }
 
-        scene.Add(Sketch.Text("…", new Vector2(x + 20, 330), 64));
-        var asked = new Vector2(x + 52 + ((Scene.Width - 40 - x - 52) / 2), 330);
+        scene.Add(Sketch.Text("…", new Vector2(x + 20, 350), 64));
+        var asked = new Vector2(x + 52 + ((Scene.Width - 40 - x - 52) / 2), 350);
         scene.Add(Figure(asked, Scene.Width - 40 - x - 52, AskedFigure));
         scene.Add(Sketch.Question(asked, 120));
         return scene;

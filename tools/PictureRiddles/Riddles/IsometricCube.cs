@@ -12,7 +12,7 @@ public static class IsometricCube
         origin + new Vector2((column - row) * edge * Cos30, ((column + row) * edge * 0.5f) - (level * edge));
 
     /// <summary>The three visible faces of the cube at a grid position: top, left (front) and right.</summary>
-    public static IEnumerable<Shape> Faces(Vector2 origin, float edge, int column, int row, int level, float lineWidth = 4)
+    public static IReadOnlyList<Polyline> Faces(Vector2 origin, float edge, int column, int row, int level, float lineWidth = 4)
     {
         Vector2 P(int c, int r, int l) => Project(origin, edge, c, r, l);
         return

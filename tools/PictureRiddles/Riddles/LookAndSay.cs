@@ -27,7 +27,7 @@ public sealed record LookAndSay(int Index, IReadOnlyList<string> Shown) : IPictu
         var rows = Shown.Count + 1;
         for (var i = 0; i < rows; i++)
         {
-            var centre = new Vector2(Scene.Width / 2f, Scene.Height * (i + 0.5f) / rows);
+            var centre = new Vector2(Scene.Width / 2f, 75 + (i * 450f / (rows - 1)));
             scene.Add(i < Shown.Count ? Sketch.Text(Spaced(Shown[i]), centre, TextSize) : Sketch.Question(centre, TextSize + 16));
         }
 

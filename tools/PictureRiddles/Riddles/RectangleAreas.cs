@@ -10,7 +10,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record RectangleAreas(int Index, IReadOnlyList<int> Widths, IReadOnlyList<int> Heights) : IPictureRiddle
 {
-    private const float Unit = 58f;
+    private const float Unit = 64f;
 
     /// <summary>The asked piece is the bottom right one.</summary>
     public int Solve()
@@ -36,7 +36,7 @@ public sealed record RectangleAreas(int Index, IReadOnlyList<int> Widths, IReadO
                 scene.Add(new Box(centre, piece.X, piece.Y, 0, (row + column) % 2 == 0 ? Ink.Tile : Ink.Navy, Ink.White, 7));
                 scene.Add(row == 1 && column == 1
                     ? Sketch.Question(centre, 100)
-                    : Sketch.Text(Area(column, row).ToString(), centre, 80));
+                    : Sketch.Text(Area(column, row).ToString(), centre, 72));
                 x += piece.X;
             }
 

@@ -4,46 +4,58 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Numbered starts on top, lines that wander and cross, one end marked. Each line is given by the
-/// lane it passes through at each of a few heights, top to bottom; the answer is the number whose
-/// line ends in the marked lane.
+/// Numbered starts on top, lines that run down and swap places, one end marked. Each step lists
+/// the left lanes of the neighbouring pairs that cross there; the answer is the number whose line
+/// ends in the marked lane. One crossing per pair and step keeps every crossing a clear X.
 /// </summary>
-public sealed record TangledLines(int Index, IReadOnlyList<IReadOnlyList<float>> LanesByLine, int MarkedEndLane) : IPictureRiddle
+public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyList<int>> Swaps, int MarkedEndLane) : IPictureRiddle
 {
-    private const float Top = 105f;
-    private const float Bottom = 495f;
+    private const float Top = 135f;
+    private const float Bottom = 465f;
 
-    public int Solve()
-    {
-        var ends = LanesByLine.Select(lanes => lanes[^1]).ToList();
-        if (ends.Distinct().Count() != ends.Count || LanesByLine.Select((lanes, i) => lanes[0] != i).Any(moved => moved))
-        {
-            throw new AmbiguousRiddleException(Index, "lines must start in their own lane and end in different lanes");
-        }
-
-        var line = ends.IndexOf(MarkedEndLane);
-        return line >= 0 ? line + 1 : throw new AmbiguousRiddleException(Index, "no line ends at the mark");
-    }
+    public int Solve() => LanesByLevel()[^1].IndexOf(MarkedEndLane) + 1;
 
     public Scene Draw()
     {
         var scene = new Scene();
-        foreach (var lanes in LanesByLine)
+        var levels = LanesByLevel();
+        for (var line = 0; line < Lines; line++)
         {
-            var through = lanes.Select((lane, step) => new Vector2(LaneX(lane), Top + ((Bottom - Top) * step / (lanes.Count - 1)))).ToList();
-            scene.Add(new Polyline(Sketch.SmoothCurve(through), false, null, Ink.White, 11));
+            var points = new List<Vector2> { new(LaneX(line), Top - 20) };
+            points.AddRange(levels.Select((lanes, level) => new Vector2(LaneX(lanes[line]), Top + ((Bottom - Top) * level / (levels.Count - 1)))));
+            points.Add(new Vector2(LaneX(levels[^1][line]), Bottom + 20));
+            scene.Add(new Polyline(points, false, null, Ink.White, 10));
         }
 
-        for (var lane = 0; lane < LanesByLine.Count; lane++)
+        for (var lane = 0; lane < Lines; lane++)
         {
-            scene.Add(Sketch.NumberTile(new Vector2(LaneX(lane), Top - 40), 96, 80, (lane + 1).ToString(), 60));
+            scene.Add(Sketch.NumberTile(new Vector2(LaneX(lane), Top - 50), 96, 80, (lane + 1).ToString(), 60));
             scene.Add(lane == MarkedEndLane
-                ? Sketch.HiddenTile(new Vector2(LaneX(lane), Bottom + 40), 96, 80, 64)
-                : [new Disc(new Vector2(LaneX(lane), Bottom + 6), 16, Ink.Muted)]);
+                ? Sketch.HiddenTile(new Vector2(LaneX(lane), Bottom + 50), 96, 80, 64)
+                : [new Disc(new Vector2(LaneX(lane), Bottom + 24), 16, Ink.Muted)]);
         }
 
         return scene;
     }
 
-    private float LaneX(float lane) => 150 + (lane * 600f / (LanesByLine.Count - 1));
+    // The lane of every line at every level, from the starts down through each step of swaps.
+    private List<List<int>> LanesByLevel()
+    {
+        var lanes = Enumerable.Range(0, Lines).ToList();
+        List<List<int>> levels = [[.. lanes]];
+        foreach (var step in Swaps)
+        {
+            if (step.Any(left => left < 0 || left + 1 >= Lines) || step.Distinct().Count() != step.Count || step.Any(left => step.Contains(left + 1)))
+            {
+                throw new AmbiguousRiddleException(Index, "a step swaps lanes that do not exist or overlap");
+            }
+
+            lanes = [.. lanes.Select(lane => step.Contains(lane) ? lane + 1 : step.Contains(lane - 1) ? lane - 1 : lane)];
+            levels.Add([.. lanes]);
+        }
+
+        return levels;
+    }
+
+    private float LaneX(int lane) => 150 + (lane * 600f / (Lines - 1));
 }
