@@ -9,7 +9,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record DigitThenCount(int Index, IReadOnlyList<(string Number, string Description)> Examples, string Asked) : IPictureRiddle
 {
-    private const float TextSize = 60f;
+    private const float TextSize = 56f;
 
     public int Solve()
     {
@@ -36,15 +36,18 @@ public sealed record DigitThenCount(int Index, IReadOnlyList<(string Number, str
         for (var i = 0; i < rows.Count; i++)
         {
             var y = 70 + (i * 460f / (rows.Count - 1));
-            scene.Add(Sketch.Text(Spaced(rows[i].Number), new Vector2(265, y), TextSize));
-            scene.Add(Sketch.Arrow(new Vector2(505, y), new Vector2(575, y), 9, Ink.Teal));
+            scene.Add(Sketch.Text(Spaced(rows[i].Number), new Vector2(255, y), TextSize));
+            scene.Add(Sketch.Arrow(new Vector2(478, y), new Vector2(545, y), 9, Ink.Teal));
             scene.Add(rows[i].Description is { } description
-                ? Sketch.Text(description, new Vector2(720, y), TextSize)
-                : Sketch.Question(new Vector2(720, y), TextSize + 14));
+                ? Sketch.Text(Pairs(description), new Vector2(730, y), TextSize)
+                : Sketch.Question(new Vector2(730, y), TextSize + 14));
         }
 
         return scene;
     }
 
     private static string Spaced(string digits) => string.Join("\u2009", digits.ToCharArray());
+
+    // The description is shown in digit-and-count pairs, which is what the player must discover.
+    private static string Pairs(string description) => string.Join(" ", description.Chunk(2).Select(pair => new string(pair)));
 }

@@ -29,7 +29,7 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
     {
         var scene = new Scene();
         var rows = Examples.Count + 1;
-        scene.Add(new Box(new Vector2(450, 300), 230, 540, 36, Ink.Tile, Ink.Teal, 7));
+        scene.Add(new Box(new Vector2(450, 300), 230, 520, 36, Ink.Tile, Ink.Teal, 7));
         scene.Add(Gear(new Vector2(450, 300)));
         for (var i = 0; i < rows; i++)
         {
