@@ -1,0 +1,14 @@
+using NumberRiddles.Tools.PictureMaker;
+using NumberRiddles.Tools.PictureRiddles;
+
+// Draws every picture riddle and writes <index>.png into the game's picture folder (or the folder given).
+var outputFolder = args.Length > 0 ? args[0] : RepositoryFolders.PictureFolder();
+Directory.CreateDirectory(outputFolder);
+
+using var renderer = new SceneRenderer();
+foreach (var riddle in PictureCatalog.All)
+{
+    var path = Path.Combine(outputFolder, $"{riddle.Index}.png");
+    File.WriteAllBytes(path, renderer.RenderPng(riddle.Draw()));
+    Console.WriteLine($"{path}  answer {riddle.Solve()}");
+}

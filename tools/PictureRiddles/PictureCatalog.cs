@@ -1,0 +1,44 @@
+using NumberRiddles.Tools.PictureRiddles.Riddles;
+
+namespace NumberRiddles.Tools.PictureRiddles;
+
+/// <summary>
+/// The descriptions of all picture riddles, in picture order. Each line is the whole riddle:
+/// the picture is drawn from it and the answer worked out from it.
+/// </summary>
+public static class PictureCatalog
+{
+    public static IReadOnlyList<IPictureRiddle> All { get; } =
+    [
+        new NumberLineJumps(0, LineEnd: 10, ShownLandings: [0, 2, 4, 6]),
+        new CountTriangles(1, FootXs: [230, 370, 520], CrossYs: [330]),
+        new BalanceScales(2, Scales: ["c c | 6", "s c | 7", "s | c ?"]),
+        new ClockSteps(3, Hours: [10, 12, 2]),
+        new PolygonCorners(4, ExampleCorners: [3, 4], Minuend: 5, Subtrahend: 3),
+        new LatinSquare(5, Rows: ["1234", "3412", "2143", "_32?"]),
+        new DiceSum(6, Faces: [6, 4]),
+        new MatchstickCount(7, ExampleDigits: [7, 4, 8], AskedDigit: 1),
+        new NumberPyramid(8, RowsFromBottom: ["1 1 0 3", "2 _ 3", "_ 4", "?"]),
+        new ShapeEquations(9, Sums: [("ccc", 30), ("css", 20), ("stt", 13)], AskedProduct: "tc"),
+        new CubeStack(10, Heights: [[3, 2, 1], [2, 2, 1], [1, 1, 1]]),
+        new GridArea(11, Columns: 6, Rows: 4, Corners: [(0, 0), (4, 0), (6, 1), (6, 4), (1, 4), (0, 2)]),
+        new MagicSquare(12, Rows: ["4 9 8", "11 7 3", "6 5 ?"]),
+        new MissingDigitAddition(13, First: "5?7", Second: "28_", Total: "802"),
+        new NumberMachine(14, Examples: [(2, 7), (4, 13), (7, 22)], AskedInput: 6),
+        new HiddenTimesTable(15, RowFactors: [3, 5, 12], ColumnFactors: [2, 4, 7]),
+        new NumberChartPiece(
+            16, Rows: 4, Columns: 5, Shown: new Dictionary<(int Row, int Column), int> { [(0, 1)] = 21, [(0, 2)] = 22, [(1, 2)] = 31, [(2, 3)] = 41 }, Asked: (3, 0)),
+        new TangledLines(17, Lines: 4, Swaps: [[0, 2], [1], [0, 2], [1], [0], [2]], MarkedEndLane: 3),
+        new NumberPath(18, Rows: ["1 _ ? _", "2 3 _ 7", "15 14 9 10", "16 13 12 11"]),
+        new BinaryLamps(19, Examples: [("000001", 1), ("000010", 2), ("000100", 4), ("001011", 11)], AskedRow: "111011"),
+        new ConcatOperator(20, Examples: [(5, 2, 1073), (6, 1, 675), (9, 5, 45144)], AskedLeft: 7, AskedRight: 3),
+        new DigitHoles(21, Examples: [("6890", 5), ("1237", 0), ("8008", 6)], AskedNumber: "7136"),
+        new ArrowMatrix(22, Rows: ["0 45 90", "90 135 180", "180 225 ?"], Choices: [180, 225, 315, 270]),
+        new DieViews(23, Views: [(1, 5, 2), (6, 4, 3), (4, 6, 1)], AskedTop: 2, AskedLeft: 4),
+        new RectangleAreas(24, Widths: [2, 3], Heights: [3, 5]),
+        new CrossRule(25, Examples: [(2, 5, 3, 4, 22), (6, 3, 2, 7, 32), (4, 4, 5, 1, 21)], Asked: (8, 9, 5, 8)),
+        new LookAndSay(26, Shown: ["1", "11", "21", "1211"]),
+        new DigitThenCount(27, Examples: [("8", "81"), ("77", "72"), ("5999", "5193"), ("33433", "324132")], Asked: "43222233"),
+        new GrowingRectangles(28, ShownFigures: [1, 2, 3], AskedFigure: 11),
+    ];
+}

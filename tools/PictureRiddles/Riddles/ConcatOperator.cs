@@ -1,0 +1,49 @@
+using System.Numerics;
+using NumberRiddles.Tools.PictureRiddles.Drawing;
+
+namespace NumberRiddles.Tools.PictureRiddles.Riddles;
+
+/// <summary>
+/// A made-up operation: a ◆ b writes the product, the sum and the difference of a and b one after
+/// another. The examples carry their shown results, which must follow that rule.
+/// </summary>
+public sealed record ConcatOperator(int Index, IReadOnlyList<(int Left, int Right, int Result)> Examples, int AskedLeft, int AskedRight) : IPictureRiddle
+{
+    private const float TextSize = 80f;
+
+    public int Solve()
+    {
+        foreach (var (left, right, result) in Examples)
+        {
+            if (Apply(left, right) != result)
+            {
+                throw new AmbiguousRiddleException(Index, $"{left} and {right} give {Apply(left, right)}, not the shown {result}");
+            }
+        }
+
+        return Apply(AskedLeft, AskedRight);
+    }
+
+    public Scene Draw()
+    {
+        var scene = new Scene();
+        var rows = Examples.Select(example => (example.Left, example.Right, Result: (int?)example.Result))
+            .Append((Left: AskedLeft, Right: AskedRight, Result: null))
+            .ToList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var y = Scene.Height * (i + 0.5f) / rows.Count;
+            scene.Add(Sketch.Text(rows[i].Left.ToString(), new Vector2(140, y), TextSize));
+            scene.Add(new Polyline(Sketch.RegularPolygon(new Vector2(235, y), 34, 4), true, Ink.Teal, Ink.Teal, 4));
+            scene.Add(Sketch.Text(rows[i].Right.ToString(), new Vector2(330, y), TextSize));
+            scene.Add(Sketch.Text("=", new Vector2(430, y), TextSize));
+            scene.Add(rows[i].Result is { } result
+                ? Sketch.Text(result.ToString(), new Vector2(640, y), TextSize)
+                : Sketch.Question(new Vector2(640, y), TextSize + 10));
+        }
+
+        return scene;
+    }
+
+    private static int Apply(int left, int right) => int.Parse($"{left * right}{left + right}{left - right}");
+}

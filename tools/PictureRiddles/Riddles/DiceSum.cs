@@ -1,0 +1,29 @@
+using NumberRiddles.Tools.PictureRiddles.Drawing;
+
+namespace NumberRiddles.Tools.PictureRiddles.Riddles;
+
+/// <summary>Two dice added together; the answer is the number of pips drawn.</summary>
+public sealed record DiceSum(int Index, IReadOnlyList<int> Faces) : IPictureRiddle
+{
+    private const float DieSize = 190f;
+
+    public int Solve() => Faces.Sum(face => DicePips.Layout(face).Count);
+
+    public Scene Draw()
+    {
+        var items = new List<RowItem>();
+        foreach (var face in Faces)
+        {
+            if (items.Count > 0)
+            {
+                items.Add(RowItem.Text("+", 110));
+            }
+
+            items.Add(new RowItem(DieSize, centre => Sketch.Die(centre, DieSize, face)));
+        }
+
+        items.Add(RowItem.Text("=", 110));
+        items.Add(RowItem.Question(130));
+        return new Scene().Add(RowItem.Row(300, 34, [.. items]));
+    }
+}

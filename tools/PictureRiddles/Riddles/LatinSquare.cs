@@ -1,0 +1,53 @@
+using System.Numerics;
+using NumberRiddles.Tools.PictureRiddles.Drawing;
+
+namespace NumberRiddles.Tools.PictureRiddles.Riddles;
+
+/// <summary>
+/// A square where every row and column holds each digit once; rows are written as text with
+/// '_' for an empty cell and '?' for the asked one.
+/// </summary>
+public sealed record LatinSquare(int Index, IReadOnlyList<string> Rows) : IPictureRiddle
+{
+    private const float Cell = 118f;
+
+    public int Solve()
+    {
+        var size = Rows.Count;
+        var (row, column) = AskedCell();
+        var seen = Rows[row].Concat(Rows.Select(line => line[column])).Where(char.IsDigit).Select(digit => digit - '0');
+        var candidates = Enumerable.Range(1, size).Except(seen).ToList();
+        return candidates.Count == 1
+            ? candidates[0]
+            : throw new AmbiguousRiddleException(Index, $"the asked cell allows {candidates.Count} digits");
+    }
+
+    public Scene Draw()
+    {
+        var scene = new Scene();
+        var size = Rows.Count;
+        var origin = new Vector2(Scene.Width / 2f, Scene.Height / 2f) - (new Vector2(size - 1, size - 1) * Cell / 2);
+        for (var row = 0; row < size; row++)
+        {
+            for (var column = 0; column < size; column++)
+            {
+                var centre = origin + (new Vector2(column, row) * Cell);
+                var symbol = Rows[row][column];
+                scene.Add(symbol switch
+                {
+                    '?' => Sketch.HiddenTile(centre, Cell - 12, Cell - 12, 80),
+                    '_' => [Sketch.BlankTile(centre, Cell - 12, Cell - 12)],
+                    _ => Sketch.NumberTile(centre, Cell - 12, Cell - 12, symbol.ToString(), 72),
+                });
+            }
+        }
+
+        return scene;
+    }
+
+    private (int Row, int Column) AskedCell()
+    {
+        var row = Rows.ToList().FindIndex(line => line.Contains('?'));
+        return (row, Rows[row].IndexOf('?'));
+    }
+}
