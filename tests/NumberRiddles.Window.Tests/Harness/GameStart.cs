@@ -7,6 +7,9 @@ public sealed record GameStart
 
     public int Height { get; init; } = 1920;
 
+    /// <summary>The --data-dir to use, so a later run can continue an earlier one's; null for a folder of the run's own.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>Options after --resolution and --data-dir, which the harness passes itself.</summary>
     public IReadOnlyList<string> Arguments { get; init; } = [];
 

@@ -24,7 +24,7 @@ public sealed class RunningGame : IDisposable
         this.display = display;
         Start = start;
         Folder = folder;
-        DataDirectory = Path.Combine(folder, "data");
+        DataDirectory = start.DataDirectory ?? Path.Combine(folder, "data");
         var info = new ProcessStartInfo(GamePaths.Executable)
         {
             WorkingDirectory = folder,
@@ -57,7 +57,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>The run's own folder and the game's working folder (F12 saves into its "screenshots").</summary>
     public string Folder { get; }
 
-    /// <summary>The --data-dir given to the game.</summary>
+    /// <summary>The --data-dir given to the game: below <see cref="Folder"/> unless the start named one.</summary>
     public string DataDirectory { get; }
 
     /// <summary>The X window id, known after <see cref="WaitForWindow"/>.</summary>
@@ -136,10 +136,14 @@ public sealed class RunningGame : IDisposable
         ClickWindow((int)at.X, (int)at.Y);
     }
 
-    /// <summary>Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar.</summary>
+    /// <summary>
+    /// Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar. The button then
+    /// stays up a twentieth of a second, as between a player's clicks: the game reads the button once a frame,
+    /// and a release and the next press within one frame would look like no click at all.
+    /// </summary>
     public void ClickWindow(int x, int y) =>
         Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.05");
 
     /// <summary>Presses and releases a key (an X keysym such as "Escape", "F12", "minus") with the window focused.</summary>
     public void PressKey(string keysym) =>

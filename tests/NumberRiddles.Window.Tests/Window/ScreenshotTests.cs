@@ -2,7 +2,7 @@ using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Window;
 
-/// <summary>--screenshot saves the logical screen at the device resolution, whatever the window's size.</summary>
+/// <summary>--screenshot saves the logical screen (the main menu) at the device resolution, whatever the window's size.</summary>
 [Collection(WindowTestCollection.Name)]
 public sealed class ScreenshotTests(VirtualDisplay display)
 {
@@ -14,14 +14,14 @@ public sealed class ScreenshotTests(VirtualDisplay display)
         var shot = RunningGame.Screenshot(display, new GameStart { Width = width, Height = height }, frames: 3);
 
         Assert.Equal((width, height), (shot.Width, shot.Height));
-        foreach (var point in PlaceholderLayout.BackgroundPoints(width, height))
+        foreach (var point in ScreenPlaces.MenuBackgroundPoints(width, height))
         {
             var expected = BackgroundColour.At(point, width, height);
             var actual = shot.At((int)point.X, height - 1 - (int)point.Y);
             Assert.True(Pixels.Near(actual, expected, 6), $"At {point} the screenshot shows {actual}, the background is {expected}.");
         }
 
-        Assert.True(WhitePixelsInRow(shot, height / 5) > width / 20, "The white title is missing from its row.");
+        Assert.True(WhitePixelsInRow(shot, height * 165 / 1000) > width / 20, "The white title is missing from its row.");
     }
 
     private static int WhitePixelsInRow(Pixels shot, int y)

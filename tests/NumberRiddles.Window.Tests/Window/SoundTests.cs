@@ -5,23 +5,24 @@ namespace NumberRiddles.Window.Tests.Window;
 
 /// <summary>
 /// Sounds really reach the audio device: OpenAL Soft's wave-file driver stands in for a sound card and
-/// records everything the game plays into a WAV file.
+/// records everything the game plays into a WAV file. A wrong answer plays the fail sound, a right one the
+/// success sound.
 /// </summary>
 [Collection(WindowTestCollection.Name)]
 public sealed class SoundTests(VirtualDisplay display)
 {
     [SkippableFact]
-    public void AClickPlaysTheClickSoundAndSilenceStaysSilent()
+    public void AnswersPlayTheirSoundsAndSilenceStaysSilent()
     {
-        var quiet = RecordSession(click: false);
-        var clicked = RecordSession(click: true);
+        var quiet = RecordSession(answer: false);
+        var answered = RecordSession(answer: true);
 
-        Assert.True(quiet < 200, $"The game made sound ({quiet}) without a click.");
-        Assert.True(clicked > 2000, $"The click sound did not reach the device (loudest sample {clicked}).");
+        Assert.True(quiet < 200, $"The game made sound ({quiet}) while nothing happened.");
+        Assert.True(answered > 2000, $"The answer sounds did not reach the device (loudest sample {answered}).");
     }
 
     /// <summary>Runs the game with the wave driver and returns the loudest sample it wrote.</summary>
-    private int RecordSession(bool click)
+    private int RecordSession(bool answer)
     {
         var folder = Directory.CreateTempSubdirectory("numberriddles-sound-").FullName;
         try
@@ -36,10 +37,19 @@ public sealed class SoundTests(VirtualDisplay display)
             using (var game = RunningGame.Launch(display, start))
             {
                 Assert.DoesNotContain("No sound device", game.Output, StringComparison.Ordinal);
-                if (click)
+                if (answer)
                 {
-                    game.Click(PlaceholderLayout.ButtonCentre(start.Width, start.Height));
-                    game.WaitForOutput("Placeholder button clicked: 1");
+                    game.Click(ScreenPlaces.Play(start.Width, start.Height));
+                    game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
+                    game.Click(ScreenPlaces.Submit(start.Width, start.Height));
+                    foreach (var symbol in ProgressFile.Answer(game.DataDirectory, 0))
+                    {
+                        game.Click(ScreenPlaces.PadKey(symbol, start.Width, start.Height));
+                    }
+
+                    game.Click(ScreenPlaces.Submit(start.Width, start.Height));
+                    game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 2, "the right answer to open level 2");
+                    game.PressKey("Escape");
                 }
 
                 // Let the sound play out before quitting; the driver writes as it mixes.

@@ -1,0 +1,127 @@
+using NumberRiddles.Window.Tests.Harness;
+
+namespace NumberRiddles.Window.Tests.Window;
+
+/// <summary>
+/// Playing in the real window with real X input: levels solved on the pad with clicks and with the keyboard,
+/// back to the menu with Escape, and the sound setting kept across a restart.
+/// </summary>
+[Collection(WindowTestCollection.Name)]
+public sealed class PlayTests(VirtualDisplay display)
+{
+    private const int ColourTolerance = 6;
+
+    [SkippableFact]
+    public void SolvesLevelsWithClicksAndWithTheKeyboardThenGoesBackToTheMenu()
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11"] });
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        var data = game.DataDirectory;
+        AwaitMenu(game);
+
+        game.Click(ScreenPlaces.Play(width, height));
+        game.Eventually(() => ProgressFile.Levels(data) == 1, "play to open level 1");
+        var levelOne = AwaitSteadyLabel(game);
+
+        foreach (var symbol in ProgressFile.Answer(data, 0))
+        {
+            game.Click(ScreenPlaces.PadKey(symbol, width, height));
+        }
+
+        game.Click(ScreenPlaces.Submit(width, height));
+        game.Eventually(() => ProgressFile.Levels(data) == 2, "the answer typed on the pad to open level 2");
+        var levelTwo = AwaitSteadyLabel(game);
+        Assert.NotEqual(levelOne, levelTwo);
+
+        foreach (var symbol in ProgressFile.Answer(data, 1))
+        {
+            game.PressKey(symbol == '-' ? "minus" : symbol.ToString());
+        }
+
+        game.PressKey("Return");
+        game.Eventually(() => ProgressFile.Levels(data) == 3, "the answer typed on the keyboard to open level 3");
+        Assert.NotEqual(levelTwo, AwaitSteadyLabel(game));
+
+        game.PressKey("Escape");
+        AwaitMenu(game);
+        Assert.Equal(3, ProgressFile.Levels(data));
+    }
+
+    [SkippableFact]
+    public void TheSoundSettingIsKeptAcrossARestart()
+    {
+        var data = Directory.CreateTempSubdirectory("numberriddles-kept-").FullName;
+        try
+        {
+            var start = new GameStart { DataDirectory = data };
+            var (width, height) = (start.Width, start.Height);
+            string on, off;
+            using (var game = RunningGame.Launch(display, start))
+            {
+                AwaitMenu(game);
+                on = Caption(game);
+                game.Click(ScreenPlaces.Sound(width, height));
+                game.Eventually(() => Caption(game) != on, "the toggle to change its caption");
+                off = Caption(game);
+                Assert.Contains("\"False\"", File.ReadAllText(Path.Combine(data, "preferences.json")), StringComparison.Ordinal);
+                game.PressKey("Escape");
+                Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
+            }
+
+            using (var game = RunningGame.Launch(display, start))
+            {
+                AwaitMenu(game);
+                Assert.Equal(off, Caption(game));
+            }
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static void AwaitMenu(RunningGame game)
+    {
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        game.Eventually(
+            () => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), ScreenPlaces.PlaySample(width, height)), resting, ColourTolerance),
+            "the main menu's play button");
+    }
+
+    // The label's pixels, once two captures in a row agree (the new level is drawn).
+    private static string AwaitSteadyLabel(RunningGame game)
+    {
+        var previous = string.Empty;
+        var current = Region(game, ScreenPlaces.LevelLabel(game.Start.Width, game.Start.Height));
+        game.Eventually(
+            () =>
+            {
+                previous = current;
+                current = Region(game, ScreenPlaces.LevelLabel(game.Start.Width, game.Start.Height));
+                return previous == current;
+            },
+            "the level label to settle");
+        return current;
+    }
+
+    private static string Caption(RunningGame game) => Region(game, ScreenPlaces.SoundCaption(game.Start.Width, game.Start.Height));
+
+    /// <summary>A fingerprint of a rectangle of the logical screen as the window shows it.</summary>
+    private static string Region(RunningGame game, (int X, int Y, int Width, int Height) area)
+    {
+        var window = game.CaptureWindow();
+        var letterbox = game.Letterbox();
+        var fingerprint = new System.Text.StringBuilder();
+        for (var y = area.Y; y < area.Y + area.Height; y += 3)
+        {
+            for (var x = area.X; x < area.X + area.Width; x += 3)
+            {
+                var (r, _, _) = RunningGame.ColourAt(window, letterbox, new System.Numerics.Vector2(x, game.Start.Height - y));
+                fingerprint.Append(r > 200 ? '#' : '.');
+            }
+        }
+
+        return fingerprint.ToString();
+    }
+}
