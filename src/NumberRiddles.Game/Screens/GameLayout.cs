@@ -45,6 +45,9 @@ public static class GameLayout
     private const int PadCaptionSize = 68;
     private const int DeleteCaptionSize = 40;
 
+    // The font's minus sign is short; a larger size makes it as bold as the digits.
+    private const int MinusCaptionSize = 96;
+
     private const float ActionHeight = 0.064f;
     private const float ActionIdent = -0.43f;
     private const int SubmitCaptionSize = 56;
@@ -74,6 +77,7 @@ public static class GameLayout
         var back = CornerKey(holder, BackButtonName, -CornerKeyIdent, new BackButton());
         var arrow = ScreenParts.Element(back, "Icon");
         arrow.Size = back.Size * 0.55f;
+        arrow.LocalPosition = ScreenParts.RaisedFace(CornerKeyHeight);
         arrow.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.Arrow), PreserveAspect = true, PointerTarget = false });
 
         var level = ScreenParts.Label(holder, RiddleManager.LevelNumberObject, string.Empty, LevelNumberSize, Color.White);
@@ -94,18 +98,17 @@ public static class GameLayout
         return key;
     }
 
-    // Four small tiles, the level grid in miniature.
+    // Four small squares in the rim colour, the level grid in miniature; plain fills stay crisp at any size.
     private static void GridIcon(ScreenObject key)
     {
-        var tile = key.Size.Y * 0.24f;
-        var offset = tile * 0.6f;
-        var sprite = ResourceLoader.LoadSprite(ResourcePath.NumberBorder);
+        var tile = key.Size.Y * 0.2f;
+        var offset = tile * 0.65f;
         foreach (var (x, y) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
         {
             var cell = ScreenParts.Element(key, "Icon");
             cell.Size = new Vector2(tile, tile);
-            cell.LocalPosition = new Vector2(x * offset, (y * offset) + (key.Size.Y * 0.03f));
-            cell.AddComponent(new Image { Sprite = sprite, PointerTarget = false });
+            cell.LocalPosition = new Vector2(x * offset, (y * offset) + ScreenParts.RaisedFace(CornerKeyHeight).Y);
+            cell.AddComponent(new Image { Color = ScreenParts.Teal, PointerTarget = false });
         }
     }
 
@@ -118,7 +121,8 @@ public static class GameLayout
         char[] second = ['6', '7', '8', '9', '0'];
         foreach (var symbol in first)
         {
-            PadKey(pad, symbol == '-' ? MinusInputName : DigitInputName(symbol - '0'), symbol.ToString(), PadCaptionSize, new NumberInput { input = symbol });
+            var isMinus = symbol == '-';
+            PadKey(pad, isMinus ? MinusInputName : DigitInputName(symbol - '0'), symbol.ToString(), isMinus ? MinusCaptionSize : PadCaptionSize, new NumberInput { input = symbol });
         }
 
         foreach (var symbol in second)
