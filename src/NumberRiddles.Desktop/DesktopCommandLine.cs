@@ -1,12 +1,17 @@
 using System.CommandLine;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
 
 /// <summary>The game's command line: every option, its help text, and the start of the game with them.</summary>
 internal static class DesktopCommandLine
 {
+    /// <summary>The environment variables that set the advertising game identifiers when the command line does not.</summary>
+    public const string GooglePlayGameIdVariable = "NUMBERRIDDLES_GOOGLE_PLAY_GAME_ID";
+    public const string AppStoreGameIdVariable = "NUMBERRIDDLES_APP_STORE_GAME_ID";
+
     public static RootCommand Create()
     {
         var dataDir = new Option<string?>("--data-dir")
@@ -73,6 +78,8 @@ internal static class DesktopCommandLine
                 result.AddError("--quit-after takes a number of frames of 1 or more.");
             }
         });
+        var googlePlayGameId = GameIdOption("--google-play-game-id", GooglePlayGameIdVariable, AdsSettings.DefaultGooglePlayStoreId, "Android");
+        var appStoreGameId = GameIdOption("--app-store-game-id", AppStoreGameIdVariable, AdsSettings.DefaultAppleAppStoreId, "iPhone");
         var screen = new Option<string>("--screen")
         {
             Description = "Registered screen to open first.",
@@ -82,7 +89,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, screen,
+            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, googlePlayGameId, appStoreGameId, screen,
         };
         command.SetAction(result =>
         {
@@ -99,9 +106,32 @@ internal static class DesktopCommandLine
                 ScreenshotPath = result.GetValue(screenshot),
                 ScreenshotAfterFrames = result.GetValue(screenshotAfter),
                 QuitAfterFrames = result.GetValue(quitAfter),
+                GooglePlayGameId = result.GetValue(googlePlayGameId)!,
+                AppStoreGameId = result.GetValue(appStoreGameId)!,
                 Screen = result.GetValue(screen)!,
             });
         });
         return command;
+    }
+
+    // The command line wins over the environment, the environment over the built-in identifier.
+    private static Option<string> GameIdOption(string name, string variable, string builtIn, string platform)
+    {
+        var option = new Option<string>(name)
+        {
+            Description = $"Advertising game identifier (seven digits) on the {platform} identity; also from ${variable}.",
+            HelpName = "id",
+            DefaultValueFactory = _ => Environment.GetEnvironmentVariable(variable) is { Length: > 0 } fromEnvironment ? fromEnvironment : builtIn,
+        };
+        option.Validators.Add(result =>
+        {
+            var value = result.GetValueOrDefault<string>();
+            if (!AdsSettings.IsValidId(value))
+            {
+                var source = result.Implicit ? $"${variable}" : name;
+                result.AddError($"{source} takes a game identifier of seven decimal digits, not \"{value}\".");
+            }
+        });
+        return option;
     }
 }

@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
 
@@ -26,6 +27,12 @@ internal sealed record DesktopOptions
     public int ScreenshotAfterFrames { get; init; } = 1;
 
     public int? QuitAfterFrames { get; init; }
+
+    /// <summary>The advertising game identifier used on the Android identity.</summary>
+    public string GooglePlayGameId { get; init; } = AdsSettings.DefaultGooglePlayStoreId;
+
+    /// <summary>The advertising game identifier used on the iPhone identity.</summary>
+    public string AppStoreGameId { get; init; } = AdsSettings.DefaultAppleAppStoreId;
 
     /// <summary>The registered screen to open first.</summary>
     public required string Screen { get; init; }

@@ -1,8 +1,9 @@
 using NumberRiddles.Backend.MonoGame;
-using NumberRiddles.Desktop.Placeholder;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Screens;
+using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
 
@@ -10,18 +11,21 @@ namespace NumberRiddles.Desktop;
 internal static class DesktopStart
 {
     /// <summary>The screen the game opens on.</summary>
-    public const string FirstScreen = PlaceholderScreen.Name;
+    public const string FirstScreen = GameScreens.FirstScreen;
 
     private const string PreferencesFileName = "preferences.json";
 
     public static int Run(DesktopOptions options)
     {
-        ScreenManager.Register(PlaceholderScreen.Name, PlaceholderScreen.Build);
+        GameScreens.RegisterAll();
         if (!ScreenManager.IsRegistered(options.Screen))
         {
-            Console.Error.WriteLine($"--screen: no screen named \"{options.Screen}\"; the screens are: {PlaceholderScreen.Name}.");
+            Console.Error.WriteLine($"--screen: no screen named \"{options.Screen}\".");
             return 2;
         }
+
+        AdsSettings.GooglePlayStoreId = options.GooglePlayGameId;
+        AdsSettings.AppleAppStoreId = options.AppStoreGameId;
 
         if (options.Seed is { } seed)
         {

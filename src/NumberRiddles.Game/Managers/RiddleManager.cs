@@ -1,0 +1,125 @@
+using System.Globalization;
+using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
+
+namespace NumberRiddles.Game.Managers;
+
+/// <summary>
+/// The game screen's controller: opens the chosen level, checks each submitted answer, then shows the next
+/// level in place or, after an older level, returns to the level grid. The screen's other parts follow it
+/// through its three events. Give it an activation order below theirs: it shows the first riddle while it
+/// activates, and they read its state in their own activation.
+/// </summary>
+public sealed class RiddleManager : Component, AdListener
+{
+    /// <summary>The object names the controller looks up on creation.</summary>
+    public const string LevelNameObject = "LevelName";
+    public const string LevelNumberObject = "LevelNumber";
+
+    private const string level = "Level ";
+
+    private RiddleGenerator riddleGenerator = null!;
+    private TextLabel description = null!;
+    private TextLabel LevelNumber = null!;
+
+    private event Action? OnRiddleStart;
+
+    private event Action? OnRiddleComplete;
+
+    private event Action? OnRiddleWrongAnswer;
+
+    /// <summary>The context of the level on screen: the very object the progress list holds.</summary>
+    public RiddleContext CurrentRiddleContext { get; private set; } = null!;
+
+    /// <summary>Checks <paramref name="answer"/> (null when nothing was typed) against the riddle on screen.</summary>
+    public void SubmitAnswer(int? answer)
+    {
+        if (answer is not { } value || value != CurrentRiddleContext.Riddle.Answer)
+        {
+            OnRiddleWrongAnswer?.Invoke();
+            return;
+        }
+
+        OnRiddleComplete?.Invoke();
+        var index = CurrentRiddleContext.Riddle.Index;
+        if (FileOperation.Instance.LoadRiddles().Count != index + 1)
+        {
+            ScreenManager.Load(GlobalConstants.LevelsScene);
+            return;
+        }
+
+        RenderNewTask(index + 1);
+    }
+
+    /// <summary>The hint of the current riddle's rule.</summary>
+    public string? GetDescription() => riddleGenerator.GetHelp();
+
+    public void RegisterOnRiddleStart(Action action) => OnRiddleStart += action;
+
+    public void RegisterOnRiddleComplete(Action action) => OnRiddleComplete += action;
+
+    public void RegisterOnRiddleWrongAnswer(Action action) => OnRiddleWrongAnswer += action;
+
+    public void OnAdsReady(string placementId)
+    {
+    }
+
+    public void OnAdsDidError(string message)
+    {
+    }
+
+    public void OnAdsDidStart(string placementId)
+    {
+    }
+
+    // A video watched to its end unlocks the hint or the answer through a dialog; until the game has its
+    // dialogs, a finished video grants nothing.
+    public void OnAdsDidFinish(string placementId, AdShowResult showResult)
+    {
+    }
+
+    protected override void OnCreation()
+    {
+        description = LabelOf(LevelNameObject);
+        description.Text = string.Empty;
+        LevelNumber = LabelOf(LevelNumberObject);
+
+        // Subscribed before any other part can (they subscribe on activation), so the sounds come first.
+        RegisterOnRiddleComplete(() => AudioManager.Instance?.PlaySuccess());
+        RegisterOnRiddleWrongAnswer(() => AudioManager.Instance?.PlayFail());
+    }
+
+    protected override void OnActivation()
+    {
+        RenderNewTask(Math.Max(LevelManager.RiddleToLoad - 1, 0));
+        Advertising.AddListener(this);
+    }
+
+    protected override void OnRemoval() => Advertising.RemoveListener(this);
+
+    private static TextLabel LabelOf(string name) =>
+        ScreenObject.Find(name)?.GetComponent<TextLabel>()
+            ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no \"{name}\" object with a {nameof(TextLabel)}.");
+
+    private void RenderNewTask(int index)
+    {
+        CurrentRiddleContext = RiddleOrderManager.GetRiddleContext(index);
+        DisplayRiddle(CurrentRiddleContext);
+    }
+
+    private void DisplayRiddle(RiddleContext riddleContext)
+    {
+        CurrentRiddleContext = riddleContext;
+        var generators = RiddleService.GetRiddles(riddleContext.RiddleType);
+        riddleGenerator = generators[riddleContext.RiddleType == RiddleType.Single ? 0 : riddleContext.RiddleIndex];
+        DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
+        OnRiddleStart?.Invoke();
+        LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Shell;
+using NumberRiddles.Game.UiGenerator;
+
+namespace NumberRiddles.Game.Screens;
+
+/// <summary>
+/// The game screen, everything under "MainHolder" so a window can hide it: a top bar with the back key,
+/// the level label and the level-grid key; the task area; the answer field; a pad of six keys in two rows
+/// (1 to 5 and minus, 6 to 0 and delete); and the action row with the submit key. The help button takes
+/// the first place of the action row, named "HelpButton", beside the submit key.
+/// </summary>
+public static class GameLayout
+{
+    public const string MainHolderName = "MainHolder";
+    public const string BackButtonName = "BackButton";
+    public const string LevelButtonName = "LevelButton";
+    public const string DeleteInputName = "DeleteInput";
+    public const string MinusInputName = "MinusInput";
+
+    /// <summary>The object name of the pad key typing <paramref name="digit"/>.</summary>
+    public static string DigitInputName(int digit) => $"Input{digit}";
+
+    private const float TopBarIdent = 0.455f;
+    private const float CornerKeyHeight = 0.055f;
+    private const float CornerKeyIdent = 0.415f;
+    private const int LevelNumberSize = 64;
+    private const int LevelNameSize = 36;
+
+    private const float AnswerFieldHeight = 0.07f;
+    private const float AnswerFieldIdent = -0.148f;
+
+    private const float PadKeyHeight = 0.068f;
+    private const float PadGap = 0.011f;
+    private const float PadIdent = -0.285f;
+    private const int PadCaptionSize = 68;
+    private const int DeleteCaptionSize = 40;
+
+    private const float ActionHeight = 0.064f;
+    private const float ActionIdent = -0.43f;
+    private const int SubmitCaptionSize = 56;
+
+    public static void Build(Screen screen)
+    {
+        var canvas = ScreenParts.Canvas();
+        canvas.AddComponent<UserInputListener>();
+        canvas.AddComponent<PlayerNotices>();
+        var holder = ScreenParts.Holder(canvas, MainHolderName);
+
+        TopBar(holder);
+        TaskSectionLayout.Create(holder);
+        var field = ScreenParts.Model(holder, AnswerField.ObjectName, ScreenParts.WideButtonPressedSprite, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
+        field.AddComponent<SymbolContainer>();
+        Pad(holder);
+        ActionRow(holder);
+
+        // The controller shows the first riddle while it activates; the keys read it in their own activation.
+        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1 });
+        ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
+        ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
+    }
+
+    private static void TopBar(ScreenObject holder)
+    {
+        var back = CornerKey(holder, BackButtonName, -CornerKeyIdent, new BackButton());
+        var arrow = ScreenParts.Element(back, "Icon");
+        arrow.Size = back.Size * 0.55f;
+        arrow.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.Arrow), PreserveAspect = true, PointerTarget = false });
+
+        var level = ScreenParts.Label(holder, RiddleManager.LevelNumberObject, string.Empty, LevelNumberSize, Color.White);
+        level.Owner.LocalPosition = new Vector2(0f, TopBarIdent * ScreenSize.Height);
+        var name = ScreenParts.Label(holder, RiddleManager.LevelNameObject, string.Empty, LevelNameSize, ScreenParts.Teal);
+        name.Owner.LocalPosition = new Vector2(0f, (TopBarIdent - 0.04f) * ScreenSize.Height);
+
+        var grid = CornerKey(holder, LevelButtonName, CornerKeyIdent, new LevelButton());
+        GridIcon(grid);
+    }
+
+    private static ScreenObject CornerKey(ScreenObject holder, string name, float horizontalIdent, Component behaviour)
+    {
+        var key = ScreenParts.Model(holder, name, ResourcePath.UiButton, CornerKeyHeight, horizontalIdent, TopBarIdent).Owner;
+        var side = CornerKeyHeight * ScreenSize.Height;
+        key.Size = new Vector2(side, side);
+        key.AddComponent(behaviour);
+        return key;
+    }
+
+    // Four small tiles, the level grid in miniature.
+    private static void GridIcon(ScreenObject key)
+    {
+        var tile = key.Size.Y * 0.24f;
+        var offset = tile * 0.6f;
+        var sprite = ResourceLoader.LoadSprite(ResourcePath.NumberBorder);
+        foreach (var (x, y) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+        {
+            var cell = ScreenParts.Element(key, "Icon");
+            cell.Size = new Vector2(tile, tile);
+            cell.LocalPosition = new Vector2(x * offset, (y * offset) + (key.Size.Y * 0.03f));
+            cell.AddComponent(new Image { Sprite = sprite, PointerTarget = false });
+        }
+    }
+
+    private static void Pad(ScreenObject holder)
+    {
+        var pad = ScreenParts.Group(holder, "NumberPad", GroupPosition.Matrix, PadGap, PadIdent);
+        pad.xCount = 6;
+        pad.yCount = 2;
+        char[] first = ['1', '2', '3', '4', '5', '-'];
+        char[] second = ['6', '7', '8', '9', '0'];
+        foreach (var symbol in first)
+        {
+            PadKey(pad, symbol == '-' ? MinusInputName : DigitInputName(symbol - '0'), symbol.ToString(), PadCaptionSize, new NumberInput { input = symbol });
+        }
+
+        foreach (var symbol in second)
+        {
+            PadKey(pad, DigitInputName(symbol - '0'), symbol.ToString(), PadCaptionSize, new NumberInput { input = symbol });
+        }
+
+        PadKey(pad, DeleteInputName, "Del", DeleteCaptionSize, new DeleteInput());
+    }
+
+    private static void PadKey(UiContainer pad, string name, string caption, int fontSize, Component behaviour)
+    {
+        var key = ScreenParts.Model(pad.Owner, name, ResourcePath.UiButton, PadKeyHeight, container: pad).Owner;
+        ScreenParts.Label(key, "Text", caption, fontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
+        key.AddComponent(behaviour);
+    }
+
+    private static void ActionRow(ScreenObject holder)
+    {
+        var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
+        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer());
+    }
+}

@@ -1,0 +1,73 @@
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Shell;
+using NumberRiddles.Game.UiGenerator;
+
+namespace NumberRiddles.Game.Screens;
+
+/// <summary>
+/// The main menu: the title over a small riddle, and a column of buttons: play, levels, the sound toggle,
+/// clear progress and exit. The back key quits from here.
+/// </summary>
+public static class MainMenuLayout
+{
+    public const string PlayButtonName = "PlayButton";
+    public const string LevelButtonName = "LevelButton";
+    public const string ClearProgressButtonName = "ClearProgressButton";
+    public const string BackButtonName = "BackButton";
+
+    private const float ButtonHeight = 0.08f;
+    private const float ButtonGap = 0.022f;
+    private const int CaptionSize = 52;
+    private const int TitleSize = 150;
+    private const float EmblemHeight = 0.075f;
+    private const int EmblemNumberSize = 72;
+
+    public static void Build(Screen screen)
+    {
+        ScreenParts.Behaviour("AudioManager", new AudioManager());
+        var canvas = ScreenParts.Canvas();
+        canvas.AddComponent<UserInputListener>();
+        canvas.AddComponent<PlayerNotices>();
+
+        Title(canvas);
+        Emblem(canvas);
+
+        var buttons = ScreenParts.Group(canvas, "Buttons", GroupPosition.Vertical, ButtonGap, verticalIdent: -0.19f);
+        var column = buttons.Owner;
+        ScreenParts.WideButton(column, PlayButtonName, "Play", CaptionSize + 8, ButtonHeight, buttons, new PlayButton());
+        ScreenParts.WideButton(column, LevelButtonName, "Levels", CaptionSize, ButtonHeight, buttons, new LevelButton());
+        ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton());
+        ScreenParts.WideButton(column, ClearProgressButtonName, "Clear progress", CaptionSize - 8, ButtonHeight, buttons, new ClearProgressButton());
+        ScreenParts.WideButton(column, BackButtonName, "Exit", CaptionSize, ButtonHeight, buttons, new BackButton());
+
+        ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
+    }
+
+    private static void Title(ScreenObject canvas)
+    {
+        var first = ScreenParts.Label(canvas, "Title", "Number", TitleSize, Color.White);
+        first.Owner.LocalPosition = new(0f, 0.335f * ScreenSize.Height);
+        var second = ScreenParts.Label(canvas, "Subtitle", "Riddles", TitleSize, ScreenParts.Teal);
+        second.Owner.LocalPosition = new(0f, 0.255f * ScreenSize.Height);
+    }
+
+    // A riddle in miniature: three numbers that double and the box of the hidden fourth.
+    private static void Emblem(ScreenObject canvas)
+    {
+        var row = ScreenParts.Group(canvas, "Emblem", GroupPosition.Horizontal, 0.012f, verticalIdent: 0.14f);
+        foreach (var number in new[] { "2", "4", "8" })
+        {
+            var tile = ScreenParts.Model(row.Owner, "Number", ResourcePath.NumberBorder, EmblemHeight, container: row).Owner;
+            ScreenParts.Label(tile, "Text", number, EmblemNumberSize, Color.White);
+        }
+
+        var hidden = ScreenParts.Model(row.Owner, "Hidden", ResourcePath.HiddenNumber, EmblemHeight, container: row).Owner;
+        ScreenParts.Label(hidden, "Text", "?", EmblemNumberSize, ScreenParts.Amber);
+    }
+}
