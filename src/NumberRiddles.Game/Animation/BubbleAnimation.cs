@@ -1,5 +1,7 @@
 using System.Numerics;
 using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Animation;
 
@@ -27,6 +29,7 @@ public sealed class BubbleAnimation : Component, IEveryFrame
     private int count;
     private Vector3 tempVector = Vector3.One;
     private int wrongAnswerCount;
+    private RiddleManager? riddleManager;
 
     /// <summary>True while the element pulses.</summary>
     public bool IsRunning => Enabled;
@@ -74,11 +77,12 @@ public sealed class BubbleAnimation : Component, IEveryFrame
     }
 
     /// <summary>
-    /// A wrong answer: the first two are only counted, the next one starts the pulse unless it already
-    /// runs or the answer was unlocked (<paramref name="answerUnlocked"/>), in which case it is counted too.
+    /// A wrong answer: the first two are only counted; a later one starts the pulse unless it already
+    /// runs or the riddle's answer was unlocked, in which case it is counted too.
     /// </summary>
-    public void OnWrongAnswerHandler(bool answerUnlocked)
+    public void OnWrongAnswerHandler()
     {
+        var answerUnlocked = riddleManager?.CurrentRiddleContext.HasSolution == true;
         if (!Enabled && wrongAnswerCount >= WrongAnswersBeforePulse && !answerUnlocked)
         {
             LaunchAnimation();
@@ -89,10 +93,19 @@ public sealed class BubbleAnimation : Component, IEveryFrame
         }
     }
 
-    /// <summary>A solved riddle: the next riddle counts its wrong answers from zero.</summary>
-    public void ResetWrongAnswers() => wrongAnswerCount = 0;
+    protected override void OnActivation()
+    {
+        Enabled = enabledOnStart;
+        if (enabledOnStart)
+        {
+            return;
+        }
 
-    protected override void OnActivation() => Enabled = enabledOnStart;
+        riddleManager = ScreenObject.FindComponent<RiddleManager>()
+            ?? throw new InvalidOperationException($"The pulse of \"{Owner.Name}\" follows the riddles, but the screen \"{ScreenManager.ActiveName}\" has no {nameof(RiddleManager)}.");
+        riddleManager.RegisterOnRiddleWrongAnswer(OnWrongAnswerHandler);
+        riddleManager.RegisterOnRiddleComplete(() => wrongAnswerCount = 0);
+    }
 
     private void Restart()
     {

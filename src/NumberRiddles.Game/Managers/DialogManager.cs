@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Helper;
+using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
 namespace NumberRiddles.Game.Managers;
@@ -74,7 +75,7 @@ public sealed class DialogManager : Component
         model.Owner.SetParent(UiModelExtension.Canvas);
         UiContainer.UpdateAllUi();
         UiContainer.UpdateAllUi();
-        UpdateText(window);
+        StartUpSetup.UpdateText(window);
         if (descriptionLabel is not null)
         {
             KeepInsideParent(descriptionLabel);
@@ -109,25 +110,6 @@ public sealed class DialogManager : Component
     }
 
     protected override void OnCreation() => holder = ScreenObject.Find(holderName);
-
-    // Labels below the window's root, depth first: authored for a 1920-pixel-high screen, sized to the real one.
-    private static void UpdateText(ScreenObject element)
-    {
-        foreach (var child in element.Children)
-        {
-            var label = child.GetComponent<TextLabel>();
-            if (label is not null)
-            {
-                label.FontSize = (int)(label.FontSize * RatioConstants.TextRatio);
-                if (!child.HasComponent<SizeFitter>())
-                {
-                    child.AddComponent<SizeFitter>();
-                }
-            }
-
-            UpdateText(child);
-        }
-    }
 
     // A long text (a file path in a notice, say) gets a smaller font rather than running out of the panel.
     private static void KeepInsideParent(TextLabel label)

@@ -26,14 +26,14 @@ public static class AdsWindowLayout
     public static ScreenObject Build()
     {
         var (root, panel) = WindowParts.Build("AdsWindow", DescriptionCentre, DescriptionHeight);
-        var sprite = ResourceLoader.LoadSprite(WindowParts.WideButtonSprite);
+        var sprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonSprite);
         var height = WindowParts.Pixels(PlayButtonHeight);
         var size = new Vector2(height * sprite.Width / sprite.Height, height);
         var play = WindowParts.Child(panel, PlayButtonName, size, new Vector2(0f, WindowParts.Pixels(PlayButtonCentre)));
         play.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
         play.AddComponent(new BubbleAnimation { enabledOnStart = true });
-        play.AddComponent(new ClickAnimation { regularSprite = sprite, clickedSprite = ResourceLoader.LoadSprite(WindowParts.WideButtonPressedSprite) });
-        WindowParts.Label(WindowParts.Child(play, "Caption", Vector2.Zero, Vector2.Zero), DialogManager.PlaceholderText, CaptionFontSize, Color.White);
+        play.AddComponent(new ClickAnimation { regularSprite = sprite, clickedSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonPressedSprite) });
+        ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
         return root;
     }
 }

@@ -5,7 +5,6 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
-using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.UiGenerator;
 
@@ -18,9 +17,6 @@ namespace NumberRiddles.Game.Screens;
 /// </summary>
 internal static class WindowParts
 {
-    public const string WideButtonSprite = "Symbols/Ui/WideButton";
-    public const string WideButtonPressedSprite = "Symbols/Ui/WideButtonPressed";
-
     private const string PanelSprite = "Symbols/Ui/Panel";
     private const string CloseButtonSprite = "Symbols/Ui/CloseButton";
     private const float PanelHeight = 0.46f;
@@ -33,7 +29,6 @@ internal static class WindowParts
     private const int DescriptionFontSize = 44;
 
     private static readonly Color dim = new(0.03f, 0.05f, 0.12f, 0.6f);
-    private static readonly Color accent = new(0.25f, 0.76f, 0.79f);
 
     private static float ScreenHeight => ScreenSize.Height;
 
@@ -55,11 +50,11 @@ internal static class WindowParts
         var panel = Child(root, "Panel", panelSize, Vector2.Zero);
         panel.AddComponent(new Image { Sprite = panelSprite, PreserveAspect = true });
 
-        Label(Child(panel, "TitleText", Vector2.Zero, new Vector2(0f, TitleCentre * ScreenHeight)), DialogManager.TitleText, TitleFontSize, accent);
+        ScreenParts.Label(panel, "TitleText", DialogManager.TitleText, TitleFontSize, ScreenParts.Teal).Owner.LocalPosition = new Vector2(0f, TitleCentre * ScreenHeight);
 
         // The description label may take this area; a longer text is drawn smaller to stay inside it.
         var area = Child(panel, "DescriptionArea", new Vector2(panelSize.X * 0.86f, descriptionHeight * ScreenHeight), new Vector2(0f, descriptionCentre * ScreenHeight));
-        Label(Child(area, "DescriptionText", Vector2.Zero, Vector2.Zero), DialogManager.DescriptionText, DescriptionFontSize, Color.White);
+        ScreenParts.Label(area, "DescriptionText", DialogManager.DescriptionText, DescriptionFontSize, Color.White);
 
         var side = CloseButtonSide * ScreenHeight;
         var corner = (panelSize / 2f) - new Vector2((CloseButtonInset * ScreenHeight) + (side / 2f));
@@ -72,21 +67,11 @@ internal static class WindowParts
 
     public static ScreenObject Child(ScreenObject parent, string name, Vector2 size, Vector2 position)
     {
-        var child = new ScreenObject(name) { Size = size, LocalPosition = position };
-        child.SetParent(parent);
+        var child = ScreenParts.Element(parent, name);
+        child.Size = size;
+        child.LocalPosition = position;
         return child;
     }
-
-    public static TextLabel Label(ScreenObject node, string text, int fontSize, Color color) =>
-        node.AddComponent(new TextLabel
-        {
-            Text = text,
-            Font = ResourceLoader.LoadFont(ResourcePath.font),
-            FontSize = fontSize,
-            Color = color,
-            HorizontalOverflow = HorizontalOverflow.Overflow,
-            PointerTarget = false,
-        });
 
     /// <summary>A fraction of the screen height in pixels.</summary>
     public static float Pixels(float fraction) => fraction * ScreenHeight;
