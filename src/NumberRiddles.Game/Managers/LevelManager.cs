@@ -1,4 +1,8 @@
 using NumberRiddles.Engine.Objects;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.UiGenerator;
 
 namespace NumberRiddles.Game.Managers;
 
@@ -7,4 +11,71 @@ public sealed partial class LevelManager : Component
 {
     /// <summary>The 1-based number of the level the game screen opens next; 0 or less opens the first level.</summary>
     public static int RiddleToLoad { get; set; }
+
+    /// <summary>Builds one page of 35 tiles per started block of saved levels; only the first page is shown.</summary>
+    protected override void OnActivation()
+    {
+        var riddles = FileOperation.Instance.LoadRiddles().ConvertAll(context => context.Riddle);
+        var pages = RenderPages(riddles);
+        UiContainer.UpdateAllUi();
+        WireArrows(pages);
+    }
+
+    private static List<ScreenObject> RenderPages(List<Riddle> riddles)
+    {
+        var renderer = new LevelSceneRenderer();
+        var rendered = new List<ScreenObject>();
+        if (riddles.Count == 0)
+        {
+            rendered.AddRange(renderer.Render([], 0));
+            return rendered;
+        }
+
+        for (var page = 0; ; page++)
+        {
+            var pageEnd = LevelSceneRenderer.LevelsOnPage * (page + 1);
+            rendered.AddRange(renderer.Render(riddles.GetRange(0, Math.Min(riddles.Count, pageEnd)), page));
+            if (riddles.Count - pageEnd <= 0)
+            {
+                return rendered;
+            }
+        }
+    }
+
+    // The list holds left arrow, page and right arrow of each page in turn.
+    private static void WireArrows(List<ScreenObject> rendered)
+    {
+        var lastPage = (rendered.Count / 3) - 1;
+        for (var j = 0; j <= lastPage; j++)
+        {
+            var left = rendered[3 * j];
+            var page = rendered[(3 * j) + 1];
+            var right = rendered[(3 * j) + 2];
+            if (j == 0)
+            {
+                left.Destroy();
+            }
+            else
+            {
+                Point(left, rendered[(3 * j) - 2], page);
+                page.Active = false;
+            }
+
+            if (j == lastPage)
+            {
+                right.Destroy();
+            }
+            else
+            {
+                Point(right, rendered[(3 * j) + 4], page);
+            }
+        }
+    }
+
+    private static void Point(ScreenObject arrow, ScreenObject toShow, ScreenObject toHide)
+    {
+        var scroll = arrow.GetComponent<LevelScrollButton>()!;
+        scroll.ToShwithOn = toShow;
+        scroll.ToShwithOff = toHide;
+    }
 }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
+
+namespace NumberRiddles.Game.Animation;
+
+/// <summary>
+/// The pressed look of a button (a pressed sprite, or a larger scale) while it is held, and the click
+/// sound on release. The rest look returns a moment after the release, so a quick tap is still seen.
+/// </summary>
+public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
+{
+    /// <summary>The names of the buttons that play a sound of their own instead of the click.</summary>
+    public const string SubmitInputName = "SubmitInput";
+    public const string SoundName = "Sound";
+
+    private const float RegularDelaySeconds = 0.01f;
+
+    /// <summary>The sprite while pressed (sprite mode); the pressed key of the borders when not set.</summary>
+    public Sprite? clickedSprite;
+
+    /// <summary>The sprite at rest (sprite mode); the key of the borders when not set.</summary>
+    public Sprite? regularSprite;
+
+    /// <summary>True: the button grows while pressed instead of changing its sprite.</summary>
+    public bool scaleOnly;
+
+    /// <summary>The pressed scale factor in scale mode.</summary>
+    public float animationSize = 1.3f;
+
+    private Image? image;
+    private Vector3 animationVector;
+    private DelayedCall? pendingRegular;
+
+    /// <summary>True: no pressed look and no click sound; the button's own release action still runs.</summary>
+    public bool DisabledButton { get; set; }
+
+    public void OnPointerPress(PointerEvent pointer)
+    {
+        if (DisabledButton)
+        {
+            return;
+        }
+
+        if (scaleOnly)
+        {
+            Owner.Scale = new Vector2(animationVector.X, animationVector.Y);
+        }
+        else
+        {
+            image!.Sprite = clickedSprite;
+        }
+
+        pendingRegular?.Cancel();
+        pendingRegular = null;
+    }
+
+    public void OnPointerRelease(PointerEvent pointer)
+    {
+        if (DisabledButton)
+        {
+            return;
+        }
+
+        if (Owner.Name is not (SubmitInputName or SoundName))
+        {
+            AudioManager.Instance?.PlayClick();
+        }
+
+        pendingRegular = CallLater(RegularDelaySeconds, ApplyRegular);
+    }
+
+    /// <summary>Shows the rest look.</summary>
+    public void ApplyRegular()
+    {
+        pendingRegular = null;
+        if (scaleOnly)
+        {
+            Owner.Scale = Vector2.One;
+        }
+        else
+        {
+            image!.Sprite = regularSprite;
+        }
+    }
+
+    protected override void OnCreation()
+    {
+        if (scaleOnly)
+        {
+            animationVector = new Vector3(animationSize, animationSize, 1f);
+            return;
+        }
+
+        image = Owner.GetComponent<Image>()
+            ?? throw new InvalidOperationException($"The button \"{Owner.Name}\" shows its pressed look through its image, but it has none.");
+        image.PreserveAspect = true;
+        clickedSprite ??= ResourceLoader.LoadSprite(ResourcePath.PressedUiButton);
+        regularSprite ??= ResourceLoader.LoadSprite(ResourcePath.UiButton);
+        image.Sprite = regularSprite;
+    }
+}

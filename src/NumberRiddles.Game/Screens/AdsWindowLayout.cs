@@ -1,0 +1,39 @@
+using System.Numerics;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Managers;
+
+namespace NumberRiddles.Game.Screens;
+
+/// <summary>
+/// The ads window: a title, a text and, below them, the pulsing play button "AdsPlayButton" whose
+/// caption the dialog manager fills in.
+/// </summary>
+public static class AdsWindowLayout
+{
+    public const string PlayButtonName = "AdsPlayButton";
+
+    private const float DescriptionCentre = 0.035f;
+    private const float DescriptionHeight = 0.19f;
+    private const float PlayButtonHeight = 0.062f;
+    private const float PlayButtonCentre = -0.145f;
+    private const int CaptionFontSize = 34;
+
+    public static void Register() => ResourceLoader.RegisterTemplate(DialogManager.adsModalPath, Build);
+
+    public static ScreenObject Build()
+    {
+        var (root, panel) = WindowParts.Build("AdsWindow", DescriptionCentre, DescriptionHeight);
+        var sprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonSprite);
+        var height = WindowParts.Pixels(PlayButtonHeight);
+        var size = new Vector2(height * sprite.Width / sprite.Height, height);
+        var play = WindowParts.Child(panel, PlayButtonName, size, new Vector2(0f, WindowParts.Pixels(PlayButtonCentre)));
+        play.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
+        play.AddComponent(new BubbleAnimation { enabledOnStart = true });
+        play.AddComponent(new ClickAnimation { regularSprite = sprite, clickedSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonPressedSprite) });
+        ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
+        return root;
+    }
+}
