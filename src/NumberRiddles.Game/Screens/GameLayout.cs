@@ -69,6 +69,7 @@ public static class GameLayout
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1 });
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
+        ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
     }
 

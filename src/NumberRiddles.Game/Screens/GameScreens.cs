@@ -13,5 +13,8 @@ public static class GameScreens
     {
         ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
         ScreenManager.Register(GlobalConstants.GameScene, GameLayout.Build);
+        LevelsScreenLayout.Register();
+        DialogWindowLayout.Register();
+        AdsWindowLayout.Register();
     }
 }

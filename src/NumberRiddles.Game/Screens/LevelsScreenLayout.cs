@@ -46,6 +46,7 @@ public static class LevelsScreenLayout
         });
 
         // The start-up scales the static texts on creation; the grid is built later, at its own size.
+        ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
         ScreenParts.Behaviour(nameof(LevelManager), new LevelManager());
     }

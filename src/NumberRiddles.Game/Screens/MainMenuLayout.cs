@@ -46,6 +46,8 @@ public static class MainMenuLayout
         ScreenParts.WideButton(column, ClearProgressButtonName, "Clear progress", CaptionSize - 8, ButtonHeight, buttons, new ClearProgressButton());
         ScreenParts.WideButton(column, BackButtonName, "Exit", CaptionSize, ButtonHeight, buttons, new BackButton());
 
+        ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
+
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
     }
 

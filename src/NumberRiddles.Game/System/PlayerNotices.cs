@@ -1,13 +1,14 @@
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Game.Shell;
 
 /// <summary>
 /// Tells the player, once each, what went wrong with the saved progress (a file moved aside or restored, a
-/// failed save) and with the settings (a failed write), while its screen is on show. The game has no dialogs
-/// yet, so <see cref="Tell"/> prints the message on the console.
+/// failed save) and with the settings (a failed write), while its screen is on show: in a dialog of the
+/// screen's dialog manager, and on the console for whoever runs the game from a terminal.
 /// </summary>
 public sealed class PlayerNotices : Component
 {
@@ -18,7 +19,7 @@ public sealed class PlayerNotices : Component
         status = FileOperation.Instance.Status;
         TellPending();
         status.Reported += OnReported;
-        Preferences.WriteFailed += Tell;
+        Preferences.WriteFailed += TellSettings;
     }
 
     protected override void OnRemoval()
@@ -29,10 +30,23 @@ public sealed class PlayerNotices : Component
         }
 
         status.Reported -= OnReported;
-        Preferences.WriteFailed -= Tell;
+        Preferences.WriteFailed -= TellSettings;
     }
 
-    private static void Tell(string message) => Console.WriteLine(message);
+    private const string ProgressTitle = "Progress";
+    private const string SettingsTitle = "Settings";
+
+    /// <summary>
+    /// The dialog opens once the current handler is done: a save can fail in the middle of showing the
+    /// next level, and a window that hides the screen's content then would leave the level half built.
+    /// </summary>
+    private void Tell(string title, string message)
+    {
+        Console.Error.WriteLine(message);
+        CallLater(0f, () => ScreenObject.FindComponent<DialogManager>()?.CreateDialogModal(title, message));
+    }
+
+    private void TellSettings(string message) => Tell(SettingsTitle, message);
 
     private void OnReported(ProgressNotice notice) => TellPending();
 
@@ -40,7 +54,7 @@ public sealed class PlayerNotices : Component
     {
         while (status!.TryTake(out var notice))
         {
-            Tell(notice.Message);
+            Tell(ProgressTitle, notice.Message);
         }
     }
 }
