@@ -1,6 +1,7 @@
 using System.Numerics;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Animation;
@@ -93,18 +94,24 @@ public sealed class BubbleAnimation : Component, IEveryFrame
         }
     }
 
+    // A pulse that something switched off before its activation (the help button does so while no video
+    // can be shown) stays off until it is enabled again.
     protected override void OnActivation()
     {
-        Enabled = enabledOnStart;
         if (enabledOnStart)
         {
             return;
         }
 
+        Enabled = false;
+
         riddleManager = ScreenObject.FindComponent<RiddleManager>()
             ?? throw new InvalidOperationException($"The pulse of \"{Owner.Name}\" follows the riddles, but the screen \"{ScreenManager.ActiveName}\" has no {nameof(RiddleManager)}.");
         riddleManager.RegisterOnRiddleWrongAnswer(OnWrongAnswerHandler);
         riddleManager.RegisterOnRiddleComplete(() => wrongAnswerCount = 0);
+        var helpButton = ScreenObject.FindComponent<HelpButton>()
+            ?? throw new InvalidOperationException($"The pulse of \"{Owner.Name}\" stops when help is asked for, but the screen \"{ScreenManager.ActiveName}\" has no {nameof(HelpButton)}.");
+        helpButton.OnClickRegistration(CancelAnimation);
     }
 
     private void Restart()

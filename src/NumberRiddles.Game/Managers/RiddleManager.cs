@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
@@ -27,6 +28,7 @@ public sealed class RiddleManager : Component, AdListener
     private RiddleGenerator riddleGenerator = null!;
     private TextLabel description = null!;
     private TextLabel LevelNumber = null!;
+    private DialogManager dialogManager = null!;
 
     private event Action? OnRiddleStart;
 
@@ -78,10 +80,33 @@ public sealed class RiddleManager : Component, AdListener
     {
     }
 
-    // A video watched to its end unlocks the hint or the answer through a dialog; until the game has its
-    // dialogs, a finished video grants nothing.
+    /// <summary>
+    /// A video watched to its end unlocks the hint, or the answer once the hint is known (or the riddle has
+    /// none), shows it in place of the ads window and saves it with the level. A skipped or failed video
+    /// grants nothing and leaves the window open.
+    /// </summary>
     public void OnAdsDidFinish(string placementId, AdShowResult showResult)
     {
+        if (showResult != AdShowResult.Finished)
+        {
+            return;
+        }
+
+        dialogManager.CloseModal();
+        var context = CurrentRiddleContext;
+        var hint = GetDescription();
+        if (context.HasHelp || string.IsNullOrEmpty(hint))
+        {
+            context.HasSolution = true;
+            dialogManager.CreateDialogModal(HelpButton.answerText, context.Riddle.Answer.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            context.HasHelp = true;
+            dialogManager.CreateDialogModal(HelpButton.hintText, hint);
+        }
+
+        FileOperation.Instance.SaveRiddle(context);
     }
 
     protected override void OnCreation()
@@ -89,6 +114,8 @@ public sealed class RiddleManager : Component, AdListener
         description = LabelOf(LevelNameObject);
         description.Text = string.Empty;
         LevelNumber = LabelOf(LevelNumberObject);
+        dialogManager = ScreenObject.FindComponent<DialogManager>()
+            ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no {nameof(DialogManager)} for the rewards.");
 
         // Subscribed before any other part can (they subscribe on activation), so the sounds come first.
         RegisterOnRiddleComplete(() => AudioManager.Instance?.PlaySuccess());

@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
@@ -51,6 +52,7 @@ public static class GameLayout
     private const float ActionHeight = 0.064f;
     private const float ActionIdent = -0.43f;
     private const int SubmitCaptionSize = 56;
+    private const int HelpCaptionSize = 56;
 
     public static void Build(Screen screen)
     {
@@ -96,6 +98,7 @@ public static class GameLayout
         var side = CornerKeyHeight * ScreenSize.Height;
         key.Size = new Vector2(side, side);
         key.AddComponent(behaviour);
+        key.AddComponent(ScreenParts.IconClick());
         return key;
     }
 
@@ -139,11 +142,16 @@ public static class GameLayout
         var key = ScreenParts.Model(pad.Owner, name, ResourcePath.UiButton, PadKeyHeight, container: pad).Owner;
         ScreenParts.Label(key, "Text", caption, fontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
         key.AddComponent(behaviour);
+        key.AddComponent(ScreenParts.KeyClick());
     }
 
     private static void ActionRow(ScreenObject holder)
     {
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
+
+        // The help button pulses after repeated wrong answers: it is where help is to be had.
+        var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, HelpButton.hintText, HelpCaptionSize, ActionHeight, row, new HelpButton());
+        help.AddComponent(new BubbleAnimation { enabledOnStart = false });
         ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer());
     }
 }

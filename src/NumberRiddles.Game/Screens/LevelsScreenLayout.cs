@@ -1,7 +1,5 @@
-using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
-using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
@@ -39,11 +37,6 @@ public static class LevelsScreenLayout
 
         var back = ScreenParts.WideButton(canvas, BackButtonName, "Back", BackFontSize, BackButtonHeight, null, new BackButton());
         back.GetComponent<UiModel>()!.verticalIdent = BackButtonCentre;
-        back.AddComponent(new ClickAnimation
-        {
-            regularSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonSprite),
-            clickedSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonPressedSprite),
-        });
 
         // The start-up scales the static texts on creation; the grid is built later, at its own size.
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());

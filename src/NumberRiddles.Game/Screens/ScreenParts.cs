@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.UiGenerator;
 
@@ -18,6 +19,9 @@ internal static class ScreenParts
     public const string BackgroundSprite = "Symbols/Ui/Background";
     public const string WideButtonSprite = "Symbols/Ui/WideButton";
     public const string WideButtonPressedSprite = "Symbols/Ui/WideButtonPressed";
+
+    // The full pressed scale would let a corner key run over the screen's edge.
+    private const float IconPressedScale = 1.15f;
 
     /// <summary>The rim colour of the art, for texts that go with it.</summary>
     public static readonly Color Teal = new(0.247f, 0.757f, 0.788f);
@@ -104,14 +108,31 @@ internal static class ScreenParts
         return label;
     }
 
-    /// <summary>A wide menu button with its caption; <paramref name="behaviour"/> makes it do something.</summary>
+    /// <summary>
+    /// A wide menu button with its caption and its pressed look; <paramref name="behaviour"/> makes it do
+    /// something.
+    /// </summary>
     public static ScreenObject WideButton(ScreenObject parent, string name, string caption, int fontSize, float height, UiContainer? container, Component behaviour)
     {
         var button = Model(parent, name, WideButtonSprite, height, container: container).Owner;
         Label(button, "Text", caption, fontSize, Color.White).Owner.LocalPosition = RaisedFace(height);
         button.AddComponent(behaviour);
+        button.AddComponent(WideClick());
         return button;
     }
+
+    /// <summary>The pressed look of a wide button: its pressed sprite.</summary>
+    public static ClickAnimation WideClick() => new()
+    {
+        regularSprite = ResourceLoader.LoadSprite(WideButtonSprite),
+        clickedSprite = ResourceLoader.LoadSprite(WideButtonPressedSprite),
+    };
+
+    /// <summary>The pressed look of a pad key: the pressed key of the borders, loaded by the animation itself.</summary>
+    public static ClickAnimation KeyClick() => new();
+
+    /// <summary>The pressed look of a key that shows an icon: it grows a little, the icon with it.</summary>
+    public static ClickAnimation IconClick() => new() { scaleOnly = true, animationSize = IconPressedScale };
 
     /// <summary>
     /// Where a caption sits on a key or button of <paramref name="height"/>: the sprites stand on a base at

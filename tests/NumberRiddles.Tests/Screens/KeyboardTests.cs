@@ -65,6 +65,7 @@ public sealed class KeyboardTests : IDisposable
     public void KeysDoNothingWhileThePadIsHidden()
     {
         game.Play();
+        game.Host.Sounds.Clear();
         var holder = game.Host.Get(GameLayout.MainHolderName);
         holder.Active = false;
 

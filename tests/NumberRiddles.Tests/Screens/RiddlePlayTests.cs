@@ -53,6 +53,7 @@ public sealed class RiddlePlayTests : IDisposable
         var first = game.Riddles.CurrentRiddleContext;
 
         game.Type(game.Answer);
+        game.Host.Sounds.Clear();
         game.Submit();
 
         Assert.Equal(GlobalConstants.GameScene, ScreenManager.ActiveName);
@@ -76,6 +77,7 @@ public sealed class RiddlePlayTests : IDisposable
         game.Host.LoadScreen(GlobalConstants.GameScene);
 
         game.Type(game.Answer);
+        game.Host.Sounds.Clear();
         game.Submit();
         game.Host.Step();
 
@@ -101,6 +103,7 @@ public sealed class RiddlePlayTests : IDisposable
             game.Type(wrong);
         }
 
+        game.Host.Sounds.Clear();
         game.Submit();
 
         Assert.Equal((1, 0), (wrongAnswers, completions));

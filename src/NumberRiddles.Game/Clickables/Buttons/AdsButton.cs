@@ -1,0 +1,80 @@
+using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Managers;
+
+namespace NumberRiddles.Game.Clickables.Buttons;
+
+/// <summary>
+/// The play button of the ads window: starts the rewarded video when one can be shown, and turns a failed
+/// video into a plain message in place of the window.
+/// </summary>
+public sealed class AdsButton : Component, IPressHandler, IReleaseHandler, AdListener
+{
+    public const string placementId = "rewardedVideo";
+
+    /// <summary>The text shown under "Help" when the video could not be played.</summary>
+    public const string ErrorText = "Error occured during ad whatch";
+
+    private DialogManager? dialogManager;
+    private bool listenerAdded;
+
+    public void OnPointerPress(PointerEvent pointer)
+    {
+    }
+
+    // Both questions are asked every time: the answer can change while the window is open.
+    public void OnPointerRelease(PointerEvent pointer)
+    {
+        var supported = Advertising.IsSupported;
+        var ready = Advertising.IsReady();
+        if (supported && ready)
+        {
+            Advertising.Show(placementId);
+        }
+    }
+
+    public void OnAdsReady(string placementId)
+    {
+    }
+
+    public void OnAdsDidError(string message)
+    {
+        var dialogs = Dialogs();
+        dialogs.CloseModal();
+        dialogs.CreateDialogModal(HelpButton.hintText, ErrorText);
+    }
+
+    public void OnAdsDidStart(string placementId)
+    {
+    }
+
+    public void OnAdsDidFinish(string placementId, AdShowResult showResult)
+    {
+    }
+
+    protected override void OnActivation() => AddListener();
+
+    protected override void OnRemoval()
+    {
+        if (listenerAdded)
+        {
+            Advertising.RemoveListener(this);
+            listenerAdded = false;
+        }
+    }
+
+    private void AddListener()
+    {
+        if (!listenerAdded)
+        {
+            Advertising.AddListener(this);
+            listenerAdded = true;
+        }
+    }
+
+    private DialogManager Dialogs() =>
+        dialogManager ??= ScreenObject.FindComponent<DialogManager>()
+            ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no {nameof(DialogManager)} for the ads window.");
+}

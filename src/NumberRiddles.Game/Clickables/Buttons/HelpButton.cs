@@ -1,0 +1,184 @@
+using System.Globalization;
+using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Screens;
+using NumberRiddles.Game.Shell;
+
+namespace NumberRiddles.Game.Clickables.Buttons;
+
+/// <summary>
+/// The help button of the game screen: offers the hint, then the answer, each for a rewarded video, and shows
+/// the answer without a video once it is unlocked. Its caption says which reward comes next. While no video
+/// can be shown, the ads window's play button says so in grey and gives no feedback.
+/// </summary>
+public sealed class HelpButton : Component, IPressHandler, IReleaseHandler, AdListener
+{
+    public const string ObjectName = "HelpButton";
+
+    public const string hintText = "Help";
+    public const string answerText = "Answer";
+    public const string needHelpText = "Do you need help?";
+    public const float answerSizeRatio = 0.6f;
+
+    public static readonly string getHelpText = "Get\nhelp";
+    public static readonly string getAnswerText = "Get\nanswer";
+    public static readonly string getNoAdsText = "No\nAds";
+
+    /// <summary>The colour of the play button's caption while no video can be shown.</summary>
+    public static readonly Color NoAdsColor = new(0.5f, 0.5f, 0.5f, 1f);
+
+    private TextLabel text = null!;
+    private int size;
+    private RiddleManager riddleManager = null!;
+    private DialogManager? dialogManager;
+    private ScreenObject? adsPlayButton;
+    private string? adsButtonStringSaver;
+    private Color adsButtonColorSaver;
+
+    private event Action? OnClick;
+
+    /// <summary>The play button of the ads window opened by the last release, until the window closes or a video ends.</summary>
+    public ScreenObject? AdsPlayButton => adsPlayButton;
+
+    public void OnClickRegistration(Action handler) => OnClick += handler;
+
+    public void OnPointerPress(PointerEvent pointer)
+    {
+    }
+
+    public void OnPointerRelease(PointerEvent pointer)
+    {
+        OnClick?.Invoke();
+        AudioManager.Instance?.PlayClick();
+        OpenWindow();
+        adsPlayButton = ScreenObject.Find(AdsWindowLayout.PlayButtonName);
+        if (adsPlayButton is not null && (!Advertising.IsReady() || !Advertising.IsSupported))
+        {
+            ShowNoAds(adsPlayButton);
+        }
+    }
+
+    /// <summary>The caption for the next reward: "Help" before the hint, "Answer" (smaller) after it or without one.</summary>
+    public void SetButtonText()
+    {
+        var context = riddleManager.CurrentRiddleContext;
+        if (context.HasSolution || context.HasHelp || !HasHint())
+        {
+            text.Text = answerText;
+            text.FontSize = (int)(size * answerSizeRatio);
+        }
+        else
+        {
+            text.Text = hintText;
+            text.FontSize = size;
+        }
+    }
+
+    public void AdsHandler() => adsPlayButton = null;
+
+    public void OnAdsReady(string placementId)
+    {
+        if (adsPlayButton is not null && Advertising.IsSupported)
+        {
+            RestorePlayButton(adsPlayButton);
+        }
+
+        SetButtonText();
+    }
+
+    public void OnAdsDidError(string message)
+    {
+    }
+
+    public void OnAdsDidStart(string placementId)
+    {
+    }
+
+    public void OnAdsDidFinish(string placementId, AdShowResult showResult)
+    {
+        adsPlayButton = null;
+        SetButtonText();
+    }
+
+    protected override void OnCreation()
+    {
+        AdsInitializer.Initialize();
+        text = Owner.GetComponentInChildren<TextLabel>()
+            ?? throw new InvalidOperationException($"The help button \"{Owner.Name}\" has no label for its caption.");
+        riddleManager = ScreenObject.FindComponent<RiddleManager>()
+            ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no {nameof(RiddleManager)} for the help button.");
+    }
+
+    protected override void OnActivation()
+    {
+        Advertising.AddListener(this);
+        size = text.FontSize;
+        SetButtonText();
+        riddleManager.RegisterOnRiddleStart(SetButtonText);
+        Dialogs().RegisterOnModalCloseHandler(AdsHandler);
+    }
+
+    protected override void OnRemoval() => Advertising.RemoveListener(this);
+
+    private bool HasHint() => !string.IsNullOrEmpty(riddleManager.GetDescription());
+
+    private DialogManager Dialogs() =>
+        dialogManager ??= ScreenObject.FindComponent<DialogManager>()
+            ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no {nameof(DialogManager)} for the help button.");
+
+    private void OpenWindow()
+    {
+        var context = riddleManager.CurrentRiddleContext;
+        if (context.HasSolution)
+        {
+            Dialogs().CreateDialogModal(answerText, context.Riddle.Answer.ToString(CultureInfo.InvariantCulture));
+        }
+        else if (!HasHint())
+        {
+            Dialogs().CreateAdsModal(hintText, needHelpText, getAnswerText, smaller: true);
+        }
+        else if (context.HasHelp)
+        {
+            Dialogs().CreateAdsModal(hintText, riddleManager.GetDescription()!, getAnswerText, smaller: true);
+        }
+        else
+        {
+            Dialogs().CreateAdsModal(hintText, needHelpText, getHelpText, smaller: false);
+        }
+    }
+
+    private void ShowNoAds(ScreenObject playButton)
+    {
+        var caption = playButton.GetComponentInChildren<TextLabel>();
+        if (caption is not null)
+        {
+            adsButtonStringSaver = caption.Text;
+            caption.Text = getNoAdsText;
+            adsButtonColorSaver = caption.Color;
+            caption.Color = NoAdsColor;
+        }
+
+        playButton.GetComponentInChildren<BubbleAnimation>()?.Enabled = false;
+        playButton.GetComponentInChildren<ClickAnimation>()?.DisabledButton = true;
+    }
+
+    // Only a caption that the no-ads state replaced is given back.
+    private void RestorePlayButton(ScreenObject playButton)
+    {
+        var caption = playButton.GetComponentInChildren<TextLabel>();
+        if (caption is not null && adsButtonStringSaver is not null)
+        {
+            caption.Text = adsButtonStringSaver;
+            caption.Color = adsButtonColorSaver;
+            adsButtonStringSaver = null;
+        }
+
+        playButton.GetComponentInChildren<BubbleAnimation>()?.Enabled = true;
+        playButton.GetComponentInChildren<ClickAnimation>()?.DisabledButton = false;
+    }
+}
