@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Screens;
@@ -31,6 +32,7 @@ public static class AdsWindowLayout
         var size = new Vector2(height * sprite.Width / sprite.Height, height);
         var play = WindowParts.Child(panel, PlayButtonName, size, new Vector2(0f, WindowParts.Pixels(PlayButtonCentre)));
         play.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
+        play.AddComponent<AdsButton>();
         play.AddComponent(new BubbleAnimation { enabledOnStart = true });
         play.AddComponent(new ClickAnimation { regularSprite = sprite, clickedSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonPressedSprite) });
         ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);

@@ -42,9 +42,6 @@ public sealed class HelpButton : Component, IPressHandler, IReleaseHandler, AdLi
 
     private event Action? OnClick;
 
-    /// <summary>The play button of the ads window opened by the last release, until the window closes or a video ends.</summary>
-    public ScreenObject? AdsPlayButton => adsPlayButton;
-
     public void OnClickRegistration(Action handler) => OnClick += handler;
 
     public void OnPointerPress(PointerEvent pointer)
