@@ -42,6 +42,20 @@ internal static class DesktopCommandLine
             Description = "Advertising stand-in: videos available, unavailable, or failing while shown.",
             DefaultValueFactory = _ => AdvertisingMode.Available,
         };
+        var adSeconds = new Option<float>("--ad-seconds")
+        {
+            Description = "Length of a simulated rewarded video in seconds.",
+            HelpName = "N",
+            DefaultValueFactory = _ => DesktopOptions.DefaultAdSeconds,
+        };
+        adSeconds.Validators.Add(result =>
+        {
+            var value = result.GetValueOrDefault<float>();
+            if (!float.IsFinite(value) || value <= 0f)
+            {
+                result.AddError($"--ad-seconds takes a length of more than 0 seconds, not {value}.");
+            }
+        });
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed for every random draw, so a session's riddles repeat.",
@@ -89,7 +103,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, googlePlayGameId, appStoreGameId, screen,
+            dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, googlePlayGameId, appStoreGameId, screen,
         };
         command.SetAction(result =>
         {
@@ -101,6 +115,7 @@ internal static class DesktopCommandLine
                 Height = height,
                 Platform = result.GetValue(platform),
                 Ads = result.GetValue(ads),
+                AdSeconds = result.GetValue(adSeconds),
                 Seed = result.GetValue(seed),
                 Fullscreen = result.GetValue(fullscreen),
                 ScreenshotPath = result.GetValue(screenshot),

@@ -18,6 +18,12 @@ internal sealed record DesktopOptions
 
     public AdvertisingMode Ads { get; init; } = AdvertisingMode.Available;
 
+    /// <summary>The length of a simulated video unless the command line sets one.</summary>
+    public const float DefaultAdSeconds = 5f;
+
+    /// <summary>The length of a simulated video in seconds.</summary>
+    public float AdSeconds { get; init; } = DefaultAdSeconds;
+
     public int? Seed { get; init; }
 
     public bool Fullscreen { get; init; }

@@ -34,6 +34,7 @@ internal static class DesktopStart
 
         Platform.Identity = options.Platform;
         Advertising.Mode = options.Ads;
+        Advertising.VideoSeconds = options.AdSeconds;
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;

@@ -164,6 +164,19 @@ public sealed class RunningGame : IDisposable
         return Pixels.Load(path);
     }
 
+    /// <summary>
+    /// Saves what the window shows now as "screenshots/<paramref name="name"/>.png" beside the test assembly, kept
+    /// after the run for a look, and returns it.
+    /// </summary>
+    public Pixels Keep(string name)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        System.IO.Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, name + ".png");
+        Tool.Run(display, toolTimeout, "import", "-window", WindowId, path);
+        return Pixels.Load(path);
+    }
+
     /// <summary>The colour the window shows at an engine position.</summary>
     public static (byte R, byte G, byte B) ColourAt(Pixels window, Letterbox letterbox, Vector2 enginePosition)
     {

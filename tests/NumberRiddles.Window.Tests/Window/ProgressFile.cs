@@ -28,4 +28,19 @@ internal static class ProgressFile
         return file.RootElement.GetProperty("RiddleContexts")[index].GetProperty("Riddle").GetProperty("Answer").GetInt32()
             .ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The hint and answer flags of level <paramref name="index"/>; both false while the file cannot be read.</summary>
+    public static (bool HasHelp, bool HasSolution) Rewards(string dataDirectory, int index)
+    {
+        try
+        {
+            using var file = JsonDocument.Parse(File.ReadAllText(PathIn(dataDirectory)));
+            var context = file.RootElement.GetProperty("RiddleContexts")[index];
+            return (context.GetProperty("HasHelp").GetBoolean(), context.GetProperty("HasSolution").GetBoolean());
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return (false, false);
+        }
+    }
 }

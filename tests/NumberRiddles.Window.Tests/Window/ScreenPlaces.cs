@@ -18,7 +18,15 @@ internal static class ScreenPlaces
     private const float PlayHeight = 0.514f;
     private const float PadCentre = 0.215f;
     private const float PadStep = 0.079f;
-    private const float SubmitHeight = 0.07f;
+    private const float ActionHeight = 0.07f;
+
+    // The help button and the submit key share the action row, each this far from the middle.
+    private const float ActionOffset = 0.127f;
+    private const float AdsPlayHeight = 0.355f;
+    private const float CloseOffsetX = 0.1315f;
+    private const float CloseHeight = 0.689f;
+    private const float FirstTileOffsetX = -0.11f;
+    private const float FirstTileHeight = 0.8575f;
 
     public static Vector2 Play(int width, int height) => MenuButton(width, height, 0);
 
@@ -53,7 +61,23 @@ internal static class ScreenPlaces
         return new Vector2((width / 2f) + ((column - 2.5f) * step), (PadCentre * height) + ((0.5f - row) * step));
     }
 
-    public static Vector2 Submit(int width, int height) => new(width / 2f, SubmitHeight * height);
+    public static Vector2 Submit(int width, int height) => new((width / 2f) + (ActionOffset * height), ActionHeight * height);
+
+    public static Vector2 Help(int width, int height) => new((width / 2f) - (ActionOffset * height), ActionHeight * height);
+
+    public static Vector2 Levels(int width, int height) => MenuButton(width, height, 1);
+
+    /// <summary>The play button of the ads window.</summary>
+    public static Vector2 AdsPlay(int width, int height) => new(width / 2f, AdsPlayHeight * height);
+
+    /// <summary>The close control on the upper right corner of a window's panel.</summary>
+    public static Vector2 CloseWindow(int width, int height) => new((width / 2f) + (CloseOffsetX * height), CloseHeight * height);
+
+    /// <summary>The skip control of the video overlay, near the lower right corner.</summary>
+    public static Vector2 SkipVideo(int width) => new(width - 170f, 115f);
+
+    /// <summary>The tile of level 1 on the first page of the level grid.</summary>
+    public static Vector2 FirstTile(int width, int height) => new((width / 2f) + (FirstTileOffsetX * height), FirstTileHeight * height);
 
     /// <summary>Points of the main menu that show only the background: corners and edges away from every element.</summary>
     public static Vector2[] MenuBackgroundPoints(int width, int height) =>

@@ -1,0 +1,164 @@
+using System.Numerics;
+using NumberRiddles.Window.Tests.Harness;
+
+namespace NumberRiddles.Window.Tests.Window;
+
+/// <summary>
+/// The help flow in the real window with real X input and one-second videos: the hint, then the answer, each
+/// for a video watched to its end; the ads window without videos; the help button's pulse; and a level opened
+/// from the level grid. Each step keeps a screenshot in "screenshots" beside the test assembly.
+/// </summary>
+[Collection(WindowTestCollection.Name)]
+public sealed class HelpTests(VirtualDisplay display)
+{
+    private const int ColourTolerance = 6;
+    private static readonly (byte R, byte G, byte B) white = (255, 255, 255);
+    private static readonly (byte R, byte G, byte B) grey = (128, 128, 128);
+
+    [SkippableFact]
+    public void TheHintThenTheAnswerForAWatchedVideoEachAndTheAnswerSolvesLevelOne()
+    {
+        using var game = Launch("--seed", "11", "--ad-seconds", "1");
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        var data = game.DataDirectory;
+        OpenLevelOne(game);
+
+        // The first video gets ready a second after the start.
+        Thread.Sleep(1200);
+        game.Click(ScreenPlaces.Help(width, height));
+        AwaitAdsWindow(game);
+        Assert.True(CaptionPixels(game.Keep("ads-window"), game, white) > 50, "The play button's caption is not white.");
+
+        game.Click(ScreenPlaces.AdsPlay(width, height));
+        Thread.Sleep(300);
+        game.Keep("video-overlay");
+        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint");
+        Thread.Sleep(300);
+        game.Keep("hint-dialog");
+
+        game.Click(ScreenPlaces.CloseWindow(width, height));
+        Thread.Sleep(1200);
+        game.Click(ScreenPlaces.Help(width, height));
+        AwaitAdsWindow(game);
+        game.Keep("answer-offer");
+        game.Click(ScreenPlaces.AdsPlay(width, height));
+        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, true), "the second watched video to unlock the answer");
+        Thread.Sleep(300);
+        game.Keep("answer-dialog");
+
+        game.Click(ScreenPlaces.CloseWindow(width, height));
+        foreach (var symbol in ProgressFile.Answer(data, 0))
+        {
+            game.Click(ScreenPlaces.PadKey(symbol, width, height));
+        }
+
+        game.Click(ScreenPlaces.Submit(width, height));
+        game.Eventually(() => ProgressFile.Levels(data) == 2, "the unlocked answer to open level 2");
+    }
+
+    [SkippableFact]
+    public void WithoutVideosThePlayButtonSaysNoAdsInGreyAndStartsNothing()
+    {
+        using var game = Launch("--ads", "unavailable");
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        OpenLevelOne(game);
+
+        game.Click(ScreenPlaces.Help(width, height));
+        AwaitAdsWindow(game);
+        var shot = game.Keep("ads-window-no-ads");
+        Assert.True(CaptionPixels(shot, game, grey) > 50, "The play button's caption is not grey.");
+        Assert.True(CaptionPixels(shot, game, white) < 10, "The play button's caption still has white in it.");
+
+        game.Click(ScreenPlaces.AdsPlay(width, height));
+        Thread.Sleep(500);
+        Assert.True(CaptionPixels(game.Keep("ads-window-no-ads-pressed"), game, grey) > 50, "Pressing the play button without a video changed the window.");
+    }
+
+    [SkippableFact]
+    public void TheThirdWrongAnswerMakesTheHelpButtonPulse()
+    {
+        using var game = Launch();
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        OpenLevelOne(game);
+
+        // Left of the help button, where only the background shows while the button is at rest.
+        var outside = ScreenPlaces.Help(width, height) - new Vector2(0.135f * height, 0f);
+        Assert.True(Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), outside), BackgroundColour.At(outside, width, height), ColourTolerance));
+        for (var answer = 0; answer < 3; answer++)
+        {
+            game.Click(ScreenPlaces.Submit(width, height));
+        }
+
+        Pixels? pulsing = null;
+        game.Eventually(
+            () =>
+            {
+                pulsing = game.CaptureWindow();
+                return !Pixels.Near(RunningGame.ColourAt(pulsing, game.Letterbox(), outside), BackgroundColour.At(outside, width, height), ColourTolerance);
+            },
+            "the help button to grow past its place",
+            TimeSpan.FromSeconds(2));
+        game.Keep("pulse");
+    }
+
+    [SkippableFact]
+    public void ALevelTileOfTheGridOpensTheGameScreenAtThatLevel()
+    {
+        using var game = Launch();
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        AwaitMenu(game);
+
+        game.Click(ScreenPlaces.Levels(width, height));
+        Thread.Sleep(500);
+        game.Keep("level-grid");
+        game.Click(ScreenPlaces.FirstTile(width, height));
+
+        game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "the tile of level 1 to open level 1");
+        Thread.Sleep(300);
+        var shot = game.Keep("level-one-from-grid");
+        Assert.True(CaptionPixels(shot, game, white, ScreenPlaces.Help(width, height), 0.05f * height) > 50, "The game screen's help button is not drawn.");
+    }
+
+    private RunningGame Launch(params string[] arguments) => RunningGame.Launch(display, new GameStart { Arguments = arguments });
+
+    private static void OpenLevelOne(RunningGame game)
+    {
+        AwaitMenu(game);
+        game.Click(ScreenPlaces.Play(game.Start.Width, game.Start.Height));
+        game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
+        Thread.Sleep(300);
+    }
+
+    private static void AwaitMenu(RunningGame game) => AwaitWideButton(game, ScreenPlaces.PlaySample(game.Start.Width, game.Start.Height), "the main menu's play button");
+
+    private static void AwaitAdsWindow(RunningGame game) =>
+        AwaitWideButton(game, ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height) - new Vector2(0.059f * game.Start.Height, 0f), "the ads window's play button");
+
+    private static void AwaitWideButton(RunningGame game, Vector2 sample, string awaited)
+    {
+        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), resting, ColourTolerance), awaited);
+    }
+
+    private static int CaptionPixels(Pixels shot, RunningGame game, (byte R, byte G, byte B) colour) =>
+        CaptionPixels(shot, game, colour, ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height), 0.05f * game.Start.Height);
+
+    // Pixels near the colour in a square of the given half side around an engine position.
+    private static int CaptionPixels(Pixels shot, RunningGame game, (byte R, byte G, byte B) colour, Vector2 centre, float halfSide)
+    {
+        var letterbox = game.Letterbox();
+        var count = 0;
+        for (var y = -halfSide; y <= halfSide; y += 2f)
+        {
+            for (var x = -halfSide; x <= halfSide; x += 2f)
+            {
+                if (Pixels.Near(RunningGame.ColourAt(shot, letterbox, centre + new Vector2(x, y)), colour, 24))
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+}
