@@ -149,9 +149,10 @@ public static class GameLayout
     {
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
 
-        // The help button pulses after repeated wrong answers: it is where help is to be had.
+        // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
+        // The caption, not the whole button, so that at 1.5 times its size it stays on the button.
         var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, HelpButton.hintText, HelpCaptionSize, ActionHeight, row, new HelpButton());
-        help.AddComponent(new BubbleAnimation { enabledOnStart = false });
+        help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false });
         ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer());
     }
 }

@@ -4,7 +4,7 @@ using NumberRiddles.Tests.Help;
 
 namespace NumberRiddles.Tests.Animation;
 
-/// <summary>The game screen's pulse sits on the help button: it invites the player to ask for help.</summary>
+/// <summary>The game screen's pulse sits on the help button's caption: it invites the player to ask for help.</summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class HelpButtonPulseTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class HelpButtonPulseTests : IDisposable
 
     public void Dispose() => help.Dispose();
 
-    private BubbleAnimation Pulse => help.HelpButtonObject.GetComponent<BubbleAnimation>()!;
+    private BubbleAnimation Pulse => help.HelpButtonObject.GetComponentInChildren<BubbleAnimation>()!;
 
     [Fact]
     public void TheThirdWrongAnswerMakesTheHelpButtonPulseThreeTimesAndAFurtherOneDoesNotRestartIt()
@@ -22,14 +22,14 @@ public sealed class HelpButtonPulseTests : IDisposable
         WrongAnswers(2);
         help.Game.Host.RunFor(0.5f);
         Assert.False(Pulse.IsRunning);
-        Assert.Equal(Vector2.One, help.HelpButtonObject.Scale);
+        Assert.Equal(Vector2.One, Pulse.Owner.Scale);
 
         WrongAnswers(1);
         var scales = new List<Vector2>();
         for (var frame = 0; frame < 120; frame++)
         {
             help.Game.Host.Step();
-            scales.Add(help.HelpButtonObject.Scale);
+            scales.Add(Pulse.Owner.Scale);
             if (frame == 40)
             {
                 WrongAnswers(1);
@@ -38,7 +38,7 @@ public sealed class HelpButtonPulseTests : IDisposable
 
         Assert.Equal(3, BubbleAnimationTests.Peaks(scales));
         Assert.False(Pulse.IsRunning);
-        Assert.Equal(Vector2.One, help.HelpButtonObject.Scale);
+        Assert.Equal(Vector2.One, Pulse.Owner.Scale);
     }
 
     [Fact]
@@ -47,15 +47,15 @@ public sealed class HelpButtonPulseTests : IDisposable
         help.Open(1);
         WrongAnswers(3);
         help.Game.Host.RunFor(0.2f);
-        Assert.True(help.HelpButtonObject.Scale.X > 1.2f);
+        Assert.True(Pulse.Owner.Scale.X > 1.2f);
 
         help.Help();
 
         Assert.False(Pulse.IsRunning);
-        Assert.Equal(Vector2.One, help.HelpButtonObject.Scale);
+        Assert.Equal(Vector2.One, Pulse.Owner.Scale);
         help.Close();
         help.Game.Host.RunFor(1f);
-        Assert.Equal(Vector2.One, help.HelpButtonObject.Scale);
+        Assert.Equal(Vector2.One, Pulse.Owner.Scale);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class HelpButtonPulseTests : IDisposable
         help.Game.Host.RunFor(0.3f);
 
         Assert.False(Pulse.IsRunning);
-        Assert.Equal(Vector2.One, help.HelpButtonObject.Scale);
+        Assert.Equal(Vector2.One, Pulse.Owner.Scale);
     }
 
     private void WrongAnswers(int count)

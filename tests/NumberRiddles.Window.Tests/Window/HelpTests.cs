@@ -81,19 +81,27 @@ public sealed class HelpTests(VirtualDisplay display)
         var (width, height) = (game.Start.Width, game.Start.Height);
         OpenLevelOne(game);
 
-        // Left of the help button, where only the background shows while the button is at rest.
-        var outside = ScreenPlaces.Help(width, height) - new Vector2(0.13f * height, 0f);
-        Assert.True(Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), outside), BackgroundColour.At(outside, width, height), ColourTolerance));
+        // A row of points across the help button's caption: the caption growing changes some of them.
+        var centre = ScreenPlaces.Help(width, height);
+        var across = Enumerable.Range(-4, 9).Select(step => centre + new Vector2(step * 0.012f * height, 0f)).ToArray();
+        var atRest = game.CaptureWindow();
+        var letterbox = game.Letterbox();
+        var rest = across.Select(point => RunningGame.ColourAt(atRest, letterbox, point)).ToArray();
+
         // A fourth wrong answer makes up for a click the game missed; while the pulse runs it changes nothing.
         for (var answer = 0; answer < 4; answer++)
         {
             game.Click(ScreenPlaces.Submit(width, height));
         }
 
-        // The screenshot kept is the one that shows the button grown.
+        // The screenshot kept is the one that shows the caption grown.
         game.Eventually(
-            () => !Pixels.Near(RunningGame.ColourAt(game.Keep("pulse"), game.Letterbox(), outside), BackgroundColour.At(outside, width, height), ColourTolerance),
-            "the help button to grow past its place",
+            () =>
+            {
+                var shot = game.Keep("pulse");
+                return across.Where((point, i) => !Pixels.Near(RunningGame.ColourAt(shot, letterbox, point), rest[i], ColourTolerance)).Any();
+            },
+            "the help button's caption to grow",
             TimeSpan.FromSeconds(3));
     }
 
