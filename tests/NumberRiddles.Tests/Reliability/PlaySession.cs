@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
@@ -58,10 +59,13 @@ internal sealed class PlaySession : IDisposable
         Host.LoadScreen(GameScreens.FirstScreen);
     }
 
-    /// <summary>Every object of the screen, shown or hidden, and the kept ones, with their components.</summary>
+    /// <summary>
+    /// Every object of the screen, shown or hidden, and the kept ones, with their components; plus the
+    /// every-frame list and the advertising listeners, which would hold removed components alive.
+    /// </summary>
     public static int LiveObjectCount()
     {
-        var count = 0;
+        var count = Lifecycle.FrameComponents.Count + Advertising.Listeners.Count;
         foreach (var root in ScreenManager.SearchRoots())
         {
             count += CountBelow(root);
