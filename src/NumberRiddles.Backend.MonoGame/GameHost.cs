@@ -15,6 +15,9 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <remarks>MonoGame keeps process-wide state, so only one host may ever be created in a process.</remarks>
 public sealed partial class GameHost : Game
 {
+    // Long enough for start-up animations and the advertising stand-in's ready delay to end.
+    private const int StatisticsWarmUpFrames = 600;
+
     private static int created;
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
@@ -25,7 +28,9 @@ public sealed partial class GameHost : Game
     private Texture2D? pixel;
     private TextureCache? textures;
     private FontCache? fonts;
-    private SpriteBatchSurface? surface;
+    private IDrawingSurface? surface;
+    private CountingSurface? counting;
+    private FrameStatistics? statistics;
     private Point windowedSize;
     private int framesDrawn;
 
@@ -55,6 +60,9 @@ public sealed partial class GameHost : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         IsMouseVisible = true;
+
+        // Timed frames pair one update with one draw, as the bare loop they are compared with does.
+        IsFixedTimeStep = settings.FrameStatisticsFrames is null;
         input = new InputReader(Window);
         sound = SoundEffectPlayer.Start();
         SoundPlayback.Player = sound;
@@ -88,11 +96,17 @@ public sealed partial class GameHost : Game
         textures = new TextureCache(GraphicsDevice);
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
+        if (settings.FrameStatisticsFrames is { } frames)
+        {
+            statistics = new FrameStatistics(StatisticsWarmUpFrames, frames);
+            surface = counting = new CountingSurface(surface);
+        }
     }
 
     /// <inheritdoc/>
     protected override void Update(GameTime gameTime)
     {
+        statistics?.BeginFrame();
         input.Read(Letterbox, OnHostKey);
         EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
         if (Application.QuitRequested)
@@ -107,6 +121,7 @@ public sealed partial class GameHost : Game
     protected override void Draw(GameTime gameTime)
     {
         var target = screen!;
+        counting?.Restart();
         GraphicsDevice.SetRenderTarget(target);
         GraphicsDevice.Clear(Color.Black);
         batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
@@ -120,6 +135,10 @@ public sealed partial class GameHost : Game
         batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
         batch.End();
         base.Draw(gameTime);
+        if (statistics is not null)
+        {
+            EndTimedFrame(statistics);
+        }
 
         framesDrawn++;
         if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
@@ -143,6 +162,16 @@ public sealed partial class GameHost : Game
         batch?.Dispose();
         sound.Dispose();
         base.UnloadContent();
+    }
+
+    private void EndTimedFrame(FrameStatistics timing)
+    {
+        timing.EndFrame();
+        if (timing.IsDone)
+        {
+            Console.WriteLine(timing.Report(counting!.Counts));
+            Exit();
+        }
     }
 
     private void OnHostKey(Keys key)

@@ -92,6 +92,18 @@ internal static class DesktopCommandLine
                 result.AddError("--quit-after takes a number of frames of 1 or more.");
             }
         });
+        var frameStats = new Option<int?>("--frame-stats")
+        {
+            Description = "Time this many frames after a warm-up of 600 (update and draw on the main thread, bytes allocated), print the figures and quit.",
+            HelpName = "N",
+        };
+        frameStats.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() < 1)
+            {
+                result.AddError("--frame-stats takes a number of frames of 1 or more.");
+            }
+        });
         var googlePlayGameId = GameIdOption("--google-play-game-id", GooglePlayGameIdVariable, AdsSettings.DefaultGooglePlayStoreId, "Android");
         var appStoreGameId = GameIdOption("--app-store-game-id", AppStoreGameIdVariable, AdsSettings.DefaultAppleAppStoreId, "iPhone");
         var screen = new Option<string>("--screen")
@@ -103,7 +115,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, googlePlayGameId, appStoreGameId, screen,
+            dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen,
         };
         command.SetAction(result =>
         {
@@ -121,6 +133,7 @@ internal static class DesktopCommandLine
                 ScreenshotPath = result.GetValue(screenshot),
                 ScreenshotAfterFrames = result.GetValue(screenshotAfter),
                 QuitAfterFrames = result.GetValue(quitAfter),
+                FrameStatisticsFrames = result.GetValue(frameStats),
                 GooglePlayGameId = result.GetValue(googlePlayGameId)!,
                 AppStoreGameId = result.GetValue(appStoreGameId)!,
                 Screen = result.GetValue(screen)!,

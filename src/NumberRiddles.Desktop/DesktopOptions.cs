@@ -34,6 +34,8 @@ internal sealed record DesktopOptions
 
     public int? QuitAfterFrames { get; init; }
 
+    public int? FrameStatisticsFrames { get; init; }
+
     /// <summary>The advertising game identifier used on the Android identity.</summary>
     public string GooglePlayGameId { get; init; } = AdsSettings.DefaultGooglePlayStoreId;
 

@@ -50,6 +50,7 @@ internal static class DesktopStart
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterFrames = options.ScreenshotAfterFrames,
             QuitAfterFrames = options.QuitAfterFrames,
+            FrameStatisticsFrames = options.FrameStatisticsFrames,
         });
         host.Run();
         return 0;

@@ -1,0 +1,4 @@
+using NumberRiddles.Benchmarks.FrameFloor;
+
+using var game = new BareGame(BareLoopOptions.Parse(args));
+game.Run();
