@@ -1,12 +1,17 @@
 using System.CommandLine;
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Constants;
 
 namespace NumberRiddles.Desktop;
 
 /// <summary>The game's command line: every option, its help text, and the start of the game with them.</summary>
 internal static class DesktopCommandLine
 {
+    /// <summary>The exit code when the font is missing or damaged.</summary>
+    public const int MissingFontExitCode = 3;
+
     public static RootCommand Create()
     {
         var dataDir = new Option<string?>("--data-dir")
@@ -80,12 +85,28 @@ internal static class DesktopCommandLine
             DefaultValueFactory = _ => DesktopStart.FirstScreen,
         };
 
+        var resources = new Option<string?>("--resources")
+        {
+            Description = "Folder of the game's sprites, font, sounds and pictures, instead of the one beside the program.",
+            HelpName = "folder",
+        };
+
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, screen,
+            dataDir, resolution, platform, ads, seed, fullscreen, screenshot, screenshotAfter, quitAfter, screen, resources,
         };
         command.SetAction(result =>
         {
+            if (result.GetValue(resources) is { } folder)
+            {
+                ResourceLoader.Store = new FolderResourceStore(folder);
+            }
+
+            if (!HasFont())
+            {
+                return MissingFontExitCode;
+            }
+
             Resolution.TryParse(result.GetValue(resolution)!, out var width, out var height, out _);
             return DesktopStart.Run(new DesktopOptions
             {
@@ -103,5 +124,21 @@ internal static class DesktopCommandLine
             });
         });
         return command;
+    }
+
+    /// <summary>Every text needs the font: without it the game cannot show anything, so it stops before opening a window.</summary>
+    private static bool HasFont()
+    {
+        try
+        {
+            ResourceLoader.LoadFont(ResourcePath.font);
+            return true;
+        }
+        catch (MissingResourceException)
+        {
+            // The loader has printed what is missing or damaged and where.
+            Console.Error.WriteLine("The game cannot start without its font.");
+            return false;
+        }
     }
 }
