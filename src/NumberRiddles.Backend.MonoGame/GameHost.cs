@@ -47,6 +47,12 @@ public sealed partial class GameHost : Game
         };
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (width, height) = WindowSizing.Initial(display.Width, display.Height, settings.LogicalWidth, settings.LogicalHeight);
+        restoredBounds = RememberedBounds(display);
+        if (restoredBounds is { } remembered)
+        {
+            (width, height) = (remembered.Width, remembered.Height);
+        }
+
         windowedSize = new Point(width, height);
         graphics.PreferredBackBufferWidth = settings.Fullscreen ? display.Width : width;
         graphics.PreferredBackBufferHeight = settings.Fullscreen ? display.Height : height;
@@ -76,6 +82,8 @@ public sealed partial class GameHost : Game
         ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
         ScreenManager.Load(settings.FirstScreen);
         base.Initialize();
+        RestorePosition();
+        WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
 
     /// <inheritdoc/>
@@ -134,6 +142,12 @@ public sealed partial class GameHost : Game
     }
 
     /// <inheritdoc/>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        RememberBounds();
+        base.OnExiting(sender, args);
+    }
+
     protected override void UnloadContent()
     {
         fonts?.Dispose();
@@ -191,5 +205,6 @@ public sealed partial class GameHost : Game
         graphics.PreferredBackBufferWidth = bounds.Width;
         graphics.PreferredBackBufferHeight = bounds.Height;
         graphics.ApplyChanges();
+        RememberBounds();
     }
 }

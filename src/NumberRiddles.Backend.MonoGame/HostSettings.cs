@@ -24,6 +24,9 @@ public sealed record HostSettings
     /// <summary>When set, the host quits after this many drawn frames (without a screenshot, for timing start-up).</summary>
     public int? QuitAfterFrames { get; init; }
 
+    /// <summary>The sprite shown as the window's icon.</summary>
+    public string IconSprite { get; init; } = "Icon/Icon";
+
     /// <summary>The folder the screenshot key saves into.</summary>
     public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
 }
