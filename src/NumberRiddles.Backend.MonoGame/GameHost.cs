@@ -20,6 +20,7 @@ public sealed partial class GameHost : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly InputReader input;
     private readonly SoundEffectPlayer sound;
+    private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
     private RenderTarget2D? screen;
     private Texture2D? pixel;
@@ -93,7 +94,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice);
+        textures = new TextureCache(GraphicsDevice, decoder);
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
     }
@@ -156,6 +157,7 @@ public sealed partial class GameHost : Game
         screen?.Dispose();
         batch?.Dispose();
         sound.Dispose();
+        decoder.Dispose();
         base.UnloadContent();
     }
 

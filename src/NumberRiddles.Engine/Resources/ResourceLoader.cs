@@ -31,11 +31,19 @@ public static class ResourceLoader
         }
     }
 
+    /// <summary>
+    /// Raised once for each sprite whose file has just been read, before it is returned, so that a host can start
+    /// decoding its pixels while the screen is still being built.
+    /// </summary>
+    public static event Action<Sprite>? SpriteLoaded;
+
     /// <summary>The sprite at <paramref name="path"/> (file path + ".png").</summary>
     public static Sprite LoadSprite(string path) => Load(sprites, path, ".png", "sprite", data =>
     {
         var (width, height) = PngHeader.ReadSize(data);
-        return new Sprite(path, data, width, height);
+        var sprite = new Sprite(path, data, width, height);
+        SpriteLoaded?.Invoke(sprite);
+        return sprite;
     });
 
     /// <summary>The font at <paramref name="path"/> (file path + ".ttf").</summary>
