@@ -23,6 +23,7 @@ public sealed partial class GameHost : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly InputReader input;
     private readonly SoundEffectPlayer sound;
+    private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
     private RenderTarget2D? screen;
     private Texture2D? pixel;
@@ -52,6 +53,12 @@ public sealed partial class GameHost : Game
         };
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (width, height) = WindowSizing.Initial(display.Width, display.Height, settings.LogicalWidth, settings.LogicalHeight);
+        restoredBounds = RememberedBounds(display);
+        if (restoredBounds is { } remembered)
+        {
+            (width, height) = (remembered.Width, remembered.Height);
+        }
+
         windowedSize = new Point(width, height);
         graphics.PreferredBackBufferWidth = settings.Fullscreen ? display.Width : width;
         graphics.PreferredBackBufferHeight = settings.Fullscreen ? display.Height : height;
@@ -84,6 +91,8 @@ public sealed partial class GameHost : Game
         ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
         ScreenManager.Load(settings.FirstScreen);
         base.Initialize();
+        RestorePosition();
+        WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
 
     /// <inheritdoc/>
@@ -93,7 +102,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice);
+        textures = new TextureCache(GraphicsDevice, decoder);
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
@@ -153,6 +162,12 @@ public sealed partial class GameHost : Game
     }
 
     /// <inheritdoc/>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        RememberBounds();
+        base.OnExiting(sender, args);
+    }
+
     protected override void UnloadContent()
     {
         fonts?.Dispose();
@@ -161,6 +176,7 @@ public sealed partial class GameHost : Game
         screen?.Dispose();
         batch?.Dispose();
         sound.Dispose();
+        decoder.Dispose();
         base.UnloadContent();
     }
 
@@ -220,5 +236,6 @@ public sealed partial class GameHost : Game
         graphics.PreferredBackBufferWidth = bounds.Width;
         graphics.PreferredBackBufferHeight = bounds.Height;
         graphics.ApplyChanges();
+        RememberBounds();
     }
 }

@@ -14,7 +14,8 @@ namespace NumberRiddles.Backend.MonoGame;
 internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
 {
     private readonly bool deviceAvailable;
-    private readonly Dictionary<AudioClip, SoundEffect> effects = [];
+    // Null for a clip that could not be decoded: it stays silent.
+    private readonly Dictionary<AudioClip, SoundEffect?> effects = [];
     private readonly ConditionalWeakTable<AudioSource, SoundEffectInstance> voices = [];
 
     private SoundEffectPlayer(bool deviceAvailable) => this.deviceAvailable = deviceAvailable;
@@ -43,7 +44,11 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
             return;
         }
 
-        var effect = Effect(clip);
+        if (Effect(clip) is not { } effect)
+        {
+            return;
+        }
+
         if (voices.TryGetValue(source, out var voice))
         {
             voice.Stop();
@@ -65,13 +70,13 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
         voices.Clear();
         foreach (var effect in effects.Values)
         {
-            effect.Dispose();
+            effect?.Dispose();
         }
 
         effects.Clear();
     }
 
-    private SoundEffect Effect(AudioClip clip)
+    private SoundEffect? Effect(AudioClip clip)
     {
         if (!effects.TryGetValue(clip, out var effect))
         {
@@ -81,9 +86,11 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
             {
                 effect = SoundEffect.FromStream(stream);
             }
-            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or InvalidDataException)
+            catch (Exception exception) when (exception is not OutOfMemoryException)
             {
-                throw new InvalidDataException($"The audio clip at resource path \"{clip.Path}\" could not be decoded: {exception.Message}", exception);
+                // The WAV reader meets bytes it cannot read in many ways; each only means this sound is damaged.
+                ResourceProblems.Report(clip.Path, $"The audio clip at resource path \"{clip.Path}\" could not be decoded ({exception.Message}); it stays silent.");
+                effect = null;
             }
 
             effects.Add(clip, effect);

@@ -1,13 +1,20 @@
-using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using NumberRiddles.Engine.Resources;
 
 namespace NumberRiddles.Backend.MonoGame;
 
-/// <summary>One texture per sprite, decoded on first draw with its alpha premultiplied, as every blend here expects.</summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <summary>
+/// One texture per sprite, uploaded on first draw with its alpha premultiplied, as every blend here expects.
+/// A sprite that cannot be decoded is drawn as a plain grey placeholder, and said so once with its path.
+/// </summary>
+internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder) : IDisposable
 {
+    private static readonly Color placeholderColour = new(128, 128, 128, 255);
+
     private readonly Dictionary<Sprite, Texture2D> textures = [];
+
+    private Texture2D? placeholder;
 
     public Texture2D Get(Sprite sprite)
     {
@@ -28,19 +35,37 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
 
         textures.Clear();
+        placeholder?.Dispose();
+        placeholder = null;
     }
 
     private Texture2D Load(Sprite sprite)
     {
-        var bytes = MemoryMarshal.TryGetArray(sprite.Data, out var segment) ? segment : new ArraySegment<byte>(sprite.Data.ToArray());
-        using var stream = new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false);
+        DecodedSprite decoded;
         try
         {
-            return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            decoded = decoder.Take(sprite);
         }
-        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or InvalidDataException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            throw new InvalidDataException($"The sprite at resource path \"{sprite.Path}\" could not be decoded: {exception.Message}", exception);
+            // The image decoder meets bytes it cannot read in many ways; each only means this sprite is damaged.
+            ResourceProblems.Report(sprite.Path, $"The sprite at resource path \"{sprite.Path}\" could not be decoded ({exception.Message}); it is drawn as a plain placeholder.");
+            return Placeholder();
         }
+
+        var texture = new Texture2D(device, decoded.Width, decoded.Height);
+        texture.SetData(decoded.Pixels);
+        return texture;
+    }
+
+    private Texture2D Placeholder()
+    {
+        if (placeholder is null)
+        {
+            placeholder = new Texture2D(device, 1, 1);
+            placeholder.SetData([placeholderColour]);
+        }
+
+        return placeholder;
     }
 }

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
@@ -11,6 +13,9 @@ internal static class DesktopCommandLine
     /// <summary>The environment variables that set the advertising game identifiers when the command line does not.</summary>
     public const string GooglePlayGameIdVariable = "NUMBERRIDDLES_GOOGLE_PLAY_GAME_ID";
     public const string AppStoreGameIdVariable = "NUMBERRIDDLES_APP_STORE_GAME_ID";
+
+    /// <summary>The exit code when the font is missing or damaged.</summary>
+    public const int MissingFontExitCode = 3;
 
     public static RootCommand Create()
     {
@@ -113,12 +118,28 @@ internal static class DesktopCommandLine
             DefaultValueFactory = _ => DesktopStart.FirstScreen,
         };
 
+        var resources = new Option<string?>("--resources")
+        {
+            Description = "Folder of the game's sprites, font, sounds and pictures, instead of the one beside the program.",
+            HelpName = "folder",
+        };
+
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen,
+            dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, resources,
         };
         command.SetAction(result =>
         {
+            if (result.GetValue(resources) is { } folder)
+            {
+                ResourceLoader.Store = new FolderResourceStore(folder);
+            }
+
+            if (!HasFont())
+            {
+                return MissingFontExitCode;
+            }
+
             Resolution.TryParse(result.GetValue(resolution)!, out var width, out var height, out _);
             return DesktopStart.Run(new DesktopOptions
             {
@@ -161,5 +182,21 @@ internal static class DesktopCommandLine
             }
         });
         return option;
+    }
+
+    /// <summary>Every text needs the font: without it the game cannot show anything, so it stops before opening a window.</summary>
+    private static bool HasFont()
+    {
+        try
+        {
+            ResourceLoader.LoadFont(ResourcePath.font);
+            return true;
+        }
+        catch (MissingResourceException)
+        {
+            // The loader has printed what is missing or damaged and where.
+            Console.Error.WriteLine("The game cannot start without its font.");
+            return false;
+        }
     }
 }

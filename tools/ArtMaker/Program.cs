@@ -1,10 +1,12 @@
 using NumberRiddles.Tools;
 using NumberRiddles.Tools.ArtMaker;
 
-// Usage: ArtMaker [--resources <dir>] [--sheet <file.png>]
-// Writes every sprite below the game's Resources folder; with --sheet, writes only a preview sheet.
+// Usage: ArtMaker [--resources <dir>] [--ico <file.ico>] [--sheet <file.png>]
+// Writes every sprite below the game's Resources folder and the Windows program icon (by default
+// packaging/windows/NumberRiddles.ico beside the sources); with --sheet, writes only a preview sheet.
 string? resources = null;
 string? sheetPath = null;
+string? icoPath = null;
 for (var index = 0; index < args.Length; index++)
 {
     var value = index + 1 < args.Length ? args[index + 1] : null;
@@ -14,18 +16,23 @@ for (var index = 0; index < args.Length; index++)
             resources = value;
             index++;
             break;
+        case "--ico" when value is not null:
+            icoPath = value;
+            index++;
+            break;
         case "--sheet" when value is not null:
             sheetPath = value;
             index++;
             break;
         default:
             Console.Error.WriteLine($"Unknown or incomplete argument '{args[index]}'.");
-            Console.Error.WriteLine("Usage: ArtMaker [--resources <dir>] [--sheet <file.png>]");
+            Console.Error.WriteLine("Usage: ArtMaker [--resources <dir>] [--ico <file.ico>] [--sheet <file.png>]");
             return 2;
     }
 }
 
 resources ??= RepositoryLocator.GameResources();
+icoPath ??= Path.GetFullPath(Path.Combine(resources, "..", "..", "..", "packaging", "windows", "NumberRiddles.ico"));
 if (sheetPath is not null)
 {
     var font = Directory.Exists(Path.Combine(resources, "Fonts"))
@@ -44,5 +51,8 @@ foreach (var sprite in SpriteCatalog.All)
     SpriteRenderer.Save(bitmap, path);
     Console.WriteLine($"Wrote {path} ({sprite.Width}x{sprite.Height})");
 }
+
+IconFile.Write(icoPath);
+Console.WriteLine($"Wrote {icoPath} ({string.Join(", ", IconFile.Sizes)} px)");
 
 return 0;

@@ -8,6 +8,7 @@ namespace NumberRiddles.Benchmarks.Progress;
 /// output's disk, not in a memory file system, so the save's flush reaches the device.
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(PerLevelConfig))]
 public class ProgressFileBenchmarks
 {
     private string directory = string.Empty;
@@ -18,7 +19,7 @@ public class ProgressFileBenchmarks
 
     private Game.Riddles.RiddleContext lastLevel = null!;
 
-    [Params(100, 1_000, 10_000)]
+    [Params(100, 1_000, 10_000, 100_000)]
     public int Levels { get; set; }
 
     [GlobalSetup]

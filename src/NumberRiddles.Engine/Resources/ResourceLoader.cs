@@ -5,8 +5,9 @@ namespace NumberRiddles.Engine.Resources;
 /// <summary>
 /// Loads the game's resources by path, each once: a path names a file below the resource folder without
 /// its extension, which the kind decides (sprites ".png", fonts ".ttf", audio clips ".wav"); templates are
-/// layouts registered in code under a path. A missing resource fails with
-/// <see cref="MissingResourceException"/> naming the path; an absolute path or one with ".." is refused.
+/// layouts registered in code under a path. A missing resource, or a file whose header shows it is damaged, fails
+/// with <see cref="MissingResourceException"/> naming the path and the file, and is told once through
+/// <see cref="ResourceProblems"/>; an absolute path or one with ".." is refused.
 /// </summary>
 public static class ResourceLoader
 {
@@ -30,15 +31,38 @@ public static class ResourceLoader
         }
     }
 
+    /// <summary>
+    /// Raised once for each sprite whose file has just been read, before it is returned, so that a host can start
+    /// decoding its pixels while the screen is still being built.
+    /// </summary>
+    public static event Action<Sprite>? SpriteLoaded;
+
     /// <summary>The sprite at <paramref name="path"/> (file path + ".png").</summary>
     public static Sprite LoadSprite(string path) => Load(sprites, path, ".png", "sprite", data =>
     {
-        var (width, height) = PngHeader.ReadSize(data, path);
-        return new Sprite(path, data, width, height);
+        var (width, height) = PngHeader.ReadSize(data);
+        var sprite = new Sprite(path, data, width, height);
+        SpriteLoaded?.Invoke(sprite);
+        return sprite;
     });
 
     /// <summary>The font at <paramref name="path"/> (file path + ".ttf").</summary>
-    public static Font LoadFont(string path) => Load(fonts, path, ".ttf", "font", data => new Font(path, data));
+    public static Font LoadFont(string path) => Load(fonts, path, ".ttf", "font", data =>
+    {
+        FontHeader.Check(data);
+        var font = new Font(path, data);
+        try
+        {
+            // Read the tables now: a damaged font must fail here, with its path, not in the middle of a frame.
+            _ = font.Face;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            throw new InvalidDataException($"not a TrueType font ({exception.Message})", exception);
+        }
+
+        return font;
+    });
 
     /// <summary>The audio clip at <paramref name="path"/> (file path + ".wav").</summary>
     public static AudioClip LoadAudioClip(string path) => Load(clips, path, ".wav", "audio clip", data => new AudioClip(path, data));
@@ -68,6 +92,7 @@ public static class ResourceLoader
     internal static void Reset()
     {
         templates.Clear();
+        ResourceProblems.Reset();
         Store = new FolderResourceStore(FolderResourceStore.DefaultRoot);
     }
 
@@ -80,9 +105,10 @@ public static class ResourceLoader
         }
 
         var file = path + extension;
+        var where = store is FolderResourceStore folder ? Path.Combine(folder.Root, file) : file;
         if (!store.Exists(file))
         {
-            throw new MissingResourceException(path, kind);
+            throw Reported(new MissingResourceException(path, $"No {kind} at resource path \"{path}\" ({where}).", null));
         }
 
         byte[] data;
@@ -93,8 +119,23 @@ public static class ResourceLoader
             data = buffer.ToArray();
         }
 
-        var resource = decode(data);
+        T resource;
+        try
+        {
+            resource = decode(data);
+        }
+        catch (InvalidDataException damaged)
+        {
+            throw Reported(new MissingResourceException(path, $"The {kind} at resource path \"{path}\" ({where}) is damaged: {damaged.Message}", damaged));
+        }
+
         cache.Add(path, resource);
         return resource;
+    }
+
+    private static MissingResourceException Reported(MissingResourceException problem)
+    {
+        ResourceProblems.Report(problem.ResourcePath, problem.Message);
+        return problem;
     }
 }

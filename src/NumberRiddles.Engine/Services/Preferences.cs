@@ -8,6 +8,8 @@ public static class Preferences
 {
     private static Dictionary<string, string>? values;
 
+    private static string? readProblem;
+
     /// <summary>The file used unless a host picks another: "NumberRiddles/preferences.json" in the user's config folder.</summary>
     public static string DefaultFilePath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -23,6 +25,20 @@ public static class Preferences
         ArgumentException.ThrowIfNullOrEmpty(path);
         FilePath = path;
         values = null;
+        readProblem = null;
+    }
+
+    /// <summary>
+    /// A message for the player when the file in use exists but could not be used (the defaults apply and the file was
+    /// set aside under a name the message gives); null when it was sound or absent. Reads the file if not read yet.
+    /// </summary>
+    public static string? ReadProblem
+    {
+        get
+        {
+            _ = Values;
+            return readProblem;
+        }
     }
 
     /// <summary>The stored text for <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
@@ -63,12 +79,24 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string> Values => values ??= PreferenceFile.Read(FilePath);
+    private static Dictionary<string, string> Values
+    {
+        get
+        {
+            if (values is null)
+            {
+                (values, readProblem) = PreferenceFile.Read(FilePath);
+            }
+
+            return values;
+        }
+    }
 
     internal static void Reset()
     {
         FilePath = DefaultFilePath;
         values = null;
+        readProblem = null;
         WriteFailed = null;
     }
 }

@@ -56,7 +56,7 @@ public sealed class ResourceLoaderTests : IDisposable
         var sprite = ResourceLoader.LoadSprite("Symbols/Wide");
 
         Assert.Equal((200, 100), (sprite.Width, sprite.Height));
-        Assert.Contains("Symbols/Broken", Assert.Throws<InvalidDataException>(() => ResourceLoader.LoadSprite("Symbols/Broken")).Message);
+        Assert.Contains("Symbols/Broken", Assert.Throws<MissingResourceException>(() => ResourceLoader.LoadSprite("Symbols/Broken")).Message);
     }
 
     [Fact]

@@ -75,11 +75,14 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    /// <summary>Starts the game in a window on <paramref name="display"/> and waits until the window shows a drawn frame.</summary>
-    public static RunningGame Launch(VirtualDisplay display, GameStart? start = null)
+    /// <summary>
+    /// Starts the game in a window on <paramref name="display"/> and waits until the window shows a drawn frame. The run
+    /// uses <paramref name="folder"/> when given (files placed there beforehand are the game's), else a new one.
+    /// </summary>
+    public static RunningGame Launch(VirtualDisplay display, GameStart? start = null, string? folder = null)
     {
         display.Require();
-        var game = new RunningGame(display.Name, start ?? new GameStart(), NewFolder(), []);
+        var game = new RunningGame(display.Name, start ?? new GameStart(), folder ?? NewFolder(), []);
         try
         {
             game.WaitForWindow();

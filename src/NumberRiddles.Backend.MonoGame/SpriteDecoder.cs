@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using NumberRiddles.Engine.Resources;
+using StbImageSharp;
+
+namespace NumberRiddles.Backend.MonoGame;
+
+/// <summary>
+/// Decodes sprites into premultiplied RGBA pixels on worker threads as soon as the game loads them, so that the
+/// first frame only uploads them (a full-screen background takes tens of milliseconds to decode). Only the upload
+/// needs the graphics thread; a sprite drawn before its decoding was started is decoded on the spot.
+/// </summary>
+internal sealed class SpriteDecoder : IDisposable
+{
+    private readonly ConcurrentDictionary<Sprite, Task<DecodedSprite>> pending = new();
+
+    public SpriteDecoder() => ResourceLoader.SpriteLoaded += Start;
+
+    public void Dispose() => ResourceLoader.SpriteLoaded -= Start;
+
+    /// <summary>The sprite's pixels; throws what the image decoder threw for a damaged file.</summary>
+    public DecodedSprite Take(Sprite sprite)
+    {
+        // Each sprite is uploaded once; its pixels are not needed after that.
+        return pending.TryRemove(sprite, out var decoding) ? decoding.GetAwaiter().GetResult() : Decode(sprite);
+    }
+
+    private void Start(Sprite sprite) => pending.TryAdd(sprite, Task.Run(() => Decode(sprite)));
+
+    private static DecodedSprite Decode(Sprite sprite)
+    {
+        var image = ImageResult.FromMemory(sprite.Data.ToArray(), ColorComponents.RedGreenBlueAlpha);
+        var pixels = image.Data;
+        for (var index = 0; index < pixels.Length; index += 4)
+        {
+            var alpha = pixels[index + 3];
+            if (alpha != byte.MaxValue)
+            {
+                pixels[index] = Premultiply(pixels[index], alpha);
+                pixels[index + 1] = Premultiply(pixels[index + 1], alpha);
+                pixels[index + 2] = Premultiply(pixels[index + 2], alpha);
+            }
+        }
+
+        return new DecodedSprite(image.Width, image.Height, pixels);
+    }
+
+    private static byte Premultiply(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);
+}
