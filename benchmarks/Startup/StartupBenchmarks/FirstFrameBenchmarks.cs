@@ -15,20 +15,28 @@ public class FirstFrameBenchmarks
 {
     private BenchmarkDisplay? display;
 
+    // The game keeps its settings (the window's place among them) here, never in the user's own folders.
+    private string dataDirectory = string.Empty;
+
     [GlobalSetup]
-    public void StartDisplay() => display = BenchmarkDisplay.Start();
+    public void StartDisplay()
+    {
+        display = BenchmarkDisplay.Start();
+        dataDirectory = Directory.CreateTempSubdirectory("numberriddles-startup-").FullName;
+    }
 
     [GlobalCleanup]
     public void StopDisplay()
     {
         display?.Dispose();
+        Directory.Delete(dataDirectory, recursive: true);
     }
 
     [Benchmark(Baseline = true)]
     public void EmptyMonoGameWindow() => RunToExit(Executable("EmptyWindowExecutable"));
 
     [Benchmark]
-    public void GameToFirstFrame() => RunToExit(Executable("GameExecutable"), "--quit-after", "1");
+    public void GameToFirstFrame() => RunToExit(Executable("GameExecutable"), "--quit-after", "1", "--data-dir", dataDirectory);
 
     private static string Executable(string key) => typeof(FirstFrameBenchmarks).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 

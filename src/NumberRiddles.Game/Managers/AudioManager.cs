@@ -85,10 +85,9 @@ public sealed class AudioManager : Component
         {
             source.Clip = ResourceLoader.LoadAudioClip(clipPath);
         }
-        catch (MissingResourceException missing)
+        catch (MissingResourceException)
         {
-            // A missing sound leaves the game silent for that event, never broken.
-            Console.Error.WriteLine($"Sound unavailable: {missing.Message}");
+            // A missing sound leaves the game silent for that event, never broken; the loader has said which.
         }
 
         return source;

@@ -86,7 +86,9 @@ public sealed class ModelFactoryTests
 
         Assert.Null(picture.Owner.Parent);
         Assert.Equal(("Image", 0.35f), (picture.Owner.Name, picture.height));
-        Assert.Null(picture.Owner.GetComponent<Image>()!.Sprite);
+        var image = picture.Owner.GetComponent<Image>()!;
+        Assert.Null(image.Sprite);
+        Assert.NotEqual(Color.White, image.Color);
         Assert.Equal(0.35f, picture.Width);
     }
 }

@@ -44,7 +44,7 @@ public static class Models
     public static UiModel GetNumberModelWithBorder(string? number, UiContainer parent, string spritePath, float height)
     {
         var model = GetNumberModel(number, parent, height, NumberName, BorderedFontSize);
-        model.Owner.AddComponent(new Image { Sprite = LoadSprite(spritePath), PreserveAspect = true });
+        model.Owner.AddComponent(ImageOf(spritePath, preserveAspect: true));
         return model;
     }
 
@@ -80,7 +80,7 @@ public static class Models
     public static UiContainer GetTriangleContainer(UiContainer? parent, GroupPosition groupPosition, float height)
     {
         var container = GetContainer(parent, groupPosition, height);
-        container.Owner.AddComponent(new Image { Sprite = LoadSprite(ResourcePath.Triangle) });
+        container.Owner.AddComponent(ImageOf(ResourcePath.Triangle, preserveAspect: false));
         container.ident = TriangleIdent;
         return container;
     }
@@ -90,11 +90,20 @@ public static class Models
     {
         var node = new ScreenObject(ImageName);
         var model = node.AddComponent(new UiModel { height = ImageHeight });
-        node.AddComponent(new Image { Sprite = LoadSprite(path) });
+        node.AddComponent(ImageOf(path, preserveAspect: false));
         return model;
     }
 
-    // A missing sprite leaves the image empty; the model is then measured by its height alone.
+    /// <summary>The grey of a sprite that is missing, as the window draws a damaged one.</summary>
+    private static readonly Color MissingSpriteColour = new(0.5f, 0.5f, 0.5f);
+
+    private static Image ImageOf(string path, bool preserveAspect)
+    {
+        var sprite = LoadSprite(path);
+        return new Image { Sprite = sprite, PreserveAspect = preserveAspect, Color = sprite is null ? MissingSpriteColour : Color.White };
+    }
+
+    // A missing sprite leaves the image empty (a grey placeholder); the model is then measured by its height alone.
     private static Sprite? LoadSprite(string path)
     {
         try
