@@ -132,7 +132,7 @@ public sealed class RunningGame : IDisposable
         return new Letterbox(Start.Width, Start.Height, width, height);
     }
 
-    /// <summary>Clicks with the left button at an engine position: move, press, hold a tenth of a second, release.</summary>
+    /// <summary>Clicks with the left button at an engine position: move, press, hold a fifth of a second, release.</summary>
     public void Click(Vector2 enginePosition)
     {
         var at = Letterbox().MapToWindow(enginePosition);
@@ -140,13 +140,14 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>
-    /// Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar. The button then
-    /// stays up a twentieth of a second, as between a player's clicks: the game reads the button once a frame,
-    /// and a release and the next press within one frame would look like no click at all.
+    /// Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar. The game reads
+    /// the button once a frame, and frames of the software-rendered virtual display slow down while other tests
+    /// load the machine; so the press is held a fifth of a second and the button stays up a tenth afterwards,
+    /// which a loaded frame still sees as one press and one release.
     /// </summary>
     public void ClickWindow(int x, int y) =>
         Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.05");
+            "mousedown", "1", "sleep", "0.2", "mouseup", "1", "sleep", "0.1");
 
     /// <summary>Presses and releases a key (an X keysym such as "Escape", "F12", "minus") with the window focused.</summary>
     public void PressKey(string keysym) =>
