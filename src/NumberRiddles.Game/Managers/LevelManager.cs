@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Helper;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.UiGenerator;
@@ -34,7 +35,7 @@ public sealed partial class LevelManager : Component
         for (var page = 0; ; page++)
         {
             var pageEnd = LevelSceneRenderer.LevelsOnPage * (page + 1);
-            rendered.AddRange(renderer.Render(riddles.GetRange(0, Math.Min(riddles.Count, pageEnd)), page));
+            rendered.AddRange(renderer.Render(new ListPrefix<Riddle>(riddles, Math.Min(riddles.Count, pageEnd)), page));
             if (riddles.Count - pageEnd <= 0)
             {
                 return rendered;

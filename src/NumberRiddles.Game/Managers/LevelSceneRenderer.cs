@@ -38,7 +38,7 @@ public sealed class LevelSceneRenderer
     /// <paramref name="riddles"/> matters: that many levels are open (at least level 1).
     /// </summary>
     /// <returns>The left arrow, the page container and the right arrow.</returns>
-    public List<ScreenObject> Render(List<Riddle> riddles, int count)
+    public List<ScreenObject> Render(IReadOnlyList<Riddle> riddles, int count)
     {
         ArgumentNullException.ThrowIfNull(riddles);
         var clickableLevels = Math.Max(riddles.Count, 1);
