@@ -3,7 +3,7 @@
 # usage: benchmarks/report.sh [--short] [BENCHMARKDOTNET OPTIONS...]
 #   --short       BenchmarkDotNet's short job (a few iterations): minutes instead of an hour, rougher figures
 #   other options go to the main suite, e.g. --filter '*Progress*' to run part of it
-# The start-up comparison needs Xvfb; without it that section says so.
+# The start-up and window-frame comparisons need Xvfb; without it those sections say so.
 set -euo pipefail
 repo=$(cd "$(dirname "$0")/.." && pwd)
 out=${REPORT_DIR:-$repo/artifacts/benchmark-report}
@@ -26,6 +26,7 @@ if command -v Xvfb >/dev/null; then
   # Whole processes under Xvfb, with a job of its own; a short job would only add noise.
   dotnet run -c Release --project benchmarks/Startup/StartupBenchmarks -- --filter '*' \
     --exporters github --artifacts "$out/startup" | tee "$out/startup.log"
+  benchmarks/FrameFloor/run.sh | tee "$out/frame-floor.txt"
 fi
 
 report=$out/report.md
@@ -56,5 +57,17 @@ report=$out/report.md
   section "Engine frames" "*EngineFrameBenchmarks"
   section "Riddle rendering" "*RenderRiddleBenchmarks"
   section "Level page layout" "*LevelPageBenchmarks"
+  section "Level screen build by number of levels" "*LevelScreenBuildBenchmarks"
+  section "Steady frames of the three screens, headless" "*ScreenFrameBenchmarks"
+  echo "## Frames in a real window against a bare MonoGame loop drawing as much"
+  echo
+  if [ -s "$out/frame-floor.txt" ]; then
+    echo '```'
+    cat "$out/frame-floor.txt"
+    echo '```'
+  else
+    echo "Not run in this report (needs Xvfb)."
+  fi
+  echo
 } > "$report"
 echo "Report: $report"
