@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
@@ -26,6 +27,7 @@ public sealed class DialogManager : Component
     public const string PlaceholderText = "Placeholder";
 
     private const int SmallerFontSize = 22;
+    private const int AnswerSizeFactor = 2;
 
     private readonly Stack<ScreenObject> modals = new();
     private readonly List<Action> onModalClose = [];
@@ -37,6 +39,23 @@ public sealed class DialogManager : Component
     /// <summary>A plain window with a title and a text, broken into lines of at most 20 characters.</summary>
     public ScreenObject CreateDialogModal(string title, string description) =>
         CreateModal(title, UiHelper.FormatDialogString(description) ?? description, dialogModalPath);
+
+    /// <summary>
+    /// A plain window that shows an unlocked answer: the number is what the player watched the video for,
+    /// so it is drawn at twice the text size (eight digits still fit the panel).
+    /// </summary>
+    public ScreenObject CreateAnswerModal(string title, int answer)
+    {
+        var number = answer.ToString(CultureInfo.InvariantCulture);
+        var window = CreateDialogModal(title, number);
+        var label = FirstLabelWithText(window, number);
+        if (label is not null)
+        {
+            label.FontSize *= AnswerSizeFactor;
+        }
+
+        return window;
+    }
 
     /// <summary>
     /// The ads window: a title, a text and the play button captioned <paramref name="adButtonName"/>,

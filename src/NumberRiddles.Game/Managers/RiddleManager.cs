@@ -98,7 +98,7 @@ public sealed class RiddleManager : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateDialogModal(HelpButton.answerText, context.Riddle.Answer.ToString(CultureInfo.InvariantCulture));
+            dialogManager.CreateAnswerModal(HelpButton.answerText, context.Riddle.Answer);
         }
         else
         {

@@ -1,6 +1,8 @@
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Objects;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Helper;
+using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;
 
 namespace NumberRiddles.Tests.Help;
@@ -50,6 +52,14 @@ public sealed class HelpStateTests : IDisposable
         Assert.Equal(("Answer", help.Game.Answer), (help.Title, help.Text));
         Assert.Null(help.PlayButton);
         Assert.False(Advertising.IsShowing);
+
+        // The number the player paid for is drawn at twice a plain text's size, inside its place in the panel.
+        var answer = HelpGame.Label(help.Window!, "DescriptionText");
+        Assert.True(help.Window!.FindDescendant("DescriptionArea")!.ScreenBounds.Contains(answer.Owner.ScreenBounds));
+        var answerSize = answer.FontSize;
+        help.Close();
+        ScreenObject.FindComponent<DialogManager>()!.CreateDialogModal("Answer", help.Game.Answer);
+        Assert.Equal(answerSize, 2 * HelpGame.Label(help.Window!, "DescriptionText").FontSize);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
@@ -133,7 +132,7 @@ public sealed class HelpButton : Component, IPressHandler, IReleaseHandler, AdLi
         var context = riddleManager.CurrentRiddleContext;
         if (context.HasSolution)
         {
-            Dialogs().CreateDialogModal(answerText, context.Riddle.Answer.ToString(CultureInfo.InvariantCulture));
+            Dialogs().CreateAnswerModal(answerText, context.Riddle.Answer);
         }
         else if (!HasHint())
         {
