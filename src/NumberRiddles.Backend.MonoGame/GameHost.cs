@@ -102,7 +102,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice, decoder);
+        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query());
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)

@@ -24,14 +24,16 @@ internal static class WindowIcon
 
     public static void Set(IntPtr window, string iconSprite)
     {
+        var sprite = ResourceLoader.LoadSprite(iconSprite);
+        if (sprite.IsPlaceholder)
+        {
+            return; // the loader has said what is missing
+        }
+
         ImageResult image;
         try
         {
-            image = ImageResult.FromMemory(ResourceLoader.LoadSprite(iconSprite).Data.ToArray(), ColorComponents.RedGreenBlueAlpha);
-        }
-        catch (MissingResourceException)
-        {
-            return; // the loader has said what is missing
+            image = ImageResult.FromMemory(sprite.Data.ToArray(), ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

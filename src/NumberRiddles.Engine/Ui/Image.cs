@@ -3,7 +3,10 @@ using NumberRiddles.Engine.Resources;
 
 namespace NumberRiddles.Engine.Ui;
 
-/// <summary>Shows a sprite stretched over its object's rectangle, or a plain fill of its colour when it has none.</summary>
+/// <summary>
+/// Shows a sprite stretched over its object's rectangle, or a plain fill of its colour when it has none; a placeholder
+/// sprite fills the rectangle grey.
+/// </summary>
 public sealed class Image : Graphic
 {
     /// <summary>The sprite to show, or null for a plain fill.</summary>
@@ -17,6 +20,11 @@ public sealed class Image : Graphic
         if (Sprite is null)
         {
             surface.Fill(transform, Color);
+        }
+        else if (Sprite.IsPlaceholder)
+        {
+            var grey = Sprite.PlaceholderColour;
+            surface.Fill(transform, new Color(grey.R * Color.R, grey.G * Color.G, grey.B * Color.B, Color.A));
         }
         else
         {
