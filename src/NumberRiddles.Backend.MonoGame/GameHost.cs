@@ -198,9 +198,7 @@ public sealed partial class GameHost : Game
         }
         else if (key == Keys.F12)
         {
-            var path = Screenshot.NextPath(settings.ScreenshotFolder);
-            Screenshot.Save(screen!, path);
-            Console.WriteLine($"Screenshot saved to {path}");
+            Console.WriteLine(Screenshot.SaveInto(screen!, settings.ScreenshotFolder));
         }
     }
 

@@ -31,5 +31,5 @@ public sealed record HostSettings
     public string IconSprite { get; init; } = "Icon/Icon";
 
     /// <summary>The folder the screenshot key saves into.</summary>
-    public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
+    public string ScreenshotFolder { get; init; } = Screenshot.DefaultFolder();
 }

@@ -113,7 +113,7 @@ internal static class DesktopCommandLine
             CustomParser = OptionValues.Folder,
         };
 
-        var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
+        var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into your pictures folder (or the data folder) and prints where, Escape goes back.")
         {
             dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, resources,
         };

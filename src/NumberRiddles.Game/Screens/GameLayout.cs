@@ -64,7 +64,7 @@ public static class GameLayout
         TopBar(holder);
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ScreenParts.WideButtonPressedSprite, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
-        field.AddComponent<SymbolContainer>();
+        field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         Pad(holder);
         ActionRow(holder);
 
