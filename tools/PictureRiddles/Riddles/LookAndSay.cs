@@ -35,5 +35,5 @@ public sealed record LookAndSay(int Index, IReadOnlyList<string> Shown) : IPictu
     }
 
     // A thin space between digits so that runs of equal digits can be counted at a glance.
-    private static string Spaced(string digits) => string.Join("\u2009", digits.ToCharArray());
+    private static string Spaced(string digits) => string.Join(" ", digits.ToCharArray());
 }
