@@ -27,7 +27,7 @@ public static class PictureCatalog
         new NumberMachine(14, Examples: [(2, 7), (4, 13), (7, 22)], AskedInput: 6),
         new HiddenTimesTable(15, RowFactors: [3, 5, 12], ColumnFactors: [2, 4, 7]),
         new SumOfTwoBefore(16, Shown: [4, 7, 11, 18, 29]),
-        new TangledLines(17, Lines: 4, Swaps: [[0, 2], [1], [0, 2], [1], [0], [2]], MarkedEndLane: 3),
+        new TangledLines(17, Lines: 5, Swaps: [[0, 2], [1, 3], [0, 2], [1, 3], [2], [0, 3]], MarkedEndLane: 4),
         new NumberPath(18, Rows: ["1 _ ? _", "2 3 _ 7", "15 14 9 10", "16 13 12 11"]),
         new BinaryLamps(19, Examples: [("000001", 1), ("000010", 2), ("000100", 4), ("001011", 11)], AskedRow: "111011"),
         new ConcatOperator(20, Examples: [(5, 2, 1073), (6, 1, 675), (9, 5, 45144)], AskedLeft: 7, AskedRight: 3),
