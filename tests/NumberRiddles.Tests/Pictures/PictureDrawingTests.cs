@@ -10,6 +10,9 @@ public sealed class PictureDrawingTests
     // The safe margin inside the panel's rounded rim, where shadows and the rim itself live.
     private const float Margin = 32f;
 
+    // A picture is shown about 0.74 times its size on a 720 px wide phone; 44 px digits still read there at three quarters.
+    private const float SmallestText = 44f;
+
     public static TheoryData<int> PictureNumbers() => [.. Enumerable.Range(0, RiddleConstants.SingleRiddleCount)];
 
     [Theory]
@@ -30,6 +33,16 @@ public sealed class PictureDrawingTests
                 || item.Bounds.Right > Scene.Width - Margin || item.Bounds.Bottom > Scene.Height - Margin)
             .Select(item => $"{item.Shape.GetType().Name} reaches ({item.Bounds.Left:0}, {item.Bounds.Top:0})-({item.Bounds.Right:0}, {item.Bounds.Bottom:0})");
         Assert.Empty(outside);
+    }
+
+    [Theory]
+    [MemberData(nameof(PictureNumbers))]
+    public void EveryTextIsLargeEnoughToReadOnAPhone(int pictureNumber)
+    {
+        var small = PictureCatalog.All[pictureNumber].Draw().Shapes.OfType<Label>()
+            .Where(label => label.Size < SmallestText)
+            .Select(label => $"{label.Text} at {label.Size:0}");
+        Assert.Empty(small);
     }
 
     [Theory]

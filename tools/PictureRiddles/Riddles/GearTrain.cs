@@ -10,7 +10,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, int ExampleDriven, IReadOnlyList<int> Train, int DriverTurns) : IPictureRiddle
 {
-    private const float ExampleScale = 0.72f;
+    private const float ExampleScale = 0.85f;
 
     public int Solve()
     {
@@ -27,7 +27,7 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
     public Scene Draw()
     {
         var scene = new Scene();
-        var first = new Vector2(100, 230);
+        var first = new Vector2(110, 230);
         var second = first + new Vector2((Radius(ExampleDriver.Teeth) + Radius(ExampleDriven) - 10) * ExampleScale, 0);
         scene.Add(Gear(first, ExampleDriver.Teeth, ExampleScale, 0, Ink.Teal));
         scene.Add(Gear(second, ExampleDriven, ExampleScale, 180f / ExampleDriven, Ink.Teal));
@@ -72,12 +72,12 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
             points.Add(At(centre, inner, start + (step * 0.6f)));
         }
 
-        var hub = Math.Max(34f, outer * 0.42f);
+        var hub = Math.Max(40f, outer * 0.45f);
         return
         [
             new Polyline(points, true, ink, null, 0, Raised: true),
             new Disc(centre, hub, Ink.Navy, Ink.White, 4),
-            Sketch.Text(teeth.ToString(), centre, Math.Min(56, hub * 1.1f)),
+            Sketch.Text(teeth.ToString(), centre, Math.Min(56, hub * 1.15f)),
         ];
     }
 
