@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Handset;
 
 namespace NumberRiddles.Engine.Input;
 
@@ -25,7 +26,15 @@ public static class RawInput
     /// <summary>Sets the keys of this frame and routes the pointer events reported since the last frame.</summary>
     internal static void Deliver()
     {
-        deliveringKeys.AddRange(keys);
+        // The video overlay, while open, takes the keys before the game sees them.
+        foreach (var key in keys)
+        {
+            if (!AdOverlay.TakeKey(key))
+            {
+                deliveringKeys.Add(key);
+            }
+        }
+
         keys.Clear();
         Keyboard.StartFrame(deliveringKeys);
         deliveringKeys.Clear();
