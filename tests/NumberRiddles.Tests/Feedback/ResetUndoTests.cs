@@ -1,4 +1,5 @@
 using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Ui;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
@@ -21,6 +22,8 @@ public sealed class ResetUndoTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static readonly ScreenRect Screen = new(0f, 0f, 1080f, 1920f);
+
     private static ResetNotice Notice => ScreenObject.FindComponent<ResetNotice>()!;
 
     [Fact]
@@ -34,7 +37,12 @@ public sealed class ResetUndoTests : IDisposable
         Assert.Equal(0, LevelManager.RiddleToLoad);
         Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
         Assert.True(Notice.IsShown && Notice.CanUndo);
-        Assert.Equal(ResetNotice.ClearedText, Message());
+        game.Host.RunFor(0.3f);
+        var drawn = game.Host.Draw();
+        var message = Assert.Single(drawn.TextCalls(ResetNotice.ClearedText));
+        var undo = Assert.Single(drawn.TextCalls(ResetNoticeLayout.UndoCaption));
+        Assert.Equal((1f, 1f), (message.Color.A, undo.Color.A));
+        Assert.True(Screen.Contains(message.Bounds) && Screen.Contains(undo.Bounds));
 
         game.Host.Click(UndoResetButton.ObjectName);
 
