@@ -38,6 +38,7 @@ internal static class AdOverlay
         length = Math.Max(seconds, 0f);
         SecondsLeft = length;
         skipPressed = false;
+        Redraw.Request();
     }
 
     internal static void Advance(float frameSeconds)
@@ -47,6 +48,8 @@ internal static class AdOverlay
             return;
         }
 
+        // The seconds left and the progress bar move in every frame, and the closing frame is drawn too.
+        Redraw.Request();
         SecondsLeft = Math.Max(SecondsLeft - frameSeconds, 0f);
         if (SecondsLeft <= 0f)
         {
@@ -165,6 +168,7 @@ internal static class AdOverlay
         var placementId = placement!;
         placement = null;
         SecondsLeft = 0;
+        Redraw.Request();
         Advertising.VideoEnded(placementId, result);
     }
 

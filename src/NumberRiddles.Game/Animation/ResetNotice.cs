@@ -9,7 +9,7 @@ namespace NumberRiddles.Game.Animation;
 
 /// <summary>
 /// The small notice at the bottom of the main menu after a progress reset: "Progress cleared" with an "Undo" key
-/// for about eight seconds. It rises and fades in, waits, and fades out; only the two moves take frames. Undo
+/// for about eight seconds. It rises and fades in, waits, and fades out; only the two moves animate. Undo
 /// puts the kept progress back and says so for a moment before the notice goes.
 /// </summary>
 public sealed class ResetNotice : Component, IEveryFrame
@@ -101,6 +101,7 @@ public sealed class ResetNotice : Component, IEveryFrame
         }
 
         Enabled = false;
+        IsAnimating = false;
         if (leaving)
         {
             panel.Active = false;
@@ -144,6 +145,7 @@ public sealed class ResetNotice : Component, IEveryFrame
     {
         elapsed = 0f;
         Enabled = true;
+        IsAnimating = true;
         EveryFrame(0f);
     }
 

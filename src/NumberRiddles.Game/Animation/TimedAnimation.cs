@@ -5,7 +5,8 @@ namespace NumberRiddles.Game.Animation;
 /// <summary>
 /// A motion of a fixed length: it gets frames only from <see cref="Begin"/> until its length has passed, so an
 /// idle one costs nothing per frame. Each frame it is handed its progress from 0 to 1; at the end it is handed
-/// 1 once more and then <see cref="Finish"/>, which must leave the rest look.
+/// 1 once more and then <see cref="Finish"/>, which must leave the rest look. While it runs it says it animates,
+/// so a host that rests while nothing changes draws every one of its frames.
 /// </summary>
 public abstract class TimedAnimation : Component, IEveryFrame
 {
@@ -46,6 +47,7 @@ public abstract class TimedAnimation : Component, IEveryFrame
         }
 
         Enabled = false;
+        IsAnimating = false;
         Finish();
     }
 
@@ -54,6 +56,7 @@ public abstract class TimedAnimation : Component, IEveryFrame
     {
         elapsed = 0f;
         Enabled = true;
+        IsAnimating = true;
         Apply(0f);
     }
 
