@@ -1,6 +1,6 @@
 using NumberRiddles.Engine.Objects;
-using NumberRiddles.Engine.Ui;
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
