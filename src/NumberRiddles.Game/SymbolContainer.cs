@@ -33,6 +33,12 @@ public class SymbolContainer : Component
     /// </summary>
     public bool LimitsAnyText { get; init; }
 
+    /// <summary>True while the buffer holds no character.</summary>
+    public bool IsEmpty => input.Length == 0;
+
+    /// <summary>Raised after every change of the buffer, for what shows the field's state beside the text.</summary>
+    public event Action? Changed;
+
     /// <summary>Creates the label (once) with the authored <paramref name="fontSize"/> scaled to the screen height.</summary>
     public void InitializeText(int fontSize)
     {
@@ -68,6 +74,7 @@ public class SymbolContainer : Component
 
         input.Append(symbol);
         text!.Text = input.ToString();
+        Changed?.Invoke();
     }
 
     /// <summary>Removes the last character, if any.</summary>
@@ -83,6 +90,8 @@ public class SymbolContainer : Component
         {
             text.Text = input.ToString();
         }
+
+        Changed?.Invoke();
     }
 
     /// <summary>Empties the buffer and the label.</summary>
@@ -93,6 +102,8 @@ public class SymbolContainer : Component
         {
             text.Text = string.Empty;
         }
+
+        Changed?.Invoke();
     }
 
     private static int? Parse(StringBuilder buffer) =>
