@@ -6,12 +6,8 @@ using NumberRiddles.Game.Persistence;
 namespace NumberRiddles.Game.Clickables.Buttons;
 
 /// <summary>Erases the player's progress on release, without asking: the next game starts at level 1.</summary>
-public sealed class ClearProgressButton : Component, IPressHandler, IReleaseHandler
+public sealed class ClearProgressButton : Component, IReleaseHandler
 {
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
-
     public void OnPointerRelease(PointerEvent pointer)
     {
         FileOperation.Instance.ClearRiddles();
