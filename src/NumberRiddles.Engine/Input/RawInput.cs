@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 
@@ -7,7 +8,7 @@ namespace NumberRiddles.Engine.Input;
 /// <summary>
 /// Where hosts put the player's input, as it arrives. Everything reported is delivered at the start of the
 /// next frame on the main thread, one event at a time in the order reported: pointer transitions to
-/// <see cref="PointerRouting"/>, key presses to every <see cref="IKeyHandler"/> and (first presses only) to <see cref="Keyboard"/>.
+/// <see cref="PointerRouting"/>, key presses to every <see cref="IKeyHandler"/> and (first presses only) to <see cref="Keyboard"/>, unless the video overlay takes them.
 /// Nothing is merged, so a press and release within one frame is a whole click and two keys typed within
 /// one frame arrive as typed.
 /// </summary>
@@ -49,6 +50,9 @@ public static class RawInput
                     break;
                 case InputEventKind.PointerUp:
                     PointerRouting.Release(input.Position);
+                    break;
+                // The video overlay, while open, takes the keys before the game sees them.
+                case InputEventKind.KeyDown when AdOverlay.TakeKey(input.Key.Key):
                     break;
                 default:
                     if (!input.Key.IsRepeat)

@@ -9,7 +9,7 @@ internal static class RiddleRun
     public const int ManyRiddles = 3000;
 
     public static RiddleGenerator GeneratorOf(RiddleType riddleType, int riddleIndex) =>
-        RiddleService.GetRiddles(riddleType)[riddleType == RiddleType.Single ? 0 : riddleIndex];
+        RiddleService.GetGenerator(riddleType, riddleIndex);
 
     public static RiddleContext Generate(RiddleType riddleType, int riddleIndex)
     {
