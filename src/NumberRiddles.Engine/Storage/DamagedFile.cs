@@ -31,7 +31,12 @@ public static class DamagedFile
         {
             try
             {
-                File.Copy(path, target);
+                // .NET may have copied the file already, failing only to delete the original.
+                if (!File.Exists(target) || !SameContent(path, target))
+                {
+                    File.Copy(path, target, overwrite: true);
+                }
+
                 result = new SetAsideResult(target, Moved: false, Failure: null);
             }
             catch (Exception copyFailure) when (copyFailure is IOException or UnauthorizedAccessException)
@@ -62,6 +67,9 @@ public static class DamagedFile
             .ThenBy(entry => entry.Key.Number)
             .Select(entry => entry.File)];
     }
+
+    private static bool SameContent(string path, string copy) =>
+        new FileInfo(path).Length == new FileInfo(copy).Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(File.ReadAllBytes(copy));
 
     private static string NextFreeName(string first)
     {

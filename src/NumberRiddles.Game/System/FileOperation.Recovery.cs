@@ -15,8 +15,9 @@ public sealed partial class FileOperation
     private static string TemporaryPath => RiddlePath + TemporarySuffix;
 
     /// <summary>
-    /// The stored contexts, or null when there is no progress. A file that cannot be used is kept aside and the backup
-    /// takes its place when the backup is sound; a missing file is restored from a complete unfinished save or the backup.
+    /// The stored contexts, or null when there is no progress file. A file that cannot be used is kept aside and the
+    /// backup takes its place when the backup is sound, else play starts from an empty list that is kept (so the file is
+    /// not read and reported again); a missing file is restored from a complete unfinished save or the backup.
     /// </summary>
     private List<RiddleContext>? ReadProgress()
     {
@@ -39,7 +40,7 @@ public sealed partial class FileOperation
         if (!File.Exists(BackupPath))
         {
             status.Report(ProgressNotice.KeptAside(keptAs, reason));
-            return null;
+            return [];
         }
 
         if (TryReadSound(BackupPath, out var restored, out var backupReason))
@@ -58,7 +59,7 @@ public sealed partial class FileOperation
         }
 
         status.Report(ProgressNotice.KeptAside(keptAs, reason));
-        return null;
+        return [];
     }
 
     /// <summary>
@@ -120,7 +121,7 @@ public sealed partial class FileOperation
         }
 
         status.Report(ProgressNotice.LeftInPlace(RiddlePath, reason, restored is not null));
-        return restored;
+        return restored ?? [];
     }
 
     private static bool TryKeepAside(string path, List<string> keptAs, ref string reason)
