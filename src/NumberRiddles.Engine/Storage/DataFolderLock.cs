@@ -10,8 +10,10 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>The file in the data folder that carries the lock. It holds nothing.</summary>
     public const string FileName = "lock";
 
-    // What .NET reports when another process holds the lock (Windows' sharing violation, also used on Unix).
-    private const int SharingViolation = unchecked((int)0x80070020);
+    // What .NET reports when another process holds the lock: the system's "would block" or sharing violation.
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
+    private const int SharingViolationOnWindows = unchecked((int)0x80070020);
 
     private readonly FileStream file;
 
@@ -31,7 +33,7 @@ public sealed class DataFolderLock : IDisposable
             var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return new DataFolderLockOutcome(DataFolderLockState.Held, new DataFolderLock(stream), null);
         }
-        catch (IOException exception) when (exception.HResult == SharingViolation)
+        catch (IOException exception) when (exception.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
             return new DataFolderLockOutcome(DataFolderLockState.HeldElsewhere, null, exception.Message);
         }
