@@ -14,6 +14,9 @@ internal static class DataFolderGuard
     /// <summary>The exit code of a start that found the game already running on its data folder.</summary>
     public const int AlreadyRunningExitCode = 4;
 
+    /// <summary>The title of the small window that says so.</summary>
+    public const string AlreadyRunningTitle = "NumberRiddles is already running";
+
     /// <summary>The lock to hold while the game runs; null (and false) when the game must not start.</summary>
     public static bool TryEnter(out DataFolderLock? folderLock)
     {
@@ -25,7 +28,7 @@ internal static class DataFolderGuard
             case DataFolderLockState.HeldElsewhere:
                 var message = $"NumberRiddles is already running on the data folder {folder}. Close it first, or give this one another --data-dir.";
                 Console.Error.WriteLine(message);
-                StartMessage.Show("NumberRiddles", message);
+                StartMessage.Show(AlreadyRunningTitle, message);
                 return false;
             case DataFolderLockState.Unwritable:
                 // Play goes on without saving; the player is told on the first screen.
