@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
@@ -17,6 +18,7 @@ namespace NumberRiddles.Tests.Reliability;
 internal sealed class PlaySession : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("numberriddles-play-").FullName;
+    private HeadlessGame? game;
     private int launches;
 
     public PlaySession(int seed)
@@ -24,8 +26,6 @@ internal sealed class PlaySession : IDisposable
         Seed = seed;
         Relaunch();
     }
-
-    private HeadlessGame? game;
 
     public HeadlessHost Host => game!.Host;
 
@@ -46,7 +46,7 @@ internal sealed class PlaySession : IDisposable
     public void Relaunch()
     {
         game?.Dispose();
-        game = new HeadlessGame(seed: Seed + launches, filesFolder: folder);
+        game = new HeadlessGame(1080, 1920, PlatformIdentity.Android, Seed + launches, filesFolder: folder);
         launches++;
         Host.LoadScreen(GameScreens.FirstScreen);
     }
@@ -68,7 +68,7 @@ internal sealed class PlaySession : IDisposable
 
     public void Dispose()
     {
-        game?.Dispose();
+        game!.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
