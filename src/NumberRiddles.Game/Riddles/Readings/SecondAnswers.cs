@@ -29,10 +29,10 @@ public static class SecondAnswers
 
         return riddleContext.RiddleType switch
         {
-            RiddleType.Sequence => AnyOther(SequenceReadings.All, new Terms(numbers), riddle.Answer),
-            RiddleType.Tetris => AnyOther(TetrisReadings.All, new Groups(numbers, 3), riddle.Answer),
-            RiddleType.Triangle => AnyOther(TriangleReadings.All, new Groups(numbers, 4), riddle.Answer),
-            RiddleType.Cube => AnyOther(CubeReadings.All, new Groups(numbers, 4), riddle.Answer),
+            RiddleType.Sequence when numbers.Count > 1 => AnyOther(SequenceReadings.All, new Terms(numbers), riddle.Answer),
+            RiddleType.Tetris when AreGroups(numbers, 3) => AnyOther(TetrisReadings.All, new Groups(numbers, 3), riddle.Answer),
+            RiddleType.Triangle when AreGroups(numbers, 4) => AnyOther(TriangleReadings.All, new Groups(numbers, 4), riddle.Answer),
+            RiddleType.Cube when AreGroups(numbers, 4) => AnyOther(CubeReadings.All, new Groups(numbers, 4), riddle.Answer),
             RiddleType.Matrix when numbers.Contains(RiddleConstants.HiddenAnswer) =>
                 AnyOther(MatrixReadings.All, Grid(riddleContext), riddle.Answer),
             RiddleType.Matrix => AnyOther(OddOneOutReadings.All, numbers, riddle.Answer),
@@ -48,10 +48,10 @@ public static class SecondAnswers
         var numbers = riddle.Numbers;
         return riddleContext.RiddleType switch
         {
-            RiddleType.Sequence => Others(SequenceReadings.All, new Terms(numbers), riddle.Answer),
-            RiddleType.Tetris => Others(TetrisReadings.All, new Groups(numbers, 3), riddle.Answer),
-            RiddleType.Triangle => Others(TriangleReadings.All, new Groups(numbers, 4), riddle.Answer),
-            RiddleType.Cube => Others(CubeReadings.All, new Groups(numbers, 4), riddle.Answer),
+            RiddleType.Sequence when numbers.Count > 1 => Others(SequenceReadings.All, new Terms(numbers), riddle.Answer),
+            RiddleType.Tetris when AreGroups(numbers, 3) => Others(TetrisReadings.All, new Groups(numbers, 3), riddle.Answer),
+            RiddleType.Triangle when AreGroups(numbers, 4) => Others(TriangleReadings.All, new Groups(numbers, 4), riddle.Answer),
+            RiddleType.Cube when AreGroups(numbers, 4) => Others(CubeReadings.All, new Groups(numbers, 4), riddle.Answer),
             RiddleType.Matrix when numbers.Contains(RiddleConstants.HiddenAnswer) =>
                 Others(MatrixReadings.All, Grid(riddleContext), riddle.Answer),
             RiddleType.Matrix => Others(OddOneOutReadings.All, numbers, riddle.Answer),
@@ -78,6 +78,9 @@ public static class SecondAnswers
 
         return markers > 1;
     }
+
+    // Readings compare groups with each other, so a riddle needs two whole groups at least.
+    private static bool AreGroups(List<int> numbers, int size) => numbers.Count >= 2 * size && numbers.Count % size == 0;
 
     private static GridView Grid(RiddleContext riddleContext) =>
         new(riddleContext.Riddle.Numbers, riddleContext.Width, riddleContext.Height,

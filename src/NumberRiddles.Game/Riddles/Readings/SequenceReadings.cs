@@ -163,7 +163,7 @@ public static class SequenceReadings
 
     private static long? ConsecutivePowers(Terms terms, int degree)
     {
-        if (WholeNumbers.Root(terms[0], degree) is not { } root)
+        if (terms.Count < 2 || WholeNumbers.Root(terms[0], degree) is not { } root)
         {
             return null;
         }
