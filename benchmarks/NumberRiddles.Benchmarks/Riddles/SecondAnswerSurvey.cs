@@ -28,7 +28,7 @@ public static class SecondAnswerSurvey
             var generated = Count(rule, context => rule.Generator.GenerateRiddle(context));
             var single = Count(rule, context => DrawOnce(rule.Generator, context));
             var readings = string.Join("; ", single.Readings.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
-            output.WriteLine($"| {rule} | {Share(generated.Ambiguous)} | {Share(single.Ambiguous)} | {readings} | {single.Example ?? generated.Example} |");
+            output.WriteLine($"| {rule} | {Share(generated.Ambiguous)} | {Share(single.Ambiguous)} | {Cell(readings)} | {Cell(single.Example ?? generated.Example)} |");
         }
     }
 
@@ -76,6 +76,9 @@ public static class SecondAnswerSurvey
 
         return tally;
     }
+
+    // Readings such as |left − right| would otherwise split the table's cells.
+    private static string Cell(string? text) => text?.Replace("|", "\\|", StringComparison.Ordinal) ?? string.Empty;
 
     private static string Share(int count) => (100.0 * count / RiddlesPerRule).ToString("0.0", CultureInfo.InvariantCulture) + " %";
 
