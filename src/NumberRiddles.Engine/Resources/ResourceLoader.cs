@@ -87,6 +87,7 @@ public static class ResourceLoader
             throw new InvalidDataException($"not a TrueType font ({exception.Message})", exception);
         }
 
+        FontGlyphs.CheckInk(font.Face);
         return font;
     });
 

@@ -120,6 +120,29 @@ public sealed class DamagedResourceTests : IDisposable
         Assert.Empty(told);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20260105)]
+    public void A_font_whose_outlines_are_garbage_is_damaged_though_its_tables_are_sound(int seed)
+    {
+        var data = File.ReadAllBytes(Path.Combine(FolderResourceStore.DefaultRoot, "Fonts", "good times rg.ttf"));
+        var (offset, length) = Table(data, "glyf");
+        var outlines = data.AsSpan(offset, length);
+        if (seed == 0)
+        {
+            outlines.Clear();
+        }
+        else
+        {
+            new Random(seed).NextBytes(outlines);
+        }
+
+        File.WriteAllBytes(FileOf("font", "Symbols/Garbled"), data);
+
+        Outcome("font", "Symbols/Garbled", $"The font at resource path \"Symbols/Garbled\" ({FileOf("font", "Symbols/Garbled")}) is damaged: ");
+        Assert.Single(told);
+    }
+
     [Fact]
     public void A_message_with_control_characters_is_told_as_one_readable_line()
     {
@@ -146,6 +169,22 @@ public sealed class DamagedResourceTests : IDisposable
         var failure = Assert.Throws<MissingResourceException>(() => _ = kind == "font" ? ResourceLoader.LoadFont(path) : (object)ResourceLoader.LoadAudioClip(path));
         Assert.Equal(path, failure.ResourcePath);
         Assert.StartsWith(message, failure.Message);
+    }
+
+    // The offset and length of a table, from the font's table directory.
+    private static (int Offset, int Length) Table(byte[] font, string tag)
+    {
+        var tables = System.Buffers.Binary.BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (var table = 0; table < tables; table++)
+        {
+            var record = font.AsSpan(12 + (table * 16));
+            if (record[..4].SequenceEqual(System.Text.Encoding.ASCII.GetBytes(tag)))
+            {
+                return ((int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(record[8..]), (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
+            }
+        }
+
+        throw new InvalidDataException($"The font has no {tag} table.");
     }
 
     private static void MakePipe(string file)
