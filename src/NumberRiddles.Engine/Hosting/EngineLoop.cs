@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
@@ -41,14 +42,16 @@ public static class EngineLoop
     }
 
     /// <summary>
-    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the advertising
-    /// overlay if a video is on show; everything is offset while a vibration shakes the screen.
+    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the focus ring while it
+    /// is shown, then the advertising overlay if a video is on show; everything is offset while a
+    /// vibration shakes the screen.
     /// </summary>
     public static void Draw(IDrawingSurface surface)
     {
         ArgumentNullException.ThrowIfNull(surface);
         var shake = Vibration.ShakeOffset;
         TreeDrawer.Draw(surface, shake);
+        FocusRing.Draw(surface, shake);
         AdOverlay.Draw(surface, shake);
     }
 }
