@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
@@ -44,6 +45,9 @@ internal static class WindowParts
 
         // The dimmed backdrop also catches the pointer, so only the newest window can be used.
         root.AddComponent(new Image { Color = dim });
+
+        // And the keyboard's focus stays inside it until it closes.
+        root.AddComponent<FocusLayer>();
 
         var panelSprite = ResourceLoader.LoadSprite(PanelSprite);
         var panelSize = new Vector2(PanelHeight * ScreenHeight * panelSprite.Width / panelSprite.Height, PanelHeight * ScreenHeight);
