@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Fuzzing;
@@ -10,13 +11,21 @@ internal sealed class ProgressTarget : IFuzzTarget
 {
     private readonly string folder = FuzzTargets.NewWorkFolder("progress");
 
-    private string RiddleFile => Path.Combine(folder, "r.dat");
+    private readonly HeadlessGame game;
+
+    public ProgressTarget()
+    {
+        game = new HeadlessGame(filesFolder: folder, registerScreens: false);
+        Directory.CreateDirectory(game.DataFolder);
+    }
+
+    private string RiddleFile => game.ProgressFile;
 
     public void Run(byte[] fileBytes)
     {
-        FuzzTargets.EmptyFolder(folder);
+        FuzzTargets.EmptyFolder(game.DataFolder);
         File.WriteAllBytes(RiddleFile, fileBytes);
-        FileOperation.ResetForTests(folder);
+        game.ReloadProgress();
         var files = FileOperation.Instance;
 
         var contexts = files.LoadRiddles();
@@ -30,7 +39,11 @@ internal sealed class ProgressTarget : IFuzzTarget
         }
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
 
     private void CheckKeptAside(byte[] fileBytes, int loaded, ProgressNotice notice)
     {
@@ -67,7 +80,7 @@ internal sealed class ProgressTarget : IFuzzTarget
         var files = FileOperation.Instance;
         var last = files.LoadRiddles()[^1];
         files.SaveRiddle(last);
-        FileOperation.ResetForTests(folder);
+        game.ReloadProgress();
         var reloaded = files.LoadRiddles().Count;
         if (reloaded != loaded || files.Status.HasPending)
         {

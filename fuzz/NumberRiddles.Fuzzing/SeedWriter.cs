@@ -1,6 +1,6 @@
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
-using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Fuzzing;
 
@@ -14,19 +14,15 @@ internal static class SeedWriter
         Directory.CreateDirectory(progress);
         Directory.CreateDirectory(preferences);
 
-        RandomSource.Seed(8);
         foreach (var levels in new[] { 1, 3, 12 })
         {
-            var data = FuzzTargets.NewWorkFolder("seeds");
-            FuzzTargets.EmptyFolder(data);
-            FileOperation.ResetForTests(data);
+            using var game = new HeadlessGame(seed: 8, registerScreens: false);
             for (var index = 0; index < levels; index++)
             {
                 RiddleOrderManager.GetRiddleContext(index);
             }
 
-            File.Copy(Path.Combine(data, "r.dat"), Path.Combine(progress, $"levels-{levels}.json"), overwrite: true);
-            Directory.Delete(data, recursive: true);
+            File.Copy(game.ProgressFile, Path.Combine(progress, $"levels-{levels}.json"), overwrite: true);
         }
 
         var preferencesFile = Path.Combine(preferences, "preferences.json");

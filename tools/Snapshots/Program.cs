@@ -40,17 +40,12 @@ foreach (var (width, height) in sizes)
     var folder = Path.Combine(output, $"{width}x{height}");
     Directory.CreateDirectory(folder);
     using var scene = new SnapshotScene(width, height);
-    foreach (var riddleType in Enum.GetValues<RiddleType>())
+    foreach (var (riddleType, rule) in RiddleService.AllRules())
     {
-        var generators = RiddleService.GetRiddles(riddleType);
-        var rules = riddleType == RiddleType.Single ? 1 : generators.Count;
-        for (var rule = 0; rule < rules; rule++)
-        {
-            var context = SnapshotScene.Generate(riddleType, rule, seed);
-            var path = Path.Combine(folder, $"{riddleType}-{rule}-{generators[riddleType == RiddleType.Single ? 0 : rule].GetType().Name}.png");
-            scene.Write(context, path);
-            Console.WriteLine(path);
-        }
+        var context = SnapshotScene.Generate(riddleType, rule, seed);
+        var path = Path.Combine(folder, $"{riddleType}-{rule}-{RiddleService.GetGenerator(riddleType, rule).GetType().Name}.png");
+        scene.Write(context, path);
+        Console.WriteLine(path);
     }
 }
 

@@ -3,6 +3,8 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
 using NumberRiddles.Game.Screens;
@@ -19,7 +21,7 @@ internal sealed class SnapshotScene : IDisposable
 {
     private static readonly Color reservedBand = new(1f, 0.3f, 0.3f, 0.18f);
 
-    private readonly HeadlessHost host;
+    private readonly HeadlessGame game;
     private readonly int width;
     private readonly int height;
 
@@ -27,7 +29,7 @@ internal sealed class SnapshotScene : IDisposable
     {
         this.width = width;
         this.height = height;
-        host = new HeadlessHost(width, height);
+        game = new HeadlessGame(width, height, seed: null, registerScreens: false);
         var canvas = new ScreenObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite("Symbols/Ui/Background") });
@@ -41,7 +43,7 @@ internal sealed class SnapshotScene : IDisposable
     public void Write(RiddleContext context, string path)
     {
         DisplayService.GetDisplay(context.RiddleType).Render(context);
-        host.Step();
+        game.Host.Step();
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using (var drawing = new SkiaSurface(surface.Canvas, height))
         {
@@ -54,7 +56,7 @@ internal sealed class SnapshotScene : IDisposable
         png.SaveTo(file);
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => game.Dispose();
 
     private void Band(ScreenObject canvas, string name, float bottom, float top)
     {
@@ -71,8 +73,7 @@ internal sealed class SnapshotScene : IDisposable
     public static RiddleContext Generate(RiddleType riddleType, int rule, int seed)
     {
         RandomSource.Seed(seed);
-        var context = new RiddleContext { RiddleType = riddleType, RiddleIndex = rule };
-        RiddleService.GetRiddles(riddleType)[riddleType == RiddleType.Single ? 0 : rule].GenerateRiddle(context);
+        var context = RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(riddleType, rule));
         RandomSource.Unseed();
         return context;
     }

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Benchmarks.Progress;
@@ -12,6 +13,8 @@ namespace NumberRiddles.Benchmarks.Progress;
 public class ProgressFileBenchmarks
 {
     private string directory = string.Empty;
+
+    private HeadlessGame? game;
 
     private string plainPath = string.Empty;
 
@@ -30,8 +33,8 @@ public class ProgressFileBenchmarks
         plainPath = Path.Combine(directory, "plain.dat");
 
         var levels = BenchmarkLevels.Make(Levels);
-        var riddlePath = Path.Combine(directory, "r.dat");
-        FileOperation.ResetForTests(directory);
+        game = new HeadlessGame(filesFolder: directory, registerScreens: false);
+        var riddlePath = game.ProgressFile;
         FileOperation.Instance.Save(new FileOperation.Container { RiddleContexts = levels }, riddlePath);
         fileBytes = File.ReadAllBytes(riddlePath);
 
@@ -43,7 +46,11 @@ public class ProgressFileBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(directory, recursive: true);
+    public void Cleanup()
+    {
+        game?.Dispose();
+        Directory.Delete(directory, recursive: true);
+    }
 
     /// <summary>What the game does when a hint is unlocked: the whole list written again, flushed, replaced.</summary>
     [Benchmark]
@@ -53,7 +60,7 @@ public class ProgressFileBenchmarks
     [Benchmark]
     public int ColdLoadRiddles()
     {
-        FileOperation.ResetForTests(directory);
+        game!.ReloadProgress();
         return FileOperation.Instance.LoadRiddles().Count;
     }
 

@@ -8,13 +8,11 @@ public sealed record RiddleRule(RiddleType RiddleType, int RiddleIndex)
     // Pictures are chosen by number; any one stands for the family's only generator.
     private const int SamplePicture = 27;
 
-    public RiddleGenerator Generator => RiddleService.GetRiddles(RiddleType)[RiddleType == RiddleType.Single ? 0 : RiddleIndex];
+    public RiddleGenerator Generator => RiddleService.GetGenerator(RiddleType, RiddleIndex);
 
     /// <summary>Every rule of every family, in registry order.</summary>
     public static IEnumerable<RiddleRule> All() =>
-        Enum.GetValues<RiddleType>().SelectMany(riddleType => riddleType == RiddleType.Single
-            ? [new RiddleRule(riddleType, SamplePicture)]
-            : Enumerable.Range(0, RiddleService.GetRiddles(riddleType).Count).Select(index => new RiddleRule(riddleType, index)));
+        RiddleService.AllRules().Select(rule => new RiddleRule(rule.RiddleType, rule.RiddleType == RiddleType.Single ? SamplePicture : rule.RiddleIndex));
 
     public override string ToString() => $"{RiddleType}.{Generator.GetType().Name}";
 }

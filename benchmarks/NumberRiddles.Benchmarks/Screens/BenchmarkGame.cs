@@ -1,11 +1,7 @@
 using NumberRiddles.Benchmarks.Progress;
-using NumberRiddles.Engine.Hosting;
-using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
-using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Persistence;
-using NumberRiddles.Game.Screens;
-using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Benchmarks.Screens;
 
@@ -26,17 +22,11 @@ internal sealed class BenchmarkGame : IDisposable
 
     private const int StoredLevels = 36;
 
-    private readonly HeadlessHost host;
+    private readonly HeadlessGame game;
 
     private BenchmarkGame(string screen)
     {
-        host = new HeadlessHost(1080, 1920, FrameSeconds);
-        Platform.Identity = PlatformIdentity.Android;
-        FileOperation.ResetForTests(DataDirectory.Path);
-        AudioManager.ResetForTests();
-        AdsSettings.ResetForTests();
-        LevelManager.RiddleToLoad = 0;
-        RandomSource.Seed(StoredLevels);
+        game = new HeadlessGame(seed: StoredLevels, frameSeconds: FrameSeconds);
         if (screen == Levels)
         {
             foreach (var level in BenchmarkLevels.Make(StoredLevels))
@@ -45,16 +35,11 @@ internal sealed class BenchmarkGame : IDisposable
             }
         }
 
-        GameScreens.RegisterAll();
-        host.LoadScreen(screen);
-        host.Step(SettleFrames);
+        game.Host.LoadScreen(screen);
+        game.Host.Step(SettleFrames);
     }
 
     public static BenchmarkGame Open(string screen) => new(screen);
 
-    public void Dispose()
-    {
-        RandomSource.Unseed();
-        host.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 }

@@ -1,12 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using NumberRiddles.Benchmarks.Progress;
-using NumberRiddles.Engine.Hosting;
-using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
-using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Persistence;
-using NumberRiddles.Game.Screens;
-using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Benchmarks.Screens;
 
@@ -19,7 +15,7 @@ namespace NumberRiddles.Benchmarks.Screens;
 [Config(typeof(PerLevelConfig))]
 public class LevelScreenBuildBenchmarks
 {
-    private HeadlessHost? host;
+    private HeadlessGame? game;
 
     [Params(100, 1_000, 10_000, 100_000)]
     public int Levels { get; set; }
@@ -27,23 +23,17 @@ public class LevelScreenBuildBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(1080, 1920, BenchmarkGame.FrameSeconds);
-        Platform.Identity = PlatformIdentity.Android;
-        FileOperation.ResetForTests(DataDirectory.Path);
-        AudioManager.ResetForTests();
-        AdsSettings.ResetForTests();
-        FileOperation.Instance.Save(new FileOperation.Container { RiddleContexts = BenchmarkLevels.Make(Levels) }, Path.Combine(DataDirectory.Path, "r.dat"));
+        game = new HeadlessGame(frameSeconds: BenchmarkGame.FrameSeconds);
+        FileOperation.Instance.Save(new FileOperation.Container { RiddleContexts = BenchmarkLevels.Make(Levels) }, game.ProgressFile);
         if (FileOperation.Instance.LoadRiddles().Count != Levels)
         {
-            throw new InvalidOperationException($"The benchmark's {Levels} levels did not load back from {DataDirectory.Path}.");
+            throw new InvalidOperationException($"The benchmark's {Levels} levels did not load back from {game.DataFolder}.");
         }
-
-        GameScreens.RegisterAll();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => host?.Dispose();
+    public void Cleanup() => game?.Dispose();
 
     [Benchmark]
-    public void LoadLevelScreen() => host!.LoadScreen(GlobalConstants.LevelsScene);
+    public void LoadLevelScreen() => game!.Host.LoadScreen(GlobalConstants.LevelsScene);
 }

@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
 using NumberRiddles.Game.Screens;
@@ -32,8 +33,7 @@ public class RenderRiddleBenchmarks
         canvas.AddComponent<Canvas>();
         TaskSectionLayout.Create(canvas);
         RandomSource.Seed(1);
-        context = new RiddleContext { RiddleType = RiddleType, RiddleIndex = 0 };
-        RiddleService.GetRiddles(RiddleType)[0].GenerateRiddle(context);
+        context = RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(RiddleType, 0));
         display = DisplayService.GetDisplay(RiddleType);
 
         // Loads the sprites and the font once, as the first riddle of a run does.

@@ -143,8 +143,7 @@ public sealed class RiddleManager : Component, AdListener
     private void DisplayRiddle(RiddleContext riddleContext)
     {
         CurrentRiddleContext = riddleContext;
-        var generators = RiddleService.GetRiddles(riddleContext.RiddleType);
-        riddleGenerator = generators[riddleContext.RiddleType == RiddleType.Single ? 0 : riddleContext.RiddleIndex];
+        riddleGenerator = RiddleService.GetGenerator(riddleContext.RiddleType, riddleContext.RiddleIndex);
         DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
         OnRiddleStart?.Invoke();
         LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);

@@ -30,4 +30,26 @@ public static class RiddleService
         riddles.TryGetValue(riddleType, out var generators)
             ? generators
             : throw new ArgumentOutOfRangeException(nameof(riddleType), riddleType, "No generators are registered for this riddle type.");
+
+    /// <summary>
+    /// The generator of a family's rule: the one at the rule index in the family's list; for pictures, whose rule
+    /// index is the picture number, the family's only generator, which reads that number itself.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">When the family is not registered or has no rule of that index.</exception>
+    public static RiddleGenerator GetGenerator(RiddleType riddleType, int riddleIndex)
+    {
+        var generators = GetRiddles(riddleType);
+        if (riddleType == RiddleType.Single)
+        {
+            return generators[0];
+        }
+
+        return riddleIndex >= 0 && riddleIndex < generators.Count
+            ? generators[riddleIndex]
+            : throw new ArgumentOutOfRangeException(nameof(riddleIndex), riddleIndex, $"{riddleType} has {generators.Count} rules.");
+    }
+
+    /// <summary>Every generator once, as the family and rule index that pick it, family by family; the pictures' as rule 0.</summary>
+    public static IEnumerable<(RiddleType RiddleType, int RiddleIndex)> AllRules() =>
+        Enum.GetValues<RiddleType>().SelectMany(riddleType => Enumerable.Range(0, GetRiddles(riddleType).Count).Select(rule => (riddleType, rule)));
 }

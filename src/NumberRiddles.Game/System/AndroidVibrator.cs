@@ -13,6 +13,8 @@ public static class AndroidVibrator
 
     public static void Vibrate(long milliseconds) => Vibrator?.Vibrate(milliseconds);
 
+    internal static void ResetForTests() => vibrator = null;
+
     /// <summary>Vibrates by <paramref name="pattern"/> (off, on, off, ... in milliseconds), repeating from index <paramref name="repeat"/>, or once with -1.</summary>
     public static void Vibrate(long[] pattern, int repeat) => Vibrator?.Vibrate(pattern, repeat);
 }

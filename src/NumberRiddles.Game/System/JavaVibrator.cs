@@ -12,4 +12,6 @@ public static class JavaVibrator
     public static VibratorService? Vibrator => vibrator ??= AndroidVibratorService.Obtain();
 
     public static void Vibrate(long milliseconds) => Vibrator?.Vibrate(milliseconds);
+
+    internal static void ResetForTests() => vibrator = null;
 }

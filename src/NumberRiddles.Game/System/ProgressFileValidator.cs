@@ -64,7 +64,7 @@ internal static class ProgressFileValidator
             return $"{nameof(Riddle.ImagePath)} '{context.Riddle.ImagePath}' where picture {pictureNumber} is '{path}'.";
         }
 
-        return FindLayoutProblem(RiddleService.GetRiddles(RiddleType.Single)[0], context);
+        return FindLayoutProblem(RiddleService.GetGenerator(RiddleType.Single, pictureNumber), context);
     }
 
     private static string? FindRuleProblem(RiddleContext context)
@@ -75,7 +75,7 @@ internal static class ProgressFileValidator
             return $"rule index {context.RiddleIndex} outside the {generators.Count} rules of {context.RiddleType}.";
         }
 
-        return FindLayoutProblem(generators[context.RiddleIndex], context);
+        return FindLayoutProblem(RiddleService.GetGenerator(context.RiddleType, context.RiddleIndex), context);
     }
 
     private static string? FindLayoutProblem(RiddleGenerator generator, RiddleContext context) =>

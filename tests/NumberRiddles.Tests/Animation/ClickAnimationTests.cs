@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Tests.Animation;
@@ -13,19 +14,16 @@ namespace NumberRiddles.Tests.Animation;
 [Collection(SharedStateCollection.Name)]
 public sealed class ClickAnimationTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessGame game = new(registerScreens: false);
 
     public ClickAnimationTests()
     {
-        AudioManager.ResetForTests();
         new ScreenObject("AudioManager").AddComponent<AudioManager>();
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        AudioManager.ResetForTests();
-    }
+    private HeadlessHost host => game.Host;
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void SpriteModeShowsThePressedKeyWhileHeldAndTheRestingKeyAFrameAfterRelease()

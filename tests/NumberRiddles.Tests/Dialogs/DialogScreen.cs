@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;
 
@@ -11,10 +12,11 @@ namespace NumberRiddles.Tests.Dialogs;
 /// <summary>A game-like screen: a canvas, the "MainHolder" with one key in it, the dialog manager and both window templates.</summary>
 internal sealed class DialogScreen : IDisposable
 {
+    private readonly HeadlessGame game;
+
     public DialogScreen(int width = 1080, int height = 1920)
     {
-        Host = new HeadlessHost(width, height);
-        AudioManager.ResetForTests();
+        game = new HeadlessGame(width, height, registerScreens: false);
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
         ScreenManager.Register("Game", _ => Build());
@@ -22,7 +24,7 @@ internal sealed class DialogScreen : IDisposable
         Manager = ScreenObject.FindComponent<DialogManager>()!;
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => game.Host;
 
     public DialogManager Manager { get; }
 
@@ -30,11 +32,7 @@ internal sealed class DialogScreen : IDisposable
 
     public static TextLabel Label(ScreenObject window, string name) => window.FindDescendant(name)!.GetComponent<TextLabel>()!;
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        AudioManager.ResetForTests();
-    }
+    public void Dispose() => game.Dispose();
 
     private static void Build()
     {

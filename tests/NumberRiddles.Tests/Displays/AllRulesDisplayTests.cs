@@ -20,13 +20,9 @@ public sealed class AllRulesDisplayTests
     public static TheoryData<RiddleType, int> AllRules()
     {
         var rules = new TheoryData<RiddleType, int>();
-        foreach (var riddleType in Enum.GetValues<RiddleType>())
+        foreach (var (riddleType, rule) in RiddleService.AllRules())
         {
-            var count = riddleType == RiddleType.Single ? 1 : RiddleService.GetRiddles(riddleType).Count;
-            for (var rule = 0; rule < count; rule++)
-            {
-                rules.Add(riddleType, rule);
-            }
+            rules.Add(riddleType, rule);
         }
 
         return rules;

@@ -110,7 +110,7 @@ internal sealed class HelpGame : IDisposable
     }
 
     /// <summary>As after a restart of the game: the progress is read from disk again.</summary>
-    public void ForgetProgress() => FileOperation.ResetForTests(DataDirectory.Path);
+    public void ForgetProgress() => Game.ReloadProgress();
 
     public void Dispose() => Game.Dispose();
 }

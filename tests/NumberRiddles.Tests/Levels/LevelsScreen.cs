@@ -4,23 +4,19 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
-using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Screens;
-using NumberRiddles.Tests.Progress;
 
 namespace NumberRiddles.Tests.Levels;
 
 /// <summary>The level-select screen on a headless host over a fresh progress file, and an empty game screen to go to.</summary>
 internal sealed class LevelsScreen : IDisposable
 {
-    private readonly ProgressDirectory progress;
+    private readonly HeadlessGame game;
 
     public LevelsScreen(int savedLevels, int width = 1080, int height = 1920)
     {
-        Host = new HeadlessHost(width, height);
-        progress = new ProgressDirectory();
-        AudioManager.ResetForTests();
-        LevelManager.RiddleToLoad = 0;
+        game = new HeadlessGame(width, height, seed: 20261222, registerScreens: false);
         Saved = Progress.Levels.SaveMany(savedLevels).Count;
         LevelsScreenLayout.Register();
         ScreenManager.Register(GlobalConstants.GameScene, _ => new ScreenObject("GameCanvas"));
@@ -30,7 +26,7 @@ internal sealed class LevelsScreen : IDisposable
         Host.Step();
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => game.Host;
 
     public int Saved { get; }
 
@@ -49,11 +45,5 @@ internal sealed class LevelsScreen : IDisposable
 
     public static List<LevelScrollButton> AllArrows() => ScreenObject.FindComponents<LevelScrollButton>(includeHidden: true);
 
-    public void Dispose()
-    {
-        progress.Dispose();
-        Host.Dispose();
-        AudioManager.ResetForTests();
-        LevelManager.RiddleToLoad = 0;
-    }
+    public void Dispose() => game.Dispose();
 }

@@ -7,39 +7,25 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
-using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
-using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Tests.Screens;
 
-/// <summary>
-/// The game started headless as at a fresh install: its screens registered, empty progress in the host's data
-/// directory, sound on, no level chosen, a seeded random source. A plain "Levels" screen stands in for the
-/// level grid where the real one is not registered.
-/// </summary>
+/// <summary>The game started headless as at a fresh install, with the controls of the game screen at hand.</summary>
 internal sealed class GameFixture : IDisposable
 {
-    public GameFixture(int width = 1080, int height = 1920, PlatformIdentity platform = PlatformIdentity.Android, int seed = 20260105)
+    private readonly HeadlessGame game;
+
+    public GameFixture(int width = 1080, int height = 1920, PlatformIdentity platform = PlatformIdentity.Android, int seed = HeadlessGame.DefaultSeed)
     {
-        Host = new HeadlessHost(width, height);
-        Platform.Identity = platform;
-        FileOperation.ResetForTests(DataDirectory.Path);
-        AudioManager.ResetForTests();
-        AdsSettings.ResetForTests();
-        LevelManager.RiddleToLoad = 0;
-        RandomSource.Seed(seed);
-        GameScreens.RegisterAll();
-        if (!ScreenManager.IsRegistered(GlobalConstants.LevelsScene))
-        {
-            ScreenManager.Register(GlobalConstants.LevelsScene, _ => ScreenParts.Canvas().AddComponent<Game.UserInputListener>());
-        }
+        game = new HeadlessGame(width, height, platform, seed);
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => game.Host;
 
-    public string ProgressFile => Path.Combine(DataDirectory.Path, "r.dat");
+    public string ProgressFile => game.ProgressFile;
 
     public RiddleManager Riddles => ScreenObject.FindComponent<RiddleManager>() ?? throw new InvalidOperationException($"No riddle controller on \"{ScreenManager.ActiveName}\".");
 
@@ -89,9 +75,8 @@ internal sealed class GameFixture : IDisposable
 
     public void Submit() => Host.Click(SubmitAnswer.ObjectName);
 
-    public void Dispose()
-    {
-        RandomSource.Unseed();
-        Host.Dispose();
-    }
+    /// <summary>As after a restart of the game: the progress is read from disk again.</summary>
+    public void ReloadProgress() => game.ReloadProgress();
+
+    public void Dispose() => game.Dispose();
 }

@@ -1,6 +1,6 @@
 using NumberRiddles.Engine.Handset;
-using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Tests.Screens;
@@ -9,9 +9,9 @@ namespace NumberRiddles.Tests.Screens;
 [Collection(SharedStateCollection.Name)]
 public sealed class VibratorTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessGame game = new(registerScreens: false);
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void BothWrappersReachTheActivitysVibrator()

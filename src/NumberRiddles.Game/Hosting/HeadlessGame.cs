@@ -1,0 +1,77 @@
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Screens;
+
+namespace NumberRiddles.Game.Hosting;
+
+/// <summary>
+/// The game started headless as at a fresh install, for tests, benchmarks, fuzzing and tools: a headless host,
+/// the engine's and the game's state reset, a platform identity, a seeded random source and the game's screens
+/// registered. Each new one starts from nothing, whatever ran before it.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    /// <summary>The seed of the random source unless one is given.</summary>
+    public const int DefaultSeed = 20260105;
+
+    /// <summary>Starts the game headless.</summary>
+    /// <param name="width">The screen width in pixels.</param>
+    /// <param name="height">The screen height in pixels.</param>
+    /// <param name="platform">The platform identity the game sees.</param>
+    /// <param name="seed">The random source's seed; null leaves it unseeded.</param>
+    /// <param name="filesFolder">
+    /// A folder that keeps the progress (below "data") and the preferences (below "config") after this game ends,
+    /// so a later game can start over the same files; by default both live in the host's temporary folder.
+    /// </param>
+    /// <param name="registerScreens">False registers no screen, for a test that registers screens of its own.</param>
+    /// <param name="frameSeconds">The duration of every frame.</param>
+    public HeadlessGame(
+        int width = ScreenSize.DefaultWidth,
+        int height = ScreenSize.DefaultHeight,
+        PlatformIdentity platform = PlatformIdentity.Android,
+        int? seed = DefaultSeed,
+        string? filesFolder = null,
+        bool registerScreens = true,
+        float frameSeconds = 1f / 60f)
+    {
+        Host = new HeadlessHost(width, height, frameSeconds);
+        if (filesFolder is not null)
+        {
+            DataDirectory.OverridePath = Path.Combine(filesFolder, "data");
+            Preferences.UseFile(Path.Combine(filesFolder, "config", "preferences.json"));
+        }
+
+        Platform.Identity = platform;
+        DataFolder = DataDirectory.Path;
+        GameState.Reset(DataFolder);
+        if (seed is { } value)
+        {
+            RandomSource.Seed(value);
+        }
+
+        if (registerScreens)
+        {
+            GameScreens.RegisterAll();
+        }
+    }
+
+    /// <summary>The host the game runs on: frames, input, drawing, sounds.</summary>
+    public HeadlessHost Host { get; }
+
+    /// <summary>The game's data directory, where the progress file lives.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>The progress file's path.</summary>
+    public string ProgressFile => Path.Combine(DataFolder, FileOperation.RiddleFileName);
+
+    /// <summary>Drops the progress held in memory, so that its next use reads the file again, as after a restart.</summary>
+    public void ReloadProgress() => FileOperation.ResetForTests(DataFolder);
+
+    /// <summary>Unseeds the random source and deletes the host's temporary folder; a files folder stays.</summary>
+    public void Dispose()
+    {
+        RandomSource.Unseed();
+        Host.Dispose();
+    }
+}
