@@ -9,7 +9,10 @@ public sealed partial class GameHost
     /// <summary>The preference holding the window's last bounds, as <see cref="WindowBounds.ToString"/> writes them.</summary>
     public const string WindowBoundsKey = "windowBounds";
 
+    // The window's place is saved once it has rested this long after a move or resize, and at quit.
+    private static readonly TimeSpan placementSettleTime = TimeSpan.FromSeconds(0.5);
     private readonly WindowBounds? restoredBounds;
+    private long placementChangedAt;
 
     /// <summary>The window's remembered size, cut to the display; null when none is remembered or the value is unreadable.</summary>
     private WindowBounds? RememberedBounds(DisplayMode display)
@@ -35,6 +38,18 @@ public sealed partial class GameHost
         if (restoredBounds is { } bounds && !graphics.IsFullScreen)
         {
             Window.Position = new Point(bounds.X, bounds.Y);
+        }
+    }
+
+    /// <summary>The window moved or changed size: its place is saved when it has rested for a moment.</summary>
+    private void OnWindowMoved() => placementChangedAt = System.Diagnostics.Stopwatch.GetTimestamp();
+
+    private void SavePlacementWhenSettled()
+    {
+        if (placementChangedAt != 0 && System.Diagnostics.Stopwatch.GetElapsedTime(placementChangedAt) >= placementSettleTime)
+        {
+            placementChangedAt = 0;
+            RememberBounds();
         }
     }
 

@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
@@ -8,7 +7,7 @@ using NumberRiddles.Engine.Services;
 namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>
-/// The desktop window that runs the engine: each frame it reads input, runs the engine loop, draws the
+/// The desktop window that runs the engine: each frame it hands the input that arrived to the engine, runs the engine loop, draws the
 /// tree into the logical screen (an off-screen target of the device resolution) and scales that into the
 /// window between letterbox bars. F11 toggles fullscreen, F12 saves a screenshot.
 /// </summary>
@@ -21,7 +20,7 @@ public sealed partial class GameHost : Game
     private static int created;
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
-    private readonly InputReader input;
+    private InputReader? input;
     private readonly SoundEffectPlayer sound;
     private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
@@ -70,7 +69,6 @@ public sealed partial class GameHost : Game
 
         // Timed frames pair one update with one draw, as the bare loop they are compared with does.
         IsFixedTimeStep = settings.FrameStatisticsFrames is null;
-        input = new InputReader(Window);
         sound = SoundEffectPlayer.Start();
         SoundPlayback.Player = sound;
     }
@@ -91,6 +89,7 @@ public sealed partial class GameHost : Game
         ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
         ScreenManager.Load(settings.FirstScreen);
         base.Initialize();
+        input = new InputReader();
         RestorePosition();
         WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
@@ -116,8 +115,9 @@ public sealed partial class GameHost : Game
     protected override void Update(GameTime gameTime)
     {
         statistics?.BeginFrame();
-        input.Read(Letterbox, OnHostKey);
+        input?.Read(Letterbox, OnHostKey, OnWindowMoved);
         EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
             Exit();
@@ -177,6 +177,7 @@ public sealed partial class GameHost : Game
         batch?.Dispose();
         sound.Dispose();
         decoder.Dispose();
+        input?.Dispose();
         base.UnloadContent();
     }
 
@@ -190,13 +191,13 @@ public sealed partial class GameHost : Game
         }
     }
 
-    private void OnHostKey(Keys key)
+    private void OnHostKey(int keyCode)
     {
-        if (key == Keys.F11)
+        if (keyCode == SdlKeys.F11)
         {
             ToggleFullscreen();
         }
-        else if (key == Keys.F12)
+        else if (keyCode == SdlKeys.F12)
         {
             var path = Screenshot.NextPath(settings.ScreenshotFolder);
             Screenshot.Save(screen!, path);
@@ -236,6 +237,5 @@ public sealed partial class GameHost : Game
         graphics.PreferredBackBufferWidth = bounds.Width;
         graphics.PreferredBackBufferHeight = bounds.Height;
         graphics.ApplyChanges();
-        RememberBounds();
     }
 }

@@ -1,90 +1,59 @@
-using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
-using EngineKey = NumberRiddles.Engine.Input.Key;
 
 namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>
-/// Turns the window's mouse and keyboard into engine input. Keys come from the window's key events, so a
-/// press shorter than a frame still counts; a held key reports once, not at every repeat. Presses in the
-/// letterbox bars are ignored; a release is always reported (pulled onto the screen's edge), so a press
-/// never stays stuck.
+/// Turns the window's events into engine input, every one in the order it arrived: each left-button
+/// transition with its position (a click held 1 ms counts like a long one), each key press and each repeat
+/// of a held key. Presses in the letterbox bars are ignored; a release is always reported (pulled onto the
+/// screen's edge), so a press never stays stuck. The host's own keys (F11, F12) and window changes go to
+/// the host.
 /// </summary>
-internal sealed class InputReader
+internal sealed class InputReader : IDisposable
 {
-    private static readonly Dictionary<Keys, EngineKey> engineKeys = new()
-    {
-        [Keys.Escape] = EngineKey.Escape,
-        [Keys.D0] = EngineKey.Digit0,
-        [Keys.D1] = EngineKey.Digit1,
-        [Keys.D2] = EngineKey.Digit2,
-        [Keys.D3] = EngineKey.Digit3,
-        [Keys.D4] = EngineKey.Digit4,
-        [Keys.D5] = EngineKey.Digit5,
-        [Keys.D6] = EngineKey.Digit6,
-        [Keys.D7] = EngineKey.Digit7,
-        [Keys.D8] = EngineKey.Digit8,
-        [Keys.D9] = EngineKey.Digit9,
-        [Keys.NumPad0] = EngineKey.Digit0,
-        [Keys.NumPad1] = EngineKey.Digit1,
-        [Keys.NumPad2] = EngineKey.Digit2,
-        [Keys.NumPad3] = EngineKey.Digit3,
-        [Keys.NumPad4] = EngineKey.Digit4,
-        [Keys.NumPad5] = EngineKey.Digit5,
-        [Keys.NumPad6] = EngineKey.Digit6,
-        [Keys.NumPad7] = EngineKey.Digit7,
-        [Keys.NumPad8] = EngineKey.Digit8,
-        [Keys.NumPad9] = EngineKey.Digit9,
-        [Keys.OemMinus] = EngineKey.Minus,
-        [Keys.Subtract] = EngineKey.Minus,
-        [Keys.Back] = EngineKey.Backspace,
-        [Keys.Enter] = EngineKey.Enter,
-    };
-
-    private readonly HashSet<Keys> held = [];
-    private readonly Queue<Keys> pressed = new();
+    private readonly SdlEventWatch watch = new();
+    private readonly List<SdlInput> arrived = [];
     private bool pointerDown;
 
-    public InputReader(GameWindow window)
+    /// <summary>Reports what arrived since the last frame to the engine, in order.</summary>
+    /// <param name="letterbox">Where the logical screen sits in the window now.</param>
+    /// <param name="hostKey">Receives the SDL key code of a key the game does not use (first presses only).</param>
+    /// <param name="windowMoved">Called when the window was moved or resized.</param>
+    public void Read(in Letterbox letterbox, Action<int> hostKey, Action windowMoved)
     {
-        window.KeyDown += (_, e) =>
+        watch.Drain(arrived);
+        foreach (var input in arrived)
         {
-            if (held.Add(e.Key))
+            var position = new System.Numerics.Vector2(input.X, input.Y);
+            switch (input.Kind)
             {
-                pressed.Enqueue(e.Key);
+                case SdlInputKind.ButtonDown when !pointerDown && letterbox.TryMapToEngine(position, out var pressAt):
+                    pointerDown = true;
+                    RawInput.PointerDown(pressAt);
+                    break;
+                case SdlInputKind.ButtonUp when pointerDown:
+                    pointerDown = false;
+                    RawInput.PointerUp(letterbox.MapToEngineClamped(position));
+                    break;
+                case SdlInputKind.KeyDown when SdlKeys.ToEngine(input.KeyCode) is { } key:
+                    RawInput.KeyDown(new KeyPress(key, input.IsRepeat, input.Shift));
+                    break;
+                case SdlInputKind.KeyDown when !input.IsRepeat:
+                    hostKey(input.KeyCode);
+                    break;
+                case SdlInputKind.WindowExposed:
+                    Redraw.Request();
+                    break;
+                case SdlInputKind.WindowMoved:
+                    Redraw.Request();
+                    windowMoved();
+                    break;
             }
-        };
-        window.KeyUp += (_, e) => held.Remove(e.Key);
+        }
+
+        arrived.Clear();
     }
 
-    /// <summary>Reports the frame's input to the engine; host keys (fullscreen, screenshot) go to <paramref name="hostKey"/>.</summary>
-    public void Read(in Letterbox letterbox, Action<Keys> hostKey)
-    {
-        while (pressed.TryDequeue(out var key))
-        {
-            if (engineKeys.TryGetValue(key, out var engineKey))
-            {
-                RawInput.KeyDown(engineKey);
-            }
-            else
-            {
-                hostKey(key);
-            }
-        }
-
-        var mouse = Mouse.GetState();
-        var position = new System.Numerics.Vector2(mouse.X, mouse.Y);
-        var down = mouse.LeftButton == ButtonState.Pressed;
-        if (down && !pointerDown && letterbox.TryMapToEngine(position, out var pressAt))
-        {
-            pointerDown = true;
-            RawInput.PointerDown(pressAt);
-        }
-        else if (!down && pointerDown)
-        {
-            pointerDown = false;
-            RawInput.PointerUp(letterbox.MapToEngineClamped(position));
-        }
-    }
+    public void Dispose() => watch.Dispose();
 }

@@ -4,12 +4,12 @@ using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Game;
 
-/// <summary>Goes back when the device's back key (Escape on the desktop) goes down.</summary>
-public sealed class UserInputListener : Component, IEveryFrame
+/// <summary>Goes back when the device's back key (Escape on the desktop) goes down; holding it goes back once.</summary>
+public sealed class UserInputListener : Component, IKeyHandler
 {
-    public void EveryFrame(float frameSeconds)
+    public void OnKeyDown(KeyPress press)
     {
-        if (Keyboard.WentDown(Key.Escape))
+        if (press is { Key: Key.Escape, IsRepeat: false })
         {
             AppNavigation.BackNavigation();
         }

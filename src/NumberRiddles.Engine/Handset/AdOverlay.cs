@@ -36,6 +36,7 @@ internal static class AdOverlay
         length = Math.Max(seconds, 0f);
         SecondsLeft = length;
         skipPressed = false;
+        Redraw.Request();
     }
 
     internal static void Advance(float frameSeconds)
@@ -45,6 +46,8 @@ internal static class AdOverlay
             return;
         }
 
+        // The seconds left and the progress bar move in every frame, and the closing frame is drawn too.
+        Redraw.Request();
         SecondsLeft = Math.Max(SecondsLeft - frameSeconds, 0f);
         if (SecondsLeft <= 0f)
         {
@@ -138,6 +141,7 @@ internal static class AdOverlay
         var placementId = placement!;
         placement = null;
         SecondsLeft = 0;
+        Redraw.Request();
         Advertising.VideoEnded(placementId, result);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Hosting;
 
 namespace NumberRiddles.Engine.Handset;
 
@@ -48,6 +49,7 @@ public static class Vibration
         {
             shakeSeconds = seconds;
             shakeElapsed = 0;
+            Redraw.Request();
         }
     }
 
@@ -55,7 +57,9 @@ public static class Vibration
     {
         if (IsShaking)
         {
+            // Also the frame in which the shake ends is drawn, at rest.
             shakeElapsed += frameSeconds;
+            Redraw.Request();
         }
     }
 

@@ -16,6 +16,9 @@ namespace NumberRiddles.Engine.Hosting;
 /// run; the handset services deliver their notifications; every-frame hooks run; components created
 /// during the frame are activated; destroyed objects and components are removed; a requested screen
 /// load replaces the screen (and what its hooks destroy is removed too).
+/// <para>A host that rests calls <see cref="Draw"/> only while <see cref="Redraw.IsPending"/> is true after
+/// <see cref="RunFrame"/>, and keeps running frames in any case, so delayed calls and notifications stay
+/// on time.</para>
 /// </remarks>
 public static class EngineLoop
 {
@@ -35,6 +38,7 @@ public static class EngineLoop
         Advertising.Update(frameSeconds);
         Vibration.Update(frameSeconds);
         Lifecycle.RunEveryFrame(frameSeconds);
+        RunningAnimations.RequestFrames();
         Lifecycle.ActivateWaiting();
         Lifecycle.RemoveDestroyed();
         ScreenManager.ApplyPendingLoad();
@@ -42,16 +46,17 @@ public static class EngineLoop
     }
 
     /// <summary>
-    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the focus ring while it
-    /// is shown, then the advertising overlay if a video is on show; everything is offset while a
-    /// vibration shakes the screen.
+    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the advertising
+    /// overlay if a video is on show, then the focus ring while it is shown; everything is offset while a
+    /// vibration shakes the screen. Lowers <see cref="Redraw.IsPending"/>.
     /// </summary>
     public static void Draw(IDrawingSurface surface)
     {
         ArgumentNullException.ThrowIfNull(surface);
+        Redraw.Drawn();
         var shake = Vibration.ShakeOffset;
         TreeDrawer.Draw(surface, shake);
-        FocusRing.Draw(surface, shake);
         AdOverlay.Draw(surface, shake);
+        FocusRing.Draw(surface, shake);
     }
 }

@@ -33,5 +33,7 @@ internal static class EngineState
         Vibration.Reset();
         AndroidBridge.Reset();
         RandomSource.Unseed();
+        Redraw.Reset();
+        RunningAnimations.Reset();
     }
 }

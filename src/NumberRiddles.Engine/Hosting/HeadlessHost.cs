@@ -99,9 +99,19 @@ public sealed class HeadlessHost : IDisposable
     public void Click(string name) => Click(CentreOf(name));
 
     /// <summary>Reports a key going down and runs the frame in which it is down.</summary>
-    public void PressKey(Key key)
+    public void PressKey(Key key) => PressKeys(new KeyPress(key));
+
+    /// <summary>Reports the keys in order, as typed at machine speed, and runs the one frame that delivers them all.</summary>
+    public void PressKeys(params Key[] keys) => PressKeys([.. keys.Select(key => new KeyPress(key))]);
+
+    /// <summary>Reports the presses (repeats too) in order and runs the one frame that delivers them all.</summary>
+    public void PressKeys(params KeyPress[] presses)
     {
-        RawInput.KeyDown(key);
+        foreach (var press in presses)
+        {
+            RawInput.KeyDown(press);
+        }
+
         Step();
     }
 

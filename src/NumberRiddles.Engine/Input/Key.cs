@@ -44,4 +44,22 @@ public enum Key
 
     /// <summary>Submits (Enter or keypad Enter).</summary>
     Enter,
+
+    /// <summary>Moves to the next control (Shift: the previous one).</summary>
+    Tab,
+
+    /// <summary>The space bar.</summary>
+    Space,
+
+    /// <summary>The arrow up.</summary>
+    Up,
+
+    /// <summary>The arrow down.</summary>
+    Down,
+
+    /// <summary>The arrow left.</summary>
+    Left,
+
+    /// <summary>The arrow right.</summary>
+    Right,
 }

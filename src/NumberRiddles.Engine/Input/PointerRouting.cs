@@ -44,6 +44,48 @@ public static class PointerRouting
     /// <summary>The object that would handle a press at <paramref name="position"/>, or null.</summary>
     public static ScreenObject? HandlerAt(Vector2 position) => NearestHandler(ObjectsAt(position));
 
+    /// <summary>
+    /// Presses <paramref name="target"/> as a click at its centre would: its press handlers, then its release
+    /// handlers, then its click handlers run at once, in that order. The keyboard (or a gamepad) uses it to
+    /// play an on-screen control, so the control reacts exactly as to the pointer and no press waits for a
+    /// later frame. Nothing runs, and the result is false, when a click there would not reach the object: it
+    /// is hidden or removed, something that handles the pointer lies over its centre, or a video is on show.
+    /// The pointer's own press, if one is held, is left alone.
+    /// </summary>
+    public static bool PressAsClick(ScreenObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (AdOverlay.IsOpen || target.IsRemoved || !target.ActiveInTree)
+        {
+            return false;
+        }
+
+        var centre = target.ScreenBounds.Centre;
+        var under = ObjectsAt(centre);
+        if (NearestHandler(under) != target)
+        {
+            return false;
+        }
+
+        var pointer = new PointerEvent(centre, under);
+        foreach (var handler in Handlers<IPressHandler>(target))
+        {
+            handler.OnPointerPress(pointer);
+        }
+
+        foreach (var handler in Handlers<IReleaseHandler>(target))
+        {
+            handler.OnPointerRelease(pointer);
+        }
+
+        foreach (var handler in Handlers<IClickHandler>(target))
+        {
+            handler.OnPointerClick(pointer);
+        }
+
+        return true;
+    }
+
     internal static void Press(Vector2 position)
     {
         if (AdOverlay.TakePointer(down: true, position))

@@ -1,61 +1,72 @@
 using System.Numerics;
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Objects;
 
 namespace NumberRiddles.Engine.Input;
 
 /// <summary>
-/// Where hosts put the player's input. Everything reported is delivered at the start of the next frame,
-/// in order, on the main thread.
+/// Where hosts put the player's input, as it arrives. Everything reported is delivered at the start of the
+/// next frame on the main thread, one event at a time in the order reported: pointer transitions to
+/// <see cref="PointerRouting"/>, key presses to every <see cref="IKeyHandler"/> and (first presses only) to <see cref="Keyboard"/>.
+/// Nothing is merged, so a press and release within one frame is a whole click and two keys typed within
+/// one frame arrive as typed.
 /// </summary>
 public static class RawInput
 {
-    private static readonly List<(bool Down, Vector2 Position)> pointer = [];
-    private static readonly List<Key> keys = [];
-    private static readonly List<(bool Down, Vector2 Position)> deliveringPointer = [];
-    private static readonly List<Key> deliveringKeys = [];
+    private static readonly List<InputEvent> reported = [];
+    private static readonly List<InputEvent> delivering = [];
 
     /// <summary>The pointer (mouse button, finger) went down at a position in pixels from the lower-left corner.</summary>
-    public static void PointerDown(Vector2 position) => pointer.Add((true, position));
+    public static void PointerDown(Vector2 position) => reported.Add(new InputEvent(InputEventKind.PointerDown, position, default));
 
     /// <summary>The pointer went up at a position in pixels from the lower-left corner.</summary>
-    public static void PointerUp(Vector2 position) => pointer.Add((false, position));
+    public static void PointerUp(Vector2 position) => reported.Add(new InputEvent(InputEventKind.PointerUp, position, default));
 
-    /// <summary>A key went down.</summary>
-    public static void KeyDown(Key key) => keys.Add(key);
+    /// <summary>A key went down (not a repeat).</summary>
+    public static void KeyDown(Key key) => KeyDown(new KeyPress(key));
 
-    /// <summary>Sets the keys of this frame and routes the pointer events reported since the last frame.</summary>
+    /// <summary>A key went down or repeats while held.</summary>
+    public static void KeyDown(KeyPress press) => reported.Add(new InputEvent(InputEventKind.KeyDown, default, press));
+
+    /// <summary>Delivers everything reported since the last frame, in order; input asks for the frame to be drawn.</summary>
     internal static void Deliver()
     {
-        deliveringKeys.AddRange(keys);
-        keys.Clear();
-        Keyboard.StartFrame(deliveringKeys);
-        deliveringKeys.Clear();
-        if (pointer.Count == 0)
+        Keyboard.StartFrame();
+        if (reported.Count == 0)
         {
             return;
         }
 
-        deliveringPointer.AddRange(pointer);
-        pointer.Clear();
-        foreach (var (down, position) in deliveringPointer)
+        Redraw.Request();
+        delivering.AddRange(reported);
+        reported.Clear();
+        foreach (var input in delivering)
         {
-            if (down)
+            switch (input.Kind)
             {
-                PointerRouting.Press(position);
-            }
-            else
-            {
-                PointerRouting.Release(position);
+                case InputEventKind.PointerDown:
+                    PointerRouting.Press(input.Position);
+                    break;
+                case InputEventKind.PointerUp:
+                    PointerRouting.Release(input.Position);
+                    break;
+                default:
+                    if (!input.Key.IsRepeat)
+                    {
+                        Keyboard.WentDownNow(input.Key.Key);
+                    }
+
+                    Lifecycle.DeliverKey(input.Key);
+                    break;
             }
         }
 
-        deliveringPointer.Clear();
+        delivering.Clear();
     }
 
     internal static void Reset()
     {
-        pointer.Clear();
-        keys.Clear();
-        deliveringPointer.Clear();
-        deliveringKeys.Clear();
+        reported.Clear();
+        delivering.Clear();
     }
 }

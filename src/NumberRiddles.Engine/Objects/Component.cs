@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Engine.Objects;
@@ -30,6 +31,8 @@ namespace NumberRiddles.Engine.Objects;
 public abstract class Component
 {
     private ScreenObject? owner;
+    private bool enabled = true;
+    private bool animating;
 
     /// <summary>The object that carries this component; set before <see cref="OnCreation"/> runs.</summary>
     /// <exception cref="InvalidOperationException">When read before the component was added to an object.</exception>
@@ -39,7 +42,47 @@ public abstract class Component
     /// A disabled component gets no frames and no pointer events but keeps its place and state; use it
     /// to pause behaviour such as an animation.
     /// </summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (value != enabled)
+            {
+                enabled = value;
+                if (this is Ui.Graphic)
+                {
+                    Redraw.Request();
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Say true while this component runs an effect that changes what is drawn from frame to frame (a pulse,
+    /// a shake, a fade), and false when it ends: every frame is drawn while it is true and the component is
+    /// enabled and shown, so the effect runs at the full frame rate on a host that otherwise rests. Changes
+    /// to the tree (scale, position, colour, text) raise <see cref="Redraw"/> on their own; this keeps the
+    /// frames coming also for what the tree does not see, and in frames where the effect's values pause.
+    /// </summary>
+    public bool IsAnimating
+    {
+        get => animating;
+        protected set
+        {
+            if (value == animating)
+            {
+                return;
+            }
+
+            animating = value;
+            Redraw.Request();
+            if (value)
+            {
+                RunningAnimations.Started(this);
+            }
+        }
+    }
 
     /// <summary>True while the component is enabled and its object is shown with all its ancestors.</summary>
     public bool IsActiveAndEnabled => Enabled && owner is not null && owner.ActiveInTree;

@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Engine.Objects;
@@ -12,6 +13,7 @@ internal static class Lifecycle
     private static readonly List<Component> waitingActivation = [];
     private static readonly List<Component> activationBatch = [];
     private static readonly List<Component> frameComponents = [];
+    private static readonly List<Component> keyHandlers = [];
     private static readonly List<ScreenObject> objectsToDestroy = [];
     private static readonly List<Component> componentsToDestroy = [];
     private static readonly Predicate<Component> isRemoved = component => component.IsRemoved;
@@ -82,6 +84,11 @@ internal static class Lifecycle
                     frameComponents.Add(component);
                 }
 
+                if (component is IKeyHandler)
+                {
+                    keyHandlers.Add(component);
+                }
+
                 component.OnActivation();
             }
 
@@ -97,6 +104,19 @@ internal static class Lifecycle
             if (component.State == ComponentState.Activated && component.IsActiveAndEnabled)
             {
                 ((IEveryFrame)component).EveryFrame(frameSeconds);
+            }
+        }
+    }
+
+    /// <summary>Hands one key press to every live key handler, in activation order.</summary>
+    internal static void DeliverKey(KeyPress press)
+    {
+        for (var i = 0; i < keyHandlers.Count; i++)
+        {
+            var component = keyHandlers[i];
+            if (component.State == ComponentState.Activated && component.IsActiveAndEnabled)
+            {
+                ((IKeyHandler)component).OnKeyDown(press);
             }
         }
     }
@@ -153,6 +173,7 @@ internal static class Lifecycle
         }
 
         frameComponents.RemoveAll(isRemoved);
+        keyHandlers.RemoveAll(isRemoved);
     }
 
     /// <summary>Removes objects and their subtrees now, as an unloaded screen does; hooks in tree order.</summary>
@@ -164,6 +185,7 @@ internal static class Lifecycle
         }
 
         frameComponents.RemoveAll(isRemoved);
+        keyHandlers.RemoveAll(isRemoved);
     }
 
     internal static void Reset()
@@ -172,6 +194,7 @@ internal static class Lifecycle
         waitingActivation.Clear();
         activationBatch.Clear();
         frameComponents.Clear();
+        keyHandlers.Clear();
         objectsToDestroy.Clear();
         componentsToDestroy.Clear();
         buildDepth = 0;

@@ -1,3 +1,6 @@
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Ui;
+
 namespace NumberRiddles.Engine.Objects;
 
 public sealed partial class ScreenObject
@@ -26,6 +29,11 @@ public sealed partial class ScreenObject
 
         component.Attach(this);
         components.Add(component);
+        if (component is Graphic)
+        {
+            Redraw.Request();
+        }
+
         Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -49,5 +57,12 @@ public sealed partial class ScreenObject
     public bool HasComponent<T>()
         where T : class => GetComponent<T>() is not null;
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        if (component is Graphic)
+        {
+            Redraw.Request();
+        }
+    }
 }

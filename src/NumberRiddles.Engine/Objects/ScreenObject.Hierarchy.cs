@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Screens;
 
 namespace NumberRiddles.Engine.Objects;
@@ -51,6 +52,8 @@ public sealed partial class ScreenObject
             Parent = parent;
             parent.children.Add(this);
         }
+
+        Redraw.Request();
     }
 
     /// <summary>
@@ -84,6 +87,7 @@ public sealed partial class ScreenObject
     /// <summary>Takes the object out of its parent's children or its root list.</summary>
     internal void Detach()
     {
+        Redraw.Request();
         if (Parent is not null)
         {
             Parent.children.Remove(this);

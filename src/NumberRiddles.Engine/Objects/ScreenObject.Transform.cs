@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 
@@ -6,20 +7,41 @@ namespace NumberRiddles.Engine.Objects;
 
 public sealed partial class ScreenObject
 {
+    private Vector2 size;
+    private Vector2 localPosition;
+    private Vector2 scale = Vector2.One;
+    private float rotation;
+
     /// <summary>
     /// The rectangle's size in pixels, before scale. The pivot is the rectangle's centre, anchored at the
     /// centre of the parent's rectangle (of the screen, for a root).
     /// </summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get => size;
+        set => Change(ref size, value);
+    }
 
     /// <summary>The offset in pixels of the centre from the parent's centre, x to the right, y upward.</summary>
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
 
     /// <summary>The scale applied to this object and its subtree; (1, 1) by default.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get => scale;
+        set => Change(ref scale, value);
+    }
 
     /// <summary>The rotation in degrees about the axis perpendicular to the screen, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get => rotation;
+        set => Change(ref rotation, value);
+    }
 
     /// <summary>
     /// The centre on the screen, in pixels from the lower-left corner of the screen. Setting it moves the
@@ -77,5 +99,16 @@ public sealed partial class ScreenObject
 
         var local = Vector2.Transform(screenPoint, inverse);
         return MathF.Abs(local.X) <= Size.X / 2f && MathF.Abs(local.Y) <= Size.Y / 2f;
+    }
+
+    // A visible change raises the screen's dirty flag; writing the same value again costs no frame.
+    private static void Change<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            Redraw.Request();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Screens;
 
 namespace NumberRiddles.Engine.Objects;
@@ -16,6 +17,7 @@ public sealed partial class ScreenObject
     private readonly List<ScreenObject> children = [];
     private readonly List<Component> components = [];
     private string name;
+    private bool active = true;
 
     /// <summary>Creates an object as the last root of the active screen.</summary>
     /// <exception cref="ArgumentNullException">When <paramref name="name"/> is null.</exception>
@@ -25,6 +27,7 @@ public sealed partial class ScreenObject
         this.name = name;
         RootList = ScreenManager.Active.RootList;
         RootList.Add(this);
+        Redraw.Request();
     }
 
     /// <summary>The object's name, used by the searches by name; names need not be unique.</summary>
@@ -42,7 +45,18 @@ public sealed partial class ScreenObject
     /// Shown (true, the default) or hidden. A hidden object hides its whole subtree from drawing and
     /// the pointer, and takes it out of the searches for active objects.
     /// </summary>
-    public bool Active { get; set; } = true;
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (value != active)
+            {
+                active = value;
+                Redraw.Request();
+            }
+        }
+    }
 
     /// <summary>True when this object and all its ancestors are shown.</summary>
     public bool ActiveInTree

@@ -6,8 +6,21 @@ namespace NumberRiddles.Engine.Ui;
 /// <summary>A component that draws in its object's rectangle; the base of images and labels.</summary>
 public abstract class Graphic : Component
 {
+    private Color color = Color.White;
+
     /// <summary>The tint or fill colour; white by default.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            if (value != color)
+            {
+                color = value;
+                Redraw.Request();
+            }
+        }
+    }
 
     /// <summary>
     /// True (the default) when the pointer can hit this object through the graphic; turn it off for

@@ -13,6 +13,8 @@ public sealed class TextLabel : Graphic
     private string text = string.Empty;
     private Font? font;
     private int fontSize = 14;
+    private TextAlignment alignment = TextAlignment.MiddleCenter;
+    private HorizontalOverflow horizontalOverflow = HorizontalOverflow.Wrap;
 
     /// <summary>The text; "\n" starts a new line. Never null.</summary>
     public string Text
@@ -54,10 +56,26 @@ public sealed class TextLabel : Graphic
     }
 
     /// <summary>Where the text sits in the rectangle; centred by default.</summary>
-    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
+    public TextAlignment Alignment
+    {
+        get => alignment;
+        set
+        {
+            alignment = value;
+            Redraw.Request();
+        }
+    }
 
     /// <summary>Whether long lines wrap inside the rectangle or run past it.</summary>
-    public HorizontalOverflow HorizontalOverflow { get; set; } = HorizontalOverflow.Wrap;
+    public HorizontalOverflow HorizontalOverflow
+    {
+        get => horizontalOverflow;
+        set
+        {
+            horizontalOverflow = value;
+            Redraw.Request();
+        }
+    }
 
     /// <summary>
     /// The size the text needs unwrapped, measured with the real font through
@@ -88,5 +106,10 @@ public sealed class TextLabel : Graphic
         }
     }
 
-    private void Refit() => OwnerOrNull?.GetComponent<SizeFitter>()?.Refit();
+    // Every change of what the label shows is drawn, also when the rectangle keeps its size.
+    private void Refit()
+    {
+        Redraw.Request();
+        OwnerOrNull?.GetComponent<SizeFitter>()?.Refit();
+    }
 }

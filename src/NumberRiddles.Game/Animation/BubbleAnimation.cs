@@ -98,6 +98,8 @@ public sealed class BubbleAnimation : Component, IEveryFrame
     // can be shown) stays off until it is enabled again.
     protected override void OnActivation()
     {
+        // The pulse runs exactly while it is enabled, and the engine draws every frame of it.
+        IsAnimating = true;
         if (enabledOnStart)
         {
             return;

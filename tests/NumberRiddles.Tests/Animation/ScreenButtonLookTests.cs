@@ -78,10 +78,9 @@ public sealed class ScreenButtonLookTests : IDisposable
         game.Host.Sounds.Clear();
 
         game.Host.PressKey(Key.Digit4);
-        game.Host.Step();
 
         Assert.Equal(KeyPressed, key.GetComponent<Image>()!.Sprite!.Path);
-        game.Host.RunFor(PadKeyboard.HoldSeconds + 0.05f);
+        game.Host.RunFor(0.05f);
         Assert.Equal("Symbols/Borders/UiButton", key.GetComponent<Image>()!.Sprite!.Path);
         Assert.Equal([ResourcePath.ClickSound], game.Host.Sounds.Played);
     }

@@ -98,6 +98,45 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Equal(["overlay:press", "overlay:release", "overlay:click"], log);
     }
 
+    [Fact]
+    public void Pressing_an_object_as_a_click_runs_its_press_release_and_click_at_once_and_leaves_a_held_press_alone()
+    {
+        host.Press(new Vector2(100, 100));
+        log.Clear();
+
+        Assert.True(PointerRouting.PressAsClick(button));
+        Assert.True(PointerRouting.PressAsClick(button));
+
+        Assert.Equal(["button:press", "button:release", "button:click", "button:press", "button:release", "button:click"], log);
+        Assert.Equal(button.Parent, PointerRouting.PressedObject);
+    }
+
+    public static TheoryData<string> Unreachable => ["hidden", "covered", "removed"];
+
+    [Theory]
+    [MemberData(nameof(Unreachable))]
+    public void An_object_a_click_would_not_reach_is_not_pressed_as_a_click(string why)
+    {
+        switch (why)
+        {
+            case "hidden":
+                button.Parent!.Active = false;
+                break;
+            case "covered":
+                Box("cover", null, new Vector2(50, 50)).AddComponent(new HookRecorder("cover", log));
+                break;
+            default:
+                button.Destroy();
+                break;
+        }
+
+        host.Step();
+        log.Clear();
+
+        Assert.False(PointerRouting.PressAsClick(button));
+        Assert.Empty(log);
+    }
+
     private static ScreenObject Box(string name, ScreenObject? parent, Vector2 size)
     {
         var box = new ScreenObject(name) { Size = size };

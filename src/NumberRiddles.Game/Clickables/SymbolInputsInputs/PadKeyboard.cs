@@ -1,25 +1,17 @@
-using System.Numerics;
-using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
-using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Game.Clickables.SymbolInputsInputs;
 
 /// <summary>
-/// Lets a keyboard play the number pad: a digit, minus, Backspace or Enter presses the matching pad key the
-/// way the pointer does (press at the key's centre, release a moment later), so the key reacts and shows
-/// its pressed look exactly as if clicked. A key that something covers, or any key while the pointer holds
-/// a press or a video is on show, is left alone.
+/// Lets a keyboard play the number pad: a digit, minus, Backspace or Enter presses the matching pad key as a
+/// click would, at once and in the order typed, so the key reacts, sounds and shows its pressed look exactly
+/// as if clicked. Holding Backspace repeats like a text field; a held digit or Enter counts once. A pad key
+/// that something covers, or any key while a video is on show, is left alone.
 /// </summary>
-public sealed class PadKeyboard : Component, IEveryFrame
+public sealed class PadKeyboard : Component, IKeyHandler
 {
-    /// <summary>How long a key typed on the keyboard stays pressed.</summary>
-    public const float HoldSeconds = 0.08f;
-
-    private readonly List<(Key Key, ScreenObject PadKey)> bindings = [];
-    private Vector2? held;
-    private DelayedCall? release;
+    private readonly Dictionary<Key, ScreenObject> padKeys = [];
 
     /// <summary>The keyboard key that plays the pad key typing <paramref name="symbol"/>, or null for another character.</summary>
     public static Key? KeyFor(char symbol) => symbol switch
@@ -29,14 +21,11 @@ public sealed class PadKeyboard : Component, IEveryFrame
         _ => null,
     };
 
-    public void EveryFrame(float frameSeconds)
+    public void OnKeyDown(KeyPress press)
     {
-        foreach (var (key, padKey) in bindings)
+        if ((!press.IsRepeat || press.Key == Key.Backspace) && padKeys.TryGetValue(press.Key, out var padKey))
         {
-            if (Keyboard.WentDown(key))
-            {
-                Press(padKey);
-            }
+            PointerRouting.PressAsClick(padKey);
         }
     }
 
@@ -46,51 +35,18 @@ public sealed class PadKeyboard : Component, IEveryFrame
         {
             if (KeyFor(number.input) is { } key)
             {
-                bindings.Add((key, number.Owner));
+                padKeys.TryAdd(key, number.Owner);
             }
         }
 
         foreach (var delete in ScreenObject.FindComponents<DeleteInput>())
         {
-            bindings.Add((Key.Backspace, delete.Owner));
+            padKeys.TryAdd(Key.Backspace, delete.Owner);
         }
 
         foreach (var submit in ScreenObject.FindComponents<SubmitAnswer>())
         {
-            bindings.Add((Key.Enter, submit.Owner));
-        }
-    }
-
-    private void Press(ScreenObject padKey)
-    {
-        var centre = padKey.ScreenBounds.Centre;
-        if (Advertising.IsShowing || PointerRouting.HandlerAt(centre) != padKey)
-        {
-            return;
-        }
-
-        if (held is { } previous)
-        {
-            // The previous key goes up first, so quick typing loses no key.
-            release?.Cancel();
-            RawInput.PointerUp(previous);
-        }
-        else if (PointerRouting.PressedObject is { IsRemoved: false })
-        {
-            return;
-        }
-
-        RawInput.PointerDown(centre);
-        held = centre;
-        release = CallLater(HoldSeconds, ReleaseHeld);
-    }
-
-    private void ReleaseHeld()
-    {
-        if (held is { } position)
-        {
-            RawInput.PointerUp(position);
-            held = null;
+            padKeys.TryAdd(Key.Enter, submit.Owner);
         }
     }
 }

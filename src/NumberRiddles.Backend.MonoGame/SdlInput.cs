@@ -1,0 +1,10 @@
+namespace NumberRiddles.Backend.MonoGame;
+
+/// <summary>One event taken from SDL's queue as it arrived: a mouse button, a key, or a change of the window.</summary>
+/// <param name="Kind">What happened.</param>
+/// <param name="X">The mouse position in window pixels (buttons only).</param>
+/// <param name="Y">The mouse position in window pixels (buttons only).</param>
+/// <param name="KeyCode">The SDL key code (keys only).</param>
+/// <param name="IsRepeat">True for a key repeated while held.</param>
+/// <param name="Shift">True while a shift key is held.</param>
+internal readonly record struct SdlInput(SdlInputKind Kind, int X = 0, int Y = 0, int KeyCode = 0, bool IsRepeat = false, bool Shift = false);

@@ -1,0 +1,15 @@
+namespace NumberRiddles.Backend.MonoGame;
+
+/// <summary>The kinds of <see cref="SdlInput"/>.</summary>
+internal enum SdlInputKind
+{
+    ButtonDown,
+    ButtonUp,
+    KeyDown,
+
+    /// <summary>The window was exposed, resized or restored: what it shows must be drawn again.</summary>
+    WindowExposed,
+
+    /// <summary>The window was moved or resized by the player or the window manager.</summary>
+    WindowMoved,
+}

@@ -1,0 +1,9 @@
+namespace NumberRiddles.Engine.Input;
+
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
+internal enum InputEventKind
+{
+    PointerDown,
+    PointerUp,
+    KeyDown,
+}
