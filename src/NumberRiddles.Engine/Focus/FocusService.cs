@@ -1,3 +1,6 @@
+using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -20,9 +23,6 @@ public static class FocusService
     private static ScreenObject? focusedLayer;
     private static ScreenRect lastBounds;
 
-    /// <summary>Raised whenever the focused object or the ring's visibility changes, so the host draws again.</summary>
-    public static event Action? Changed;
-
     /// <summary>The focused object of the visible screen, or null when nothing there can be pressed.</summary>
     public static ScreenObject? Focused
     {
@@ -33,7 +33,7 @@ public static class FocusService
         }
     }
 
-    /// <summary>True while the focus ring is drawn: after a key or gamepad button, until the mouse moves.</summary>
+    /// <summary>True while the focus ring is drawn: after a key or gamepad button, until the mouse moves or clicks.</summary>
     public static bool RingShown { get; private set; }
 
     /// <summary>Shows the focus ring; keys and gamepad buttons call this.</summary>
@@ -42,7 +42,7 @@ public static class FocusService
         if (!RingShown)
         {
             RingShown = true;
-            Changed?.Invoke();
+            Redraw.Request();
         }
     }
 
@@ -52,7 +52,7 @@ public static class FocusService
         if (RingShown)
         {
             RingShown = false;
-            Changed?.Invoke();
+            Redraw.Request();
         }
     }
 
@@ -104,6 +104,88 @@ public static class FocusService
         return true;
     }
 
+    /// <summary>
+    /// Presses the focused object exactly as a click would (same handlers, sound and pressed look); while a
+    /// video is on show, its skip control, which then has the focus.
+    /// </summary>
+    /// <returns>False when nothing has the focus.</returns>
+    public static bool PressFocused()
+    {
+        if (AdOverlay.IsOpen)
+        {
+            var skip = AdOverlay.SkipBounds.Centre;
+            AdOverlay.TakePointer(down: true, skip);
+            AdOverlay.TakePointer(down: false, skip);
+            return true;
+        }
+
+        if (Focused is not { } target)
+        {
+            return false;
+        }
+
+        PointerRouting.PressAsClick(target);
+        return true;
+    }
+
+    /// <summary>Arrows and Tab move the focus, Enter and Space press it; every key shows the ring.</summary>
+    /// <returns>True when the focus used the key, which then reaches no key handler.</returns>
+    internal static bool TakeKey(KeyPress press)
+    {
+        ShowRing();
+        switch (press.Key)
+        {
+            case Key.Tab when press.Shift:
+                Previous();
+                return true;
+            case Key.Tab:
+                Next();
+                return true;
+            case Key.Enter or Key.Space:
+                return press.IsRepeat ? Focused is not null : PressFocused();
+            case Key.Up:
+                MoveWhileNoVideo(FocusDirection.Up);
+                return true;
+            case Key.Down:
+                MoveWhileNoVideo(FocusDirection.Down);
+                return true;
+            case Key.Left:
+                MoveWhileNoVideo(FocusDirection.Left);
+                return true;
+            case Key.Right:
+                MoveWhileNoVideo(FocusDirection.Right);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The D-pad and the stick move the focus, A presses it; every button shows the ring.</summary>
+    /// <returns>True when the focus used the press, which then reaches no gamepad handler.</returns>
+    internal static bool TakeGamepad(GamepadPress press)
+    {
+        ShowRing();
+        switch (press.Button)
+        {
+            case GamepadButton.A:
+                return press.IsRepeat ? Focused is not null : PressFocused();
+            case GamepadButton.Up:
+                MoveWhileNoVideo(FocusDirection.Up);
+                return true;
+            case GamepadButton.Down:
+                MoveWhileNoVideo(FocusDirection.Down);
+                return true;
+            case GamepadButton.Left:
+                MoveWhileNoVideo(FocusDirection.Left);
+                return true;
+            case GamepadButton.Right:
+                MoveWhileNoVideo(FocusDirection.Right);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     internal static void Reset()
     {
         focusable.Clear();
@@ -113,7 +195,15 @@ public static class FocusService
         focusedLayer = null;
         lastBounds = default;
         RingShown = false;
-        Changed = null;
+    }
+
+    // The video's skip control is the only thing to press while it plays.
+    private static void MoveWhileNoVideo(FocusDirection direction)
+    {
+        if (!AdOverlay.IsOpen)
+        {
+            Move(direction);
+        }
     }
 
     private static bool Step(int by)
@@ -168,7 +258,7 @@ public static class FocusService
 
         if (focused != before)
         {
-            Changed?.Invoke();
+            Redraw.Request();
         }
     }
 
@@ -181,7 +271,7 @@ public static class FocusService
 
         focused = target;
         lastBounds = target.ScreenBounds;
-        Changed?.Invoke();
+        Redraw.Request();
         return true;
     }
 
