@@ -38,6 +38,7 @@ public sealed class GamepadMapper
     {
         stick = state.IsConnected ? StickDirection(state.LeftStick, stick) : GamepadButtons.None;
         var now = state.IsConnected ? state.Buttons | stick : GamepadButtons.None;
+        var pressedDirection = false;
         foreach (var button in order)
         {
             if (Has(now, button) && !Has(held, button))
@@ -47,6 +48,7 @@ public sealed class GamepadMapper
                 {
                     repeating = button;
                     repeatIn = RepeatDelaySeconds;
+                    pressedDirection = true;
                 }
             }
         }
@@ -55,6 +57,11 @@ public sealed class GamepadMapper
         if (repeating is not { } direction || !Has(held, direction))
         {
             repeating = null;
+            return;
+        }
+
+        if (pressedDirection)
+        {
             return;
         }
 
