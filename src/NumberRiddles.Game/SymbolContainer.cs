@@ -27,6 +27,12 @@ public class SymbolContainer : Component
     /// </summary>
     public int? Input => input.Length == 0 ? null : Parse(input);
 
+    /// <summary>True while the buffer holds no character.</summary>
+    public bool IsEmpty => input.Length == 0;
+
+    /// <summary>Raised after every change of the buffer, for what shows the field's state beside the text.</summary>
+    public event Action? Changed;
+
     /// <summary>Creates the label (once) with the authored <paramref name="fontSize"/> scaled to the screen height.</summary>
     public void InitializeText(int fontSize)
     {
@@ -59,6 +65,7 @@ public class SymbolContainer : Component
 
         input.Append(symbol);
         text!.Text = input.ToString();
+        Changed?.Invoke();
     }
 
     /// <summary>Removes the last character, if any.</summary>
@@ -74,6 +81,8 @@ public class SymbolContainer : Component
         {
             text.Text = input.ToString();
         }
+
+        Changed?.Invoke();
     }
 
     /// <summary>Empties the buffer and the label.</summary>
@@ -84,6 +93,8 @@ public class SymbolContainer : Component
         {
             text.Text = string.Empty;
         }
+
+        Changed?.Invoke();
     }
 
     private static int? Parse(StringBuilder buffer) =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
@@ -10,8 +9,7 @@ namespace NumberRiddles.Engine.Focus;
 /// Draws the focus ring over the tree: a 4 px white ring 4 px outside the focused object, its corners
 /// 6 px rounder than the button's, with a 2 px navy line on its inside so it still reads on teal, amber
 /// or a picture (navy with a white line on a light area). Sizes are for a 1920-pixel-high screen and
-/// scale with it, never thinner than 2 px. While a video plays the ring marks its skip control. Made of
-/// plain fills, so every host draws it the same way.
+/// scale with it, never thinner than 2 px. Made of plain fills, so every host draws it the same way.
 /// </summary>
 internal static class FocusRing
 {
@@ -38,11 +36,7 @@ internal static class FocusRing
             return;
         }
 
-        if (AdOverlay.IsOpen)
-        {
-            Draw(surface, AdOverlay.SkipBounds, null, offset);
-        }
-        else if (FocusService.Focused is { } node)
+        if (FocusService.Focused is { } node)
         {
             Draw(surface, node.ScreenBounds, node.GetComponent<FocusRingStyle>(), offset);
         }

@@ -1,4 +1,3 @@
-using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
@@ -104,21 +103,10 @@ public static class FocusService
         return true;
     }
 
-    /// <summary>
-    /// Presses the focused object exactly as a click would (same handlers, sound and pressed look); while a
-    /// video is on show, its skip control, which then has the focus.
-    /// </summary>
+    /// <summary>Presses the focused object exactly as a click would: the same handlers, sound and pressed look.</summary>
     /// <returns>False when nothing has the focus.</returns>
     public static bool PressFocused()
     {
-        if (AdOverlay.IsOpen)
-        {
-            var skip = AdOverlay.SkipBounds.Centre;
-            AdOverlay.TakePointer(down: true, skip);
-            AdOverlay.TakePointer(down: false, skip);
-            return true;
-        }
-
         if (Focused is not { } target)
         {
             return false;
@@ -144,16 +132,16 @@ public static class FocusService
             case Key.Enter or Key.Space:
                 return press.IsRepeat ? Focused is not null : PressFocused();
             case Key.Up:
-                MoveWhileNoVideo(FocusDirection.Up);
+                Move(FocusDirection.Up);
                 return true;
             case Key.Down:
-                MoveWhileNoVideo(FocusDirection.Down);
+                Move(FocusDirection.Down);
                 return true;
             case Key.Left:
-                MoveWhileNoVideo(FocusDirection.Left);
+                Move(FocusDirection.Left);
                 return true;
             case Key.Right:
-                MoveWhileNoVideo(FocusDirection.Right);
+                Move(FocusDirection.Right);
                 return true;
             default:
                 return false;
@@ -170,16 +158,16 @@ public static class FocusService
             case GamepadButton.A:
                 return press.IsRepeat ? Focused is not null : PressFocused();
             case GamepadButton.Up:
-                MoveWhileNoVideo(FocusDirection.Up);
+                Move(FocusDirection.Up);
                 return true;
             case GamepadButton.Down:
-                MoveWhileNoVideo(FocusDirection.Down);
+                Move(FocusDirection.Down);
                 return true;
             case GamepadButton.Left:
-                MoveWhileNoVideo(FocusDirection.Left);
+                Move(FocusDirection.Left);
                 return true;
             case GamepadButton.Right:
-                MoveWhileNoVideo(FocusDirection.Right);
+                Move(FocusDirection.Right);
                 return true;
             default:
                 return false;
@@ -195,15 +183,6 @@ public static class FocusService
         focusedLayer = null;
         lastBounds = default;
         RingShown = false;
-    }
-
-    // The video's skip control is the only thing to press while it plays.
-    private static void MoveWhileNoVideo(FocusDirection direction)
-    {
-        if (!AdOverlay.IsOpen)
-        {
-            Move(direction);
-        }
     }
 
     private static bool Step(int by)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 
@@ -9,8 +10,9 @@ namespace NumberRiddles.Engine.Input;
 /// Where hosts put the player's input, as it arrives. Everything reported is delivered at the start of the
 /// next frame on the main thread, one event at a time in the order reported: pointer transitions to
 /// <see cref="PointerRouting"/>, key presses to every <see cref="IKeyHandler"/> and (first presses only) to <see cref="Keyboard"/>,
-/// gamepad presses to every <see cref="IGamepadHandler"/>. The focus (<see cref="FocusService"/>) sees keys and gamepad
-/// presses first and keeps those that move or press it; any key or gamepad press shows its ring, the mouse hides it.
+/// gamepad presses to every <see cref="IGamepadHandler"/>, unless the video overlay takes them. Before the handlers the
+/// focus (<see cref="FocusService"/>) sees keys and gamepad presses and keeps those that move or press it; any key or
+/// gamepad press shows its ring, the mouse hides it.
 /// Nothing is merged, so a press and release within one frame is a whole click and two keys typed within
 /// one frame arrive as typed.
 /// </summary>
@@ -68,6 +70,11 @@ public static class RawInput
                     break;
                 case InputEventKind.PointerMoved:
                     FocusService.HideRing();
+                    break;
+
+                // The video overlay, while open, takes the keys and gamepad presses before the game sees them.
+                case InputEventKind.KeyDown when AdOverlay.TakeKey(input.Key.Key):
+                case InputEventKind.GamepadDown when AdOverlay.TakeGamepad(input.Pad.Button):
                     break;
                 case InputEventKind.GamepadDown:
                     if (!FocusService.TakeGamepad(input.Pad))

@@ -66,8 +66,12 @@ public static class GameLayout
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ScreenParts.WideButtonPressedSprite, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent<SymbolContainer>();
+        FeedbackParts.AnswerField(field);
         Pad(holder);
         ActionRow(holder);
+
+        // Over everything, windows included, so that a right answer is seen whatever opens next.
+        FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1 });

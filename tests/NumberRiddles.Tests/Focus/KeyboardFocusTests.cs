@@ -171,26 +171,32 @@ public sealed class KeyboardFocusTests
     }
 
     [Fact]
-    public void While_a_video_plays_enter_skips_it_and_the_ring_marks_the_skip_control()
+    public void While_a_video_plays_the_focus_hears_nothing_its_ring_stays_under_the_video_and_b_skips_it()
     {
         using var help = new HelpGame();
         help.Open(1);
-        help.Help();
-        help.StartVideo();
-        help.Game.Host.PressKey(Key.Down);
+        help.Game.Host.PressKeys(Key.Left, Key.Enter, Key.Enter);
+        Assert.True(Advertising.IsShowing);
 
-        // 4 px of gap and 4 px of ring all round the skip control.
-        var ring = RingFills(help.Game.Host.Draw());
-        var skip = Advertising.SkipControlBounds;
-        Assert.Equal(skip.Left - 8, ring.Min(fill => fill.Bounds.Left), 1f);
-        Assert.Equal(skip.Right + 8, ring.Max(fill => fill.Bounds.Right), 1f);
-        Assert.Equal(skip.Bottom - 8, ring.Min(fill => fill.Bounds.Bottom), 1f);
-        Assert.Equal(skip.Top + 8, ring.Max(fill => fill.Bounds.Top), 1f);
-        help.Game.Host.PressKey(Key.Enter);
+        var pad = new GamepadMapper();
+        foreach (var button in new[] { GamepadButtons.A, GamepadButtons.None, GamepadButtons.Up, GamepadButtons.None })
+        {
+            pad.Update(new GamepadState(true, button), 0.1f);
+            help.Game.Host.Step();
+        }
+
+        help.Game.Host.PressKeys(Key.Enter, Key.Right, Key.Tab);
+        var drawn = help.Game.Host.Draw().Calls;
+        var ring = drawn.ToList().FindLastIndex(call => call.Node is null && call.Color == Color.White && call.Kind == DrawKind.Fill);
+        var video = drawn.ToList().FindLastIndex(call => call.Node is null && call.Kind == DrawKind.Text);
+        Assert.InRange(ring, 0, video);
+        Assert.Equal(AdsWindowLayout.PlayButtonName, FocusService.Focused?.Name);
+
+        pad.Update(new GamepadState(true, GamepadButtons.B), 0.1f);
         help.Game.Host.Step();
 
         Assert.False(Advertising.IsShowing);
-        Assert.Equal((false, 1), (help.Context.HasHelp, help.OpenWindows));
+        Assert.Equal((false, 1, GlobalConstants.GameScene), (help.Context.HasHelp, help.OpenWindows, ScreenManager.ActiveName));
     }
 
     [Fact]

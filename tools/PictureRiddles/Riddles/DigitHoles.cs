@@ -35,12 +35,15 @@ public sealed record DigitHoles(int Index, IReadOnlyList<(string Number, int Val
         var rows = Examples.Select(example => (example.Number, Value: (int?)example.Value)).Append((Number: AskedNumber, Value: null)).ToList();
         for (var i = 0; i < rows.Count; i++)
         {
-            var y = Scene.Height * (i + 0.5f) / rows.Count;
-            scene.Add(Sketch.Text(rows[i].Number, new Vector2(330, y), TextSize));
-            scene.Add(Sketch.Arrow(new Vector2(540, y), new Vector2(640, y), 10, Ink.Teal));
+            var y = 90 + (i * 140f);
+            // House-number plates: dark digits on a light plate show their loops plainly.
+            scene.Add(new Box(new Vector2(330, y), 330, 104, 22, Ink.White, Ink.Muted, 4));
+            scene.Add(Sketch.Text(rows[i].Number, new Vector2(330, y), TextSize, Ink.Navy));
+            scene.Add(Sketch.Arrow(new Vector2(525, y), new Vector2(610, y), 10, Ink.Teal));
+            scene.Add(new Disc(new Vector2(710, y), 52, Ink.Tile, rows[i].Value is null ? Ink.Amber : Ink.Teal, 5));
             scene.Add(rows[i].Value is { } value
-                ? Sketch.Text(value.ToString(), new Vector2(730, y), TextSize)
-                : Sketch.Question(new Vector2(730, y), TextSize + 10));
+                ? Sketch.Text(value.ToString(), new Vector2(710, y), 72)
+                : Sketch.Question(new Vector2(710, y), 80));
         }
 
         return scene;

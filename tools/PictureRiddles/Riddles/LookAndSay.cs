@@ -6,7 +6,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// <summary>Each row reads the row above aloud: "one 1" gives 11, "two 1s" gives 21, and so on.</summary>
 public sealed record LookAndSay(int Index, IReadOnlyList<string> Shown) : IPictureRiddle
 {
-    private const float TextSize = 84f;
+    private const float TextSize = 88f;
 
     public int Solve()
     {
@@ -27,7 +27,7 @@ public sealed record LookAndSay(int Index, IReadOnlyList<string> Shown) : IPictu
         var rows = Shown.Count + 1;
         for (var i = 0; i < rows; i++)
         {
-            var centre = new Vector2(Scene.Width / 2f, 75 + (i * 450f / (rows - 1)));
+            var centre = new Vector2(Scene.Width / 2f, 82 + (i * 436f / (rows - 1)));
             scene.Add(i < Shown.Count ? Sketch.Text(Spaced(Shown[i]), centre, TextSize) : Sketch.Question(centre, TextSize + 16));
         }
 
@@ -35,5 +35,5 @@ public sealed record LookAndSay(int Index, IReadOnlyList<string> Shown) : IPictu
     }
 
     // A thin space between digits so that runs of equal digits can be counted at a glance.
-    private static string Spaced(string digits) => string.Join("\u2009", digits.ToCharArray());
+    private static string Spaced(string digits) => string.Join(" ", digits.ToCharArray());
 }
