@@ -9,6 +9,7 @@ using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
 using NumberRiddles.Tests.Screens;
@@ -81,6 +82,24 @@ public sealed class KeyboardFocusTests
         Assert.Equal(byClick.Heard, byKeys.Heard);
         Assert.Equal(byClick.Sounds, byKeys.Sounds);
         Assert.Equal((GlobalConstants.LevelsScene, GlobalConstants.LevelsScene), (byClick.Screen, byKeys.Screen));
+    }
+
+    [Fact]
+    public void The_undo_notice_does_not_take_the_focus_and_its_key_is_reached_below_exit()
+    {
+        using var game = new GameFixture();
+        Save(3);
+        game.OpenMenu();
+
+        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Enter);
+        game.Host.RunFor(0.3f);
+        Assert.Equal((0, MainMenuLayout.ClearProgressButtonName), (FileOperation.Instance.LoadRiddles().Count, FocusService.Focused?.Name));
+
+        game.Host.PressKeys(Key.Down, Key.Down);
+        Assert.Equal(UndoResetButton.ObjectName, FocusService.Focused?.Name);
+        game.Host.PressKey(Key.Enter);
+
+        Assert.Equal(3, FileOperation.Instance.LoadRiddles().Count);
     }
 
     [Fact]
