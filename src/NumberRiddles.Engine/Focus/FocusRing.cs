@@ -64,7 +64,7 @@ internal static class FocusRing
         else
         {
             half = new Vector2(bounds.Width / 2f, bounds.Height / 2f);
-            radius = ButtonRadius * MathF.Min(bounds.Width, bounds.Height);
+            radius = (style?.Shape == FocusRingShape.Circle ? 0.5f : ButtonRadius) * MathF.Min(bounds.Width, bounds.Height);
             rotation = 0f;
         }
 

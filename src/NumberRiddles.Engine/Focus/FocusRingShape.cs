@@ -8,4 +8,7 @@ public enum FocusRingShape
 
     /// <summary>A square turned 45 degrees inside the object's rectangle (diamond tiles).</summary>
     Diamond,
+
+    /// <summary>A circle around the object's rectangle (round close controls).</summary>
+    Circle,
 }

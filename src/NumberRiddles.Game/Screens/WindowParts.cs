@@ -66,6 +66,7 @@ internal static class WindowParts
         close.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(CloseButtonSprite), PreserveAspect = true });
         close.AddComponent<CloseModalOnClick>();
         close.AddComponent(new ClickAnimation { scaleOnly = true, animationSize = 1.15f });
+        close.AddComponent(new FocusRingStyle { Shape = FocusRingShape.Circle });
         return (root, panel);
     }
 
