@@ -44,12 +44,12 @@ public sealed record StaircasePerimeter(int Index, IReadOnlyList<(int Width, int
             var (width, height, outline) = Examples[i];
             var topLeft = new Vector2(100, i == 0 ? 90 : 355);
             var corners = new List<Vector2> { new(0, 0), new(width, 0), new(width, height), new(0, height) };
-            scene.Add(Outlined(topLeft, ExampleUnit, corners, width, height, topLeft + new Vector2((width * ExampleUnit) + 48, 0), outline.ToString()));
+            scene.Add(Outlined(topLeft, ExampleUnit, corners, width, height, topLeft + new Vector2((width * ExampleUnit) + 58, height * ExampleUnit / 2), outline.ToString()));
         }
 
-        scene.Add(new Polyline([new Vector2(330, 70), new Vector2(330, 530)], false, null, Ink.Muted, 4));
+        scene.Add(new Polyline([new Vector2(370, 70), new Vector2(370, 530)], false, null, Ink.Muted, 4));
         var (stairWidth, stairHeight) = (Staircase.Max(point => point.X), Staircase.Max(point => point.Y));
-        var stairTopLeft = new Vector2(430, 130);
+        var stairTopLeft = new Vector2(462, 130);
         // The empty corner above the steps holds the asked mark.
         var badge = stairTopLeft + (new Vector2(stairWidth * 0.75f, stairHeight * 0.26f) * Unit);
         scene.Add(Outlined(stairTopLeft, Unit, [.. Staircase.Select(point => new Vector2(point.X, point.Y))], stairWidth, stairHeight, badge, null));

@@ -30,12 +30,17 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int> Shown) : IPict
     {
         var scene = new Scene();
         var count = Shown.Count + 1;
+        var centres = Enumerable.Range(0, count).Select(Centre).ToList();
+        // A trail of dots from stone to stone sets the order of reading.
+        foreach (var (from, to) in centres.Zip(centres.Skip(1)))
+        {
+            scene.Add(Enumerable.Range(1, 5).Select(step => new Disc(Vector2.Lerp(from, to, step / 6f), 6, Ink.Muted, Raised: false)));
+        }
+
         for (var i = 0; i < count; i++)
         {
-            var radius = 52f + (24f * i / (count - 1));
-            var x = 110 + ((Scene.Width - 230) * i / (count - 1f));
-            var y = i % 2 == 0 ? 380f : 220f;
-            var centre = new Vector2(x, y);
+            var radius = Radius(i, count);
+            var centre = centres[i];
             if (i < Shown.Count)
             {
                 scene.Add(new Disc(centre, radius, Ink.Tile, Ink.Teal, 6));
@@ -49,5 +54,9 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int> Shown) : IPict
         }
 
         return scene;
+
+        Vector2 Centre(int i) => new(115 + ((Scene.Width - 240) * i / (count - 1f)), i % 2 == 0 ? 395f : 205f);
     }
+
+    private static float Radius(int i, int count) => 58f + (30f * i / (count - 1));
 }
