@@ -71,6 +71,8 @@ public sealed class SuccessMoment : TimedAnimation
         handedOnInFrame = -1;
     }
 
+    internal static void ResetForTests() => handedOnInFrame = -1;
+
     /// <summary>A moment cut short by a screen change plays on the next screen, if that screen has one that waits for it.</summary>
     protected override void OnRemoval()
     {

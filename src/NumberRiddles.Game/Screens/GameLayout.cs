@@ -63,7 +63,7 @@ public static class GameLayout
 
         TopBar(holder);
         TaskSectionLayout.Create(holder);
-        var field = ScreenParts.Model(holder, AnswerField.ObjectName, ScreenParts.WideButtonPressedSprite, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
+        var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent<SymbolContainer>();
         FeedbackParts.AnswerField(field);
         Pad(holder);
