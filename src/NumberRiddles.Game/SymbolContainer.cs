@@ -68,6 +68,37 @@ public class SymbolContainer : Component
         Changed?.Invoke();
     }
 
+    /// <summary>
+    /// Fills the empty buffer with <paramref name="value"/> as <see cref="AddChar"/> would, character by character, but
+    /// sets the label once: a text of n characters costs n, where n calls of <see cref="AddChar"/> cost n squared.
+    /// </summary>
+    public void SetText(string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        InitializeText(DefaultFontSize);
+        input.Clear();
+        var capSettled = false;
+        foreach (var symbol in value)
+        {
+            // A prefix of nine or more characters that is no number has a stray character or too many digits, and so
+            // has every longer one: the cap needs asking only until then.
+            if (!capSettled && input.Length >= MaxNumberLength)
+            {
+                if (Parse(input) is not null)
+                {
+                    break;
+                }
+
+                capSettled = true;
+            }
+
+            input.Append(symbol);
+        }
+
+        text!.Text = input.ToString();
+        Changed?.Invoke();
+    }
+
     /// <summary>Removes the last character, if any.</summary>
     public void DeleteChar()
     {

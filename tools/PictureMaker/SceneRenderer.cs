@@ -147,14 +147,20 @@ internal sealed class SceneRenderer : IDisposable
         var advance = font.MeasureText(label.Text, out var bounds);
         var x = label.Centre.X - (advance / 2);
         var y = label.Centre.Y - bounds.MidY;
-        using var shadow = new SKPaint
+        var colour = PictureStyle.Colour(label.Colour);
+        // Light text on the dark panel casts a soft shadow; dark text on a light tile would only blur.
+        if (colour.Red + colour.Green + colour.Blue > 3 * 128)
         {
-            IsAntialias = true,
-            Color = PictureStyle.ShadowTint.WithAlpha(150),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(1.5f, label.Size / 40f)),
-        };
-        canvas.DrawText(label.Text, x, y + Math.Max(2f, label.Size / 28f), SKTextAlign.Left, font, shadow);
-        using var paint = new SKPaint { IsAntialias = true, Color = PictureStyle.Colour(label.Colour) };
+            using var shadow = new SKPaint
+            {
+                IsAntialias = true,
+                Color = PictureStyle.ShadowTint.WithAlpha(150),
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(1.5f, label.Size / 40f)),
+            };
+            canvas.DrawText(label.Text, x, y + Math.Max(2f, label.Size / 28f), SKTextAlign.Left, font, shadow);
+        }
+
+        using var paint = new SKPaint { IsAntialias = true, Color = colour };
         canvas.DrawText(label.Text, x, y, SKTextAlign.Left, font, paint);
     }
 

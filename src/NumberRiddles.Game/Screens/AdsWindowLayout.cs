@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
@@ -36,6 +37,7 @@ public static class AdsWindowLayout
         play.AddComponent<AdsButton>();
         play.AddComponent(new BubbleAnimation { enabledOnStart = true });
         play.AddComponent(new ClickAnimation { regularSprite = sprite, clickedSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonPressed) });
+        play.AddComponent<FocusStart>();
         ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
         return root;
     }

@@ -6,10 +6,21 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// <summary>
 /// Each number is worth the closed loops in its written digits. The loops are those of the
 /// picture font's digits (0, 6, 9 one each, 8 two); the numbers avoid 4, which some faces close and others do not.
+/// The examples mix their digits so that counting even digits, large digits, odd digits, loop digits once
+/// each, or digits with a curve fails on at least one of them.
 /// </summary>
 public sealed record DigitHoles(int Index, IReadOnlyList<(string Number, int Value)> Examples, string AskedNumber) : IPictureRiddle
 {
     private const float TextSize = 96f;
+
+    private static readonly (string Name, Func<string, int> Rule)[] RivalRules =
+    [
+        ("even digits", number => number.Count(digit => (digit - '0') % 2 == 0)),
+        ("odd digits", number => number.Count(digit => (digit - '0') % 2 == 1)),
+        ("digits from 5 up", number => number.Count(digit => digit >= '5')),
+        ("loop digits once each", number => number.Count(digit => "0689".Contains(digit))),
+        ("digits with a curve", number => number.Count(digit => "0235689".Contains(digit))),
+    ];
 
     public int Solve()
     {
@@ -23,6 +34,14 @@ public sealed record DigitHoles(int Index, IReadOnlyList<(string Number, int Val
             if (number != AskedNumber && Loops(number) != value)
             {
                 throw new AmbiguousRiddleException(Index, $"{number} is shown as {value} but has {Loops(number)} loops");
+            }
+        }
+
+        foreach (var (name, rule) in RivalRules)
+        {
+            if (Examples.All(example => rule(example.Number) == example.Value))
+            {
+                throw new AmbiguousRiddleException(Index, $"counting {name} fits the examples too");
             }
         }
 

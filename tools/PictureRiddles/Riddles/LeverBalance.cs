@@ -11,7 +11,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 public sealed record LeverBalance(int Index, IReadOnlyList<(int LeftWeight, int LeftDistance, int RightWeight, int RightDistance)> Examples, (int LeftWeight, int LeftDistance, int RightDistance) Asked) : IPictureRiddle
 {
     private const int Notches = 6;
-    private const float Notch = 56f;
+    private const float Notch = 60f;
 
     public int Solve()
     {
@@ -42,7 +42,7 @@ public sealed record LeverBalance(int Index, IReadOnlyList<(int LeftWeight, int 
             .ToList();
         for (var i = 0; i < rows.Count; i++)
         {
-            var y = 135 + (i * 175f);
+            var y = 140 + (i * 172f);
             scene.Add(SeeSaw(new Vector2(Scene.Width / 2f, y), rows[i].LeftWeight, rows[i].LeftDistance, rows[i].RightWeight, rows[i].RightDistance));
         }
 
@@ -61,18 +61,18 @@ public sealed record LeverBalance(int Index, IReadOnlyList<(int LeftWeight, int 
         {
             if (notch != 0)
             {
-                shapes.Add(new Disc(pivot + new Vector2(notch * Notch, 0), 4, Ink.Navy, Raised: false));
+                shapes.Add(new Disc(pivot + new Vector2(notch * Notch, 0), 5, Ink.Navy, Raised: false));
             }
         }
 
-        shapes.AddRange(Weight(pivot + new Vector2(-leftDistance * Notch, -40), leftWeight.ToString()));
-        shapes.AddRange(Weight(pivot + new Vector2(rightDistance * Notch, -40), rightWeight?.ToString()));
+        shapes.AddRange(Weight(pivot + new Vector2(-leftDistance * Notch, -46), leftWeight.ToString()));
+        shapes.AddRange(Weight(pivot + new Vector2(rightDistance * Notch, -46), rightWeight?.ToString()));
         return shapes;
     }
 
     private static IEnumerable<Shape> Weight(Vector2 centre, string? value) =>
     [
-        new Box(centre, 62, 64, 16, value is null ? Ink.Tile : Ink.Violet, value is null ? Ink.Amber : null, 5),
-        value is null ? Sketch.Question(centre, 58) : Sketch.Text(value, centre, 50, Ink.Navy),
+        new Box(centre, 64, 76, 16, value is null ? Ink.Tile : Ink.Violet, value is null ? Ink.Amber : null, 5),
+        value is null ? Sketch.Question(centre, 62) : Sketch.Text(value, centre, 56, Ink.Navy),
     ];
 }

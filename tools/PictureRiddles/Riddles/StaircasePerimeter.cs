@@ -5,14 +5,19 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
 /// Shapes marked with the length of their outline. Two rectangles, labelled with their width and height,
-/// show the rule (their areas differ from the marks); the asked shape is a staircase labelled with its width
-/// and height only. Its steps are not given, yet they add up to the width and the height, so the outline is
-/// the same as its bounding rectangle's.
+/// show the rule (their areas differ from the marks). The asked shape is a staircase, given as its stepped
+/// edge from the top left corner to the bottom right one, with a slot cut up into its base; only the width,
+/// the height and the slot's depth are labelled. The steps add up to the width and the height, and the slot
+/// adds its two sides, so the outline is 2 × (width + height + depth) whatever the hidden step sizes.
 /// </summary>
-public sealed record StaircasePerimeter(int Index, IReadOnlyList<(int Width, int Height, int Outline)> Examples, IReadOnlyList<(int X, int Y)> Staircase) : IPictureRiddle
+public sealed record StaircasePerimeter(
+    int Index,
+    IReadOnlyList<(int Width, int Height, int Outline)> Examples,
+    IReadOnlyList<(int X, int Y)> Steps,
+    (int Left, int Right, int Depth) Slot) : IPictureRiddle
 {
     private const float ExampleUnit = 36f;
-    private const float Unit = 62f;
+    private const float Unit = 70f;
 
     public int Solve()
     {
@@ -29,11 +34,12 @@ public sealed record StaircasePerimeter(int Index, IReadOnlyList<(int Width, int
             throw new AmbiguousRiddleException(Index, "the examples do not tell the outline from the area");
         }
 
-        var (stairWidth, stairHeight) = (Staircase.Max(point => point.X), Staircase.Max(point => point.Y));
-        var length = Staircase.Zip(Staircase.Skip(1).Append(Staircase[0]), (a, b) => Math.Abs(b.X - a.X) + Math.Abs(b.Y - a.Y)).Sum();
-        return length == 2 * (stairWidth + stairHeight)
+        var corners = Outline();
+        var (stairWidth, stairHeight) = (Steps[^1].X, Steps[^1].Y);
+        var length = corners.Zip(corners.Skip(1).Append(corners[0]), (a, b) => Math.Abs(b.X - a.X) + Math.Abs(b.Y - a.Y)).Sum();
+        return length == 2 * (stairWidth + stairHeight + Slot.Depth)
             ? length
-            : throw new AmbiguousRiddleException(Index, "the shape has a notch, so its width and height do not fix its outline");
+            : throw new AmbiguousRiddleException(Index, "the edge turns back, so the labels do not fix the outline");
     }
 
     public Scene Draw()
@@ -42,31 +48,54 @@ public sealed record StaircasePerimeter(int Index, IReadOnlyList<(int Width, int
         for (var i = 0; i < Examples.Count; i++)
         {
             var (width, height, outline) = Examples[i];
-            var topLeft = new Vector2(100, i == 0 ? 90 : 355);
-            var corners = new List<Vector2> { new(0, 0), new(width, 0), new(width, height), new(0, height) };
-            scene.Add(Outlined(topLeft, ExampleUnit, corners, width, height, topLeft + new Vector2((width * ExampleUnit) + 48, 0), outline.ToString()));
+            var topLeft = new Vector2(112, i == 0 ? 80 : 345);
+            List<(int X, int Y)> corners = [(0, 0), (width, 0), (width, height), (0, height)];
+            scene.Add(Outlined(topLeft, ExampleUnit, corners, width, height));
+            scene.Add(Mark(topLeft + new Vector2((width * ExampleUnit) + 58, height * ExampleUnit / 2), outline.ToString()));
         }
 
-        scene.Add(new Polyline([new Vector2(330, 70), new Vector2(330, 530)], false, null, Ink.Muted, 4));
-        var (stairWidth, stairHeight) = (Staircase.Max(point => point.X), Staircase.Max(point => point.Y));
-        var stairTopLeft = new Vector2(430, 130);
-        // The empty corner above the steps holds the asked mark.
-        var badge = stairTopLeft + (new Vector2(stairWidth * 0.75f, stairHeight * 0.26f) * Unit);
-        scene.Add(Outlined(stairTopLeft, Unit, [.. Staircase.Select(point => new Vector2(point.X, point.Y))], stairWidth, stairHeight, badge, null));
+        scene.Add(new Polyline([new Vector2(370, 70), new Vector2(370, 530)], false, null, Ink.Muted, 4));
+        var (stairWidth, stairHeight) = (Steps[^1].X, Steps[^1].Y);
+        var stairTopLeft = new Vector2(490, 120);
+        scene.Add(Outlined(stairTopLeft, Unit, Outline(), stairWidth, stairHeight));
+        var slotCentre = stairTopLeft + (new Vector2((Slot.Left + Slot.Right) / 2f, stairHeight - (Slot.Depth / 2f)) * Unit);
+        scene.Add(Sketch.Text(Slot.Depth.ToString(), slotCentre, 50));
+        // The asked mark floats in the empty corner over the steps.
+        scene.Add(Mark(stairTopLeft + (new Vector2(stairWidth * 0.8f, 0.15f) * Unit), null));
         return scene;
     }
 
-    private static IEnumerable<Shape> Outlined(Vector2 topLeft, float unit, IReadOnlyList<Vector2> corners, int width, int height, Vector2 badge, string? outline)
+    // Clockwise from the top left: down the steps, back along the base through the slot, up the left side.
+    private List<(int X, int Y)> Outline()
     {
-        var points = corners.Select(corner => topLeft + (corner * unit)).ToList();
-        var labelSize = 56f;
+        var (width, height) = (Steps[^1].X, Steps[^1].Y);
+        var slotTop = height - Slot.Depth;
+        return [(0, 0), .. Steps, (Slot.Right, height), (Slot.Right, slotTop), (Slot.Left, slotTop), (Slot.Left, height), (0, height)];
+    }
+
+    // Dimension lines with end ticks show that a label measures the whole side, not one stretch of it.
+    private static IEnumerable<Shape> Outlined(Vector2 topLeft, float unit, IReadOnlyList<(int X, int Y)> corners, int width, int height)
+    {
+        var (right, bottom) = (topLeft.X + (width * unit), topLeft.Y + (height * unit));
         return
         [
-            new Polyline(points, true, Ink.Tile, Ink.Teal, 8, Raised: true),
-            Sketch.Text(width.ToString(), topLeft + new Vector2(width * unit / 2, (height * unit) + 40), labelSize),
-            Sketch.Text(height.ToString(), topLeft + new Vector2(-36, height * unit / 2), labelSize),
-            new Disc(badge, 44, Ink.Tile, outline is null ? Ink.Amber : Ink.Teal, 5),
-            outline is null ? Sketch.Question(badge, 64) : Sketch.Text(outline, badge, 48),
+            new Polyline([.. corners.Select(corner => topLeft + (new Vector2(corner.X, corner.Y) * unit))], true, Ink.Tile, Ink.Teal, 8, Raised: true),
+            Dimension(new Vector2(topLeft.X, bottom + 22), new Vector2(right, bottom + 22)),
+            Dimension(new Vector2(topLeft.X - 22, topLeft.Y), new Vector2(topLeft.X - 22, bottom)),
+            Sketch.Text(width.ToString(), new Vector2((topLeft.X + right) / 2, bottom + 56), 52),
+            Sketch.Text(height.ToString(), new Vector2(topLeft.X - 56, (topLeft.Y + bottom) / 2), 52),
         ];
     }
+
+    private static Polyline Dimension(Vector2 from, Vector2 to)
+    {
+        var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * 10;
+        return new Polyline([from + across, from - across, from, to, to + across, to - across], false, null, Ink.Muted, 4);
+    }
+
+    private static IEnumerable<Shape> Mark(Vector2 centre, string? outline) =>
+    [
+        new Disc(centre, 44, Ink.Tile, outline is null ? Ink.Amber : Ink.Teal, 5),
+        outline is null ? Sketch.Question(centre, 64) : Sketch.Text(outline, centre, 48),
+    ];
 }
