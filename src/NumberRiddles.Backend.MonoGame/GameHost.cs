@@ -92,7 +92,6 @@ public sealed partial class GameHost : Game
         base.Initialize();
         input = new InputReader();
         RestorePosition();
-        WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
 
     /// <inheritdoc/>
