@@ -154,6 +154,10 @@ public sealed class RunningGame : IDisposable
     public void PressKey(string keysym) =>
         Tool.Run(display, toolTimeout, "xdotool", "windowfocus", WindowId, "key", "--delay", "50", keysym);
 
+    /// <summary>Presses and releases keys one after the other, in one go, with the window focused.</summary>
+    public void PressKeys(params string[] keysyms) =>
+        Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", WindowId, "key", "--delay", "80", .. keysyms]);
+
     /// <summary>Resizes the window and waits until it has the new size.</summary>
     public void Resize(int width, int height)
     {
