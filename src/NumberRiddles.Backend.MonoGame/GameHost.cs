@@ -23,6 +23,7 @@ public sealed partial class GameHost : Game
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
     private InputReader? input;
+    private readonly GamepadReader gamepad = new();
     private readonly SoundEffectPlayer sound;
     private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
@@ -124,8 +125,10 @@ public sealed partial class GameHost : Game
     protected override void Update(GameTime gameTime)
     {
         statistics?.BeginFrame();
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         input?.Read(Letterbox, OnHostKey, OnWindowChanged);
-        EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        gamepad.Read(seconds);
+        EngineLoop.RunFrame(seconds);
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {

@@ -41,6 +41,12 @@ internal static class DesktopStart
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
         }
 
+        if (!DataFolderGuard.TryEnter(out var folderLock))
+        {
+            return DataFolderGuard.AlreadyRunningExitCode;
+        }
+
+        using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings
         {
             FirstScreen = options.Screen,

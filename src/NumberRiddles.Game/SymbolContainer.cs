@@ -27,6 +27,12 @@ public class SymbolContainer : Component
     /// </summary>
     public int? Input => input.Length == 0 ? null : Parse(input);
 
+    /// <summary>True while the buffer holds no character.</summary>
+    public bool IsEmpty => input.Length == 0;
+
+    /// <summary>Raised after every change of the buffer, for what shows the field's state beside the text.</summary>
+    public event Action? Changed;
+
     /// <summary>Creates the label (once) with the authored <paramref name="fontSize"/> scaled to the screen height.</summary>
     public void InitializeText(int fontSize)
     {
@@ -59,6 +65,38 @@ public class SymbolContainer : Component
 
         input.Append(symbol);
         text!.Text = input.ToString();
+        Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// Fills the empty buffer with <paramref name="value"/> as <see cref="AddChar"/> would, character by character, but
+    /// sets the label once: a text of n characters costs n, where n calls of <see cref="AddChar"/> cost n squared.
+    /// </summary>
+    public void SetText(string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        InitializeText(DefaultFontSize);
+        input.Clear();
+        var capSettled = false;
+        foreach (var symbol in value)
+        {
+            // A prefix of nine or more characters that is no number has a stray character or too many digits, and so
+            // has every longer one: the cap needs asking only until then.
+            if (!capSettled && input.Length >= MaxNumberLength)
+            {
+                if (Parse(input) is not null)
+                {
+                    break;
+                }
+
+                capSettled = true;
+            }
+
+            input.Append(symbol);
+        }
+
+        text!.Text = input.ToString();
+        Changed?.Invoke();
     }
 
     /// <summary>Removes the last character, if any.</summary>
@@ -74,6 +112,8 @@ public class SymbolContainer : Component
         {
             text.Text = input.ToString();
         }
+
+        Changed?.Invoke();
     }
 
     /// <summary>Empties the buffer and the label.</summary>
@@ -84,6 +124,8 @@ public class SymbolContainer : Component
         {
             text.Text = string.Empty;
         }
+
+        Changed?.Invoke();
     }
 
     private static int? Parse(StringBuilder buffer) =>

@@ -81,4 +81,27 @@ internal static class ArtStyle
     public const int CloseButtonSize = 160;
     public const float CloseCrossStroke = 14f;
     public const int IconSize = 256;
+
+    // Feedback: right in teal, wrong in coral (5.0:1 on navy), always with a mark and a motion besides.
+    public static readonly SKColor Success = new(0x3C, 0xC8, 0xC8);
+    public static readonly SKColor Fail = new(0xFF, 0x6B, 0x5A);
+    public static readonly SKColor OffWhite = new(0xF4, 0xF1, 0xE8);
+    public static readonly SKColor Navy = new(0x1E, 0x2A, 0x50);
+
+    // The recessed face of a disabled button: the no-ads grey (#808080) reads at 3.2:1 on it.
+    public static readonly SKColor DisabledFace = new(0x25, 0x32, 0x59);
+    public const int BadgeSize = 256;
+    public const float MarkStroke = 26f;
+    public const int HaloSize = 512;
+    public const float HaloStroke = 28f;
+    public const float HaloBlur = 10f;
+    public const int SparkleSize = 64;
+    public const float FieldFrameStroke = 12f;
+    public const int SnackbarWidth = 960;
+    public const int SnackbarHeight = 120;
+    public const float SnackbarCorner = 24f;
+    public const int UndoWidth = 240;
+    public const int UndoHeight = 84;
+    public const float UndoCorner = 18f;
+    public const float UndoBorder = 3f;
 }

@@ -5,6 +5,7 @@ internal static class SpriteCatalog
 {
     private const string Borders = "Symbols/Borders/";
     private const string Ui = "Symbols/Ui/";
+    private const string Feedback = "Symbols/Feedback/";
     private const int Tile = ArtStyle.TileSize;
 
     public static IReadOnlyList<Sprite> All { get; } =
@@ -22,6 +23,16 @@ internal static class SpriteCatalog
         new(Ui + "WideButton", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, UiSprites.WideButton),
         new(Ui + "WideButtonPressed", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, UiSprites.WideButtonPressed),
         new(Ui + "CloseButton", ArtStyle.CloseButtonSize, ArtStyle.CloseButtonSize, UiSprites.CloseButton),
+        new(Borders + "CurrentSquereAngeled", Tile, Tile, FeedbackSprites.CurrentSquereAngeled),
+        new(Ui + "WideButtonDisabled", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.WideButtonDisabled),
+        new(Ui + "Snackbar", ArtStyle.SnackbarWidth, ArtStyle.SnackbarHeight, FeedbackSprites.Snackbar),
+        new(Ui + "UndoButton", ArtStyle.UndoWidth, ArtStyle.UndoHeight, FeedbackSprites.UndoButton),
+        new(Feedback + "Check", ArtStyle.BadgeSize, ArtStyle.BadgeSize, FeedbackSprites.Check),
+        new(Feedback + "Cross", ArtStyle.BadgeSize, ArtStyle.BadgeSize, FeedbackSprites.Cross),
+        new(Feedback + "Halo", ArtStyle.HaloSize, ArtStyle.HaloSize, FeedbackSprites.Halo),
+        new(Feedback + "Sparkle", ArtStyle.SparkleSize, ArtStyle.SparkleSize, FeedbackSprites.Sparkle),
+        new(Feedback + "FieldFrame", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.FieldFrame),
+        new(Feedback + "FieldFlash", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.FieldFlash),
         new("Icon/Icon", ArtStyle.IconSize, ArtStyle.IconSize, UiSprites.Icon),
     ];
 }

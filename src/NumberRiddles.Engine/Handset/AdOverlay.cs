@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
@@ -9,7 +10,8 @@ namespace NumberRiddles.Engine.Handset;
 
 /// <summary>
 /// The simulated video: a full-screen layer above the game with a title, the seconds left, a progress bar
-/// and a skip control. While it is open it takes every pointer event.
+/// and a skip control. While it is open it takes every pointer event and every key, as a real advertising
+/// player does: the back key skips the video instead of reaching the game.
 /// </summary>
 internal static class AdOverlay
 {
@@ -74,6 +76,47 @@ internal static class AdOverlay
         }
 
         return true;
+    }
+
+    /// <summary>Takes a key while open: the back key (Escape) skips the video, every other key is ignored.</summary>
+    internal static bool TakeKey(Key key)
+    {
+        if (placement is null)
+        {
+            return false;
+        }
+
+        if (key == Key.Escape)
+        {
+            Close(AdShowResult.Skipped);
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes a gamepad press while open: B, the back key, skips the video as Escape does; the rest is ignored.</summary>
+    internal static bool TakeGamepad(GamepadButton button)
+    {
+        if (placement is null)
+        {
+            return false;
+        }
+
+        if (button == GamepadButton.B)
+        {
+            Close(AdShowResult.Skipped);
+        }
+
+        return true;
+    }
+
+    /// <summary>Ends the video on show as skipped, for a screen that goes away beneath it.</summary>
+    internal static void Abandon()
+    {
+        if (placement is not null)
+        {
+            Close(AdShowResult.Skipped);
+        }
     }
 
     internal static void Draw(IDrawingSurface surface, Vector2 offset)

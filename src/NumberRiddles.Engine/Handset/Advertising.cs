@@ -133,6 +133,21 @@ public static class Advertising
         ScheduleReady();
     }
 
+    /// <summary>
+    /// A screen is about to replace the one the video plays over: the video ends as skipped and the
+    /// listeners of the old screen hear it before they go, so no video plays on over another screen.
+    /// </summary>
+    internal static void EndVideoBeforeScreenChange()
+    {
+        if (!IsShowing)
+        {
+            return;
+        }
+
+        AdOverlay.Abandon();
+        Deliver();
+    }
+
     internal static void Reset()
     {
         listeners.Clear();

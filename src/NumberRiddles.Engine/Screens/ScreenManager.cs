@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Objects;
 
 namespace NumberRiddles.Engine.Screens;
@@ -83,6 +84,7 @@ public static class ScreenManager
 
         var name = pendingLoad;
         pendingLoad = null;
+        Advertising.EndVideoBeforeScreenChange();
         Lifecycle.RemoveNow(Active.RootList);
 
         var screen = new Screen(name);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using NumberRiddles.Backend.MonoGame;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Shipping;
@@ -53,7 +54,7 @@ public sealed class WindowPlacementUnderAWindowManagerTests
     {
         var path = Path.Combine(data, "preferences.json");
         if (!File.Exists(path)
-            || !JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!.TryGetValue(GameHost.WindowBoundsKey, out var stored)
+            || !JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!.TryGetValue(PreferenceKeys.WindowBounds, out var stored)
             || !WindowBounds.TryParse(stored, out var bounds))
         {
             return null;

@@ -32,10 +32,7 @@ public static class Models
 
         var symbols = model.Owner.AddComponent<SymbolContainer>();
         symbols.InitializeText(fontSize);
-        foreach (var symbol in number)
-        {
-            symbols.AddChar(symbol);
-        }
+        symbols.SetText(number);
 
         return model;
     }

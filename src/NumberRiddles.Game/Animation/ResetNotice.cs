@@ -1,0 +1,159 @@
+using System.Numerics;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Persistence;
+
+namespace NumberRiddles.Game.Animation;
+
+/// <summary>
+/// The small notice at the bottom of the main menu after a progress reset: "Progress cleared" with an "Undo" key
+/// for about eight seconds. It rises and fades in, waits, and fades out; only the two moves animate. Undo
+/// puts the kept progress back and says so for a moment before the notice goes.
+/// </summary>
+public sealed class ResetNotice : Component, IEveryFrame
+{
+    public const string ClearedText = "Progress cleared";
+    public const string RestoredText = "Progress restored";
+    public const string FailedText = "Progress could not be restored";
+
+    /// <summary>How long the notice stays, long enough to read it and react.</summary>
+    public const float ShownSeconds = 8f;
+
+    private const float AfterUndoSeconds = 2f;
+    private const float EnterSeconds = 0.25f;
+    private const float ExitSeconds = 0.2f;
+    private const float RiseFraction = 32f / 1920f;
+
+    /// <summary>The notice's panel, hidden at rest.</summary>
+    public ScreenObject panel = null!;
+
+    public TextLabel message = null!;
+
+    /// <summary>Where the message's left edge lies, from the panel's centre; the label is exactly as wide as its text.</summary>
+    public float messageLeft;
+
+    /// <summary>The undo key; shown only when the reset kept something to restore.</summary>
+    public ScreenObject undo = null!;
+
+    private readonly List<(Graphic Graphic, float Alpha)> faded = [];
+    private Vector2 restPosition;
+    private float elapsed;
+    private bool leaving;
+    private DelayedCall? pendingExit;
+
+    /// <summary>True while the notice is on the screen, moving or not.</summary>
+    public bool IsShown => panel.Active;
+
+    /// <summary>True while the undo key can be pressed.</summary>
+    public bool CanUndo => panel.Active && undo.Active && !leaving;
+
+    /// <summary>Shows the notice for a reset that just happened, with the undo key when it kept a copy.</summary>
+    public void Show(bool keptCopy)
+    {
+        Say(ClearedText);
+        undo.Active = keptCopy;
+        panel.Active = true;
+        leaving = false;
+        Move();
+        Hold(ShownSeconds);
+    }
+
+    /// <summary>Puts the kept progress back; the level grid and the play button follow it.</summary>
+    public void Undo()
+    {
+        if (!CanUndo)
+        {
+            return;
+        }
+
+        var restored = FileOperation.Instance.RestoreKeptCopy();
+        if (restored)
+        {
+            LevelManager.RiddleToLoad = FileOperation.Instance.LoadRiddles().Count;
+        }
+
+        Say(restored ? RestoredText : FailedText);
+        undo.Active = false;
+        Hold(AfterUndoSeconds);
+    }
+
+    public void EveryFrame(float frameSeconds)
+    {
+        elapsed += frameSeconds;
+        var length = leaving ? ExitSeconds : EnterSeconds;
+        var t = Easing.Progress(elapsed, 0f, length);
+        if (leaving)
+        {
+            Fade(1f - Easing.Accelerate(t));
+        }
+        else
+        {
+            var arrived = Easing.Decelerate(t);
+            panel.LocalPosition = restPosition - new Vector2(0f, (1f - arrived) * RiseFraction * ScreenSize.Height);
+            Fade(arrived);
+        }
+
+        if (t < 1f)
+        {
+            return;
+        }
+
+        Enabled = false;
+        IsAnimating = false;
+        if (leaving)
+        {
+            panel.Active = false;
+            leaving = false;
+        }
+    }
+
+    protected override void OnActivation()
+    {
+        restPosition = panel.LocalPosition;
+        Say(message.Text);
+        foreach (var graphic in panel.GetComponentsInChildren<Graphic>(includeHidden: true))
+        {
+            faded.Add((graphic, graphic.Color.A));
+        }
+
+        panel.Active = false;
+        Enabled = false;
+    }
+
+    private void Say(string text)
+    {
+        message.Text = text;
+        message.Owner.LocalPosition = new Vector2(messageLeft + (message.Owner.Size.X / 2f), 0f);
+    }
+
+    private void Hold(float seconds)
+    {
+        pendingExit?.Cancel();
+        pendingExit = CallLater(seconds, Leave);
+    }
+
+    private void Leave()
+    {
+        pendingExit = null;
+        leaving = true;
+        Move();
+    }
+
+    private void Move()
+    {
+        elapsed = 0f;
+        Enabled = true;
+        IsAnimating = true;
+        EveryFrame(0f);
+    }
+
+    private void Fade(float opacity)
+    {
+        foreach (var (graphic, alpha) in faded)
+        {
+            graphic.Color = graphic.Color with { A = alpha * opacity };
+        }
+    }
+}

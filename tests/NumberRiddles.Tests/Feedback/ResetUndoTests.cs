@@ -1,0 +1,137 @@
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Screens;
+using NumberRiddles.Tests.Screens;
+
+namespace NumberRiddles.Tests.Feedback;
+
+/// <summary>
+/// The reset takes effect at once and keeps the progress aside; the notice's Undo puts it back byte for byte, and
+/// the level grid and the play button follow.
+/// </summary>
+[Collection(SharedStateCollection.Name)]
+public sealed class ResetUndoTests : IDisposable
+{
+    private readonly GameFixture game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static readonly ScreenRect Screen = new(0f, 0f, 1080f, 1920f);
+
+    private static ResetNotice Notice => ScreenObject.FindComponent<ResetNotice>()!;
+
+    [Fact]
+    public void UndoPutsTheClearedProgressBackByteForByteAndPlayAndTheGridFollowIt()
+    {
+        var before = PlayLevels(3);
+
+        Reset();
+
+        Assert.Equal(0, game.LevelsInFile());
+        Assert.Equal(0, LevelManager.RiddleToLoad);
+        Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
+        Assert.True(Notice.IsShown && Notice.CanUndo);
+        game.Host.RunFor(0.3f);
+        var drawn = game.Host.Draw();
+        var message = Assert.Single(drawn.TextCalls(ResetNotice.ClearedText));
+        var undo = Assert.Single(drawn.TextCalls(ResetNoticeLayout.UndoCaption));
+        Assert.Equal((1f, 1f), (message.Color.A, undo.Color.A));
+        Assert.True(Screen.Contains(message.Bounds) && Screen.Contains(undo.Bounds));
+
+        game.Host.Click(UndoResetButton.ObjectName);
+
+        Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
+        Assert.Equal(ResetNotice.RestoredText, Message());
+        Assert.False(Notice.CanUndo);
+        game.Host.Click(MainMenuLayout.PlayButtonName);
+        game.Host.Step();
+        Assert.Equal("Level 3", game.LevelLabel);
+
+        game.OpenMenu();
+        game.Host.Click(MainMenuLayout.LevelButtonName);
+        game.Host.Step();
+        Assert.Equal([1, 2, 3], ScreenObject.FindComponents<SetRiddleButton>().Select(tile => tile.Level).Where(level => level > 0).Order());
+    }
+
+    [Fact]
+    public void TheNoticeGoesAfterAboutEightSecondsAndTheCopyStaysForARestoreByHand()
+    {
+        var before = PlayLevels(2);
+        Reset();
+
+        game.Host.RunFor(ResetNotice.ShownSeconds - 0.1f);
+        Assert.True(Notice.CanUndo);
+        game.Host.RunFor(0.5f);
+
+        Assert.False(Notice.IsShown);
+        Assert.Null(ScreenObject.Find(UndoResetButton.ObjectName));
+        Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
+    }
+
+    [Fact]
+    public void AResetOfEmptyProgressOffersNoUndoAndKeepsTheEarlierCopy()
+    {
+        var before = PlayLevels(2);
+        Reset();
+        game.Host.RunFor(ResetNotice.ShownSeconds + 1f);
+
+        Reset();
+
+        Assert.True(Notice.IsShown);
+        Assert.False(Notice.CanUndo);
+        Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
+    }
+
+    [Fact]
+    public void TheNextResetReplacesTheKeptCopy()
+    {
+        PlayLevels(2);
+        Reset();
+        var second = PlayLevels(1);
+
+        Reset();
+
+        Assert.Equal(second, File.ReadAllBytes(FileOperation.KeptCopyPath));
+    }
+
+    [Fact]
+    public void ADamagedKeptCopyIsNotPutBackAndTheNoticeSaysSo()
+    {
+        PlayLevels(2);
+        Reset();
+        File.WriteAllText(FileOperation.KeptCopyPath, "{ not progress");
+        var cleared = File.ReadAllBytes(game.ProgressFile);
+
+        game.Host.Click(UndoResetButton.ObjectName);
+
+        Assert.Equal(ResetNotice.FailedText, Message());
+        Assert.Equal(cleared, File.ReadAllBytes(game.ProgressFile));
+        Assert.Empty(FileOperation.Instance.LoadRiddles());
+        Assert.Equal(0, LevelManager.RiddleToLoad);
+    }
+
+    // Plays from level 1 until the file holds that many levels, ends on the main menu and returns the file's bytes.
+    private byte[] PlayLevels(int levels)
+    {
+        game.Play();
+        while (game.LevelsInFile() < levels)
+        {
+            game.Type(game.Answer);
+            game.Submit();
+        }
+
+        game.OpenMenu();
+        Assert.Equal(GlobalConstants.MainMenuScene, ScreenManager.ActiveName);
+        return File.ReadAllBytes(game.ProgressFile);
+    }
+
+    private void Reset() => game.Host.Click(MainMenuLayout.ClearProgressButtonName);
+
+    private static string Message() => Notice.message.Text;
+}
