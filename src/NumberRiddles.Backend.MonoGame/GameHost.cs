@@ -101,7 +101,6 @@ public sealed partial class GameHost : Game
         base.Initialize();
         input = new InputReader();
         RestorePosition();
-        WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
 
     /// <inheritdoc/>
@@ -111,7 +110,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice, decoder);
+        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query());
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
@@ -232,9 +231,7 @@ public sealed partial class GameHost : Game
         }
         else if (keyCode == SdlKeys.F12)
         {
-            var path = Screenshot.NextPath(settings.ScreenshotFolder);
-            Screenshot.Save(screen!, path);
-            Console.WriteLine($"Screenshot saved to {path}");
+            Console.WriteLine(Screenshot.SaveInto(screen!, settings.ScreenshotFolder));
         }
     }
 

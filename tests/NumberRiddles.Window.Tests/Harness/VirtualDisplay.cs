@@ -59,17 +59,29 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Skips the test (or fails it on CI) when the display could not be had.</summary>
     public void Require()
     {
-        if (missing is null)
+        if (missing is not null)
         {
-            return;
+            Refuse(missing);
         }
+    }
 
+    /// <summary>Skips the test (or fails it on CI) when a further tool that only some tests use is not on the PATH.</summary>
+    public static void RequireTool(string tool, string package)
+    {
+        if (!Tool.IsInstalled(tool))
+        {
+            Refuse($"This window test needs {tool} on the PATH (apt-get install {package}).");
+        }
+    }
+
+    private static void Refuse(string reason)
+    {
         if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
         {
-            Assert.Fail(missing + " CI must run them.");
+            Assert.Fail(reason + " CI must run them.");
         }
 
-        Skip.If(true, missing);
+        Skip.If(true, reason);
     }
 
     /// <summary>Stops the Xvfb (and window manager) this fixture started.</summary>
@@ -91,28 +103,50 @@ public sealed class VirtualDisplay : IDisposable
         server?.Dispose();
     }
 
-    // openbox takes over the display's root window; its session is ready once it owns the window manager selection.
+    // openbox is ready once it owns the display's window manager check; started before the new server accepts
+    // clients, it gives up at once, so it is started again until it holds.
     private static Process StartWindowManager(string display)
     {
-        var start = new ProcessStartInfo("openbox") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display;
-        var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.OutputDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        process.BeginOutputReadLine();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (DateTime.UtcNow < deadline && !process.HasExited)
+        var errors = new System.Text.StringBuilder();
+        while (DateTime.UtcNow < deadline)
         {
-            if (Tool.Run(display, TimeSpan.FromSeconds(10), "xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal))
+            var start = new ProcessStartInfo("openbox") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            start.Environment["DISPLAY"] = display;
+            var process = Process.Start(start)!;
+            process.ErrorDataReceived += (_, e) =>
             {
-                return process;
+                lock (errors)
+                {
+                    errors.AppendLine(e.Data);
+                }
+            };
+            process.OutputDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            while (DateTime.UtcNow < deadline && !process.HasExited)
+            {
+                if (Tool.Run(display, TimeSpan.FromSeconds(10), "xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal))
+                {
+                    return process;
+                }
+
+                Thread.Sleep(50);
             }
 
-            Thread.Sleep(50);
+            if (!process.HasExited)
+            {
+                process.Kill();
+            }
+
+            process.Dispose();
+            Thread.Sleep(100);
         }
 
-        throw new InvalidOperationException($"openbox did not take over the display {display} within 10 s.");
+        lock (errors)
+        {
+            throw new InvalidOperationException($"openbox did not take over the display {display} within 10 s: {errors}");
+        }
     }
 
     private static (Process Server, string Name) StartServer()
