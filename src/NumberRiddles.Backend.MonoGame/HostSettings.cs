@@ -28,5 +28,5 @@ public sealed record HostSettings
     public int? FrameStatisticsFrames { get; init; }
 
     /// <summary>The folder the screenshot key saves into.</summary>
-    public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
+    public string ScreenshotFolder { get; init; } = Screenshot.DefaultFolder();
 }

@@ -65,7 +65,7 @@ public static class GameLayout
         TopBar(holder);
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
-        field.AddComponent<SymbolContainer>();
+        field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field);
         Pad(holder);
         ActionRow(holder);
