@@ -1,5 +1,4 @@
 using NumberRiddles.Engine.Hosting;
-using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -13,7 +12,7 @@ namespace NumberRiddles.Engine.Focus;
 /// hidden, destroyed and disabled ones are skipped. The focus is worked out when asked for, so screens
 /// need no code for it beyond a <see cref="FocusStart"/> where the first focus is not the first object.
 /// </summary>
-public static class FocusService
+public static partial class FocusService
 {
     private static readonly List<ScreenObject> focusable = [];
     private static readonly List<(ScreenObject? Layer, ScreenObject Focus)> remembered = [];
@@ -101,77 +100,6 @@ public static class FocusService
 
         Set(target);
         return true;
-    }
-
-    /// <summary>Presses the focused object exactly as a click would: the same handlers, sound and pressed look.</summary>
-    /// <returns>False when nothing has the focus.</returns>
-    public static bool PressFocused()
-    {
-        if (Focused is not { } target)
-        {
-            return false;
-        }
-
-        PointerRouting.PressAsClick(target);
-        return true;
-    }
-
-    /// <summary>Arrows and Tab move the focus, Enter and Space press it; every key shows the ring.</summary>
-    /// <returns>True when the focus used the key, which then reaches no key handler.</returns>
-    internal static bool TakeKey(KeyPress press)
-    {
-        ShowRing();
-        switch (press.Key)
-        {
-            case Key.Tab when press.Shift:
-                Previous();
-                return true;
-            case Key.Tab:
-                Next();
-                return true;
-            case Key.Enter or Key.Space:
-                return press.IsRepeat ? Focused is not null : PressFocused();
-            case Key.Up:
-                Move(FocusDirection.Up);
-                return true;
-            case Key.Down:
-                Move(FocusDirection.Down);
-                return true;
-            case Key.Left:
-                Move(FocusDirection.Left);
-                return true;
-            case Key.Right:
-                Move(FocusDirection.Right);
-                return true;
-            default:
-                return false;
-        }
-    }
-
-    /// <summary>The D-pad and the stick move the focus, A presses it; every button shows the ring.</summary>
-    /// <returns>True when the focus used the press, which then reaches no gamepad handler.</returns>
-    internal static bool TakeGamepad(GamepadPress press)
-    {
-        ShowRing();
-        switch (press.Button)
-        {
-            case GamepadButton.A:
-                return press.IsRepeat ? Focused is not null : PressFocused();
-            case GamepadButton.Up:
-                Move(FocusDirection.Up);
-                return true;
-            case GamepadButton.Down:
-                Move(FocusDirection.Down);
-                return true;
-            case GamepadButton.Left:
-                Move(FocusDirection.Left);
-                return true;
-            case GamepadButton.Right:
-                Move(FocusDirection.Right);
-                return true;
-            default:
-                return false;
-        }
     }
 
     internal static void Reset()

@@ -4,6 +4,8 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Screens;
 
@@ -81,6 +83,24 @@ public sealed class GamepadTests : IDisposable
         Tap(GamepadButtons.Y);
 
         Assert.Equal(("Level 2", GameLayout.DigitInputName(0)), (game.LevelLabel, FocusService.Focused?.Name));
+    }
+
+    [Fact]
+    public void Y_presses_the_undo_key_of_the_reset_notice_where_the_focus_is_left_alone()
+    {
+        for (var index = 0; index < 2; index++)
+        {
+            RiddleOrderManager.GetRiddleContext(index);
+        }
+
+        game.OpenMenu();
+        game.Host.Click(MainMenuLayout.ClearProgressButtonName);
+        Assert.Empty(FileOperation.Instance.LoadRiddles());
+
+        Tap(GamepadButtons.Y);
+
+        Assert.Equal(2, FileOperation.Instance.LoadRiddles().Count);
+        Assert.Equal(MainMenuLayout.PlayButtonName, FocusService.Focused?.Name);
     }
 
     [Fact]
