@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using System.Globalization;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Objects;
@@ -135,5 +136,6 @@ public sealed class RiddleManager : Component, AdListener
         DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
         OnRiddleStart?.Invoke();
         LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+        GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
     }
 }
