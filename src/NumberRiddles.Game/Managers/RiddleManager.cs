@@ -1,6 +1,6 @@
-using NumberRiddles.Engine.Hosting;
 using System.Globalization;
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
