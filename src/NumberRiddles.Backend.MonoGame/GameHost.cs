@@ -140,6 +140,7 @@ public sealed partial class GameHost : Game
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Color.Black);
         var box = Letterbox;
+        DrawBars(target, box);
         batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
         batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
         batch.End();

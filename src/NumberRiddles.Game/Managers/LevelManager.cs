@@ -20,6 +20,7 @@ public sealed partial class LevelManager : Component
         var pages = RenderPages(riddles);
         UiContainer.UpdateAllUi();
         WireArrows(pages);
+        DressPages(pages, riddles.Count);
     }
 
     private static List<ScreenObject> RenderPages(List<Riddle> riddles)

@@ -19,6 +19,7 @@ internal static class ScreenParts
     public const string BackgroundSprite = "Symbols/Ui/Background";
     public const string WideButtonSprite = "Symbols/Ui/WideButton";
     public const string WideButtonPressedSprite = "Symbols/Ui/WideButtonPressed";
+    public const string WideButtonDisabledSprite = "Symbols/Ui/WideButtonDisabled";
 
     // The full pressed scale would let a corner key run over the screen's edge.
     private const float IconPressedScale = 1.15f;
