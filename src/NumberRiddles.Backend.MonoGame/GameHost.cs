@@ -33,6 +33,7 @@ public sealed partial class GameHost : Game
     private FrameStatistics? statistics;
     private Point windowedSize;
     private int framesDrawn;
+    private string? pendingScreenshot;
 
     /// <summary>Prepares the window; <see cref="Game.Run()"/> opens it.</summary>
     /// <exception cref="InvalidOperationException">When a host was already created in this process.</exception>
@@ -151,6 +152,13 @@ public sealed partial class GameHost : Game
         }
 
         framesDrawn++;
+        if (pendingScreenshot is { } requested)
+        {
+            pendingScreenshot = null;
+            Screenshot.Save(target, requested);
+            Console.WriteLine($"Screenshot saved to {requested}");
+        }
+
         if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
         {
             Screenshot.Save(target, settings.ScreenshotPath);
@@ -200,9 +208,9 @@ public sealed partial class GameHost : Game
         }
         else if (keyCode == SdlKeys.F12)
         {
-            var path = Screenshot.NextPath(settings.ScreenshotFolder);
-            Screenshot.Save(screen!, path);
-            Console.WriteLine($"Screenshot saved to {path}");
+            // Saved once this frame is drawn, so the picture shows what the input before the key has done.
+            pendingScreenshot = Screenshot.NextPath(settings.ScreenshotFolder);
+            Redraw.Request();
         }
     }
 
