@@ -55,6 +55,51 @@ public sealed class FeedbackWindowTests(VirtualDisplay display)
         LogicalScreenshots.Keep(game, $"next-level-{tag}");
     }
 
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void ALevelSolvedAgainFromTheGridPlaysTheMomentThereOnArrivalBesideTheNewestLevelsTile(int width, int height)
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
+        var data = game.DataDirectory;
+        var tag = $"{width}x{height}";
+        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        game.Resize(width / 3, height / 3);
+        Type(game, ProgressFile.Answer(data, 0) + "\n");
+        game.Eventually(() => ProgressFile.Levels(data) == 2, "level 2");
+        game.Click(ScreenLooks.LevelGridKey(width, height));
+        // The grid's title is teal where the game screen's level label is white.
+        float TealTitle() => ScreenLooks.Share(game.CaptureWindow(), width, height, ScreenLooks.Title(width, height), 0.02f * height, ScreenLooks.Teal);
+        game.Eventually(() => TealTitle() > 0.1f, "the level grid");
+        var grid = LogicalScreenshots.Keep(game, $"level-grid-{tag}");
+        var indicator = ScreenLooks.TextContrast(grid, ScreenLooks.PageIndicator(width, height), 0.008f * height);
+        Assert.True(indicator >= 4.5, $"The page indicator reads at {indicator:F2}:1.");
+
+        // The game's screenshot is of the frame that handled the answer, the grid's first. A loaded machine can still
+        // drop that frame's drawing, so the level is solved again until a screenshot catches it (three times at most).
+        bool Celebrates(Pixels shot) => ScreenLooks.Share(shot, width, height, ScreenLooks.ScreenCentre(width, height), 0.012f * height, ScreenLooks.Teal) > 0.5f;
+        var caught = false;
+        for (var attempt = 0; attempt < 3 && !caught; attempt++)
+        {
+            game.Click(ScreenPlaces.FirstTile(width, height));
+            game.Eventually(() => TealTitle() < 0.02f, "level 1 on the game screen");
+            Type(game, ProgressFile.Answer(data, 0) + "\n");
+            caught = Celebrates(LogicalScreenshots.Keep(game, $"grid-arrival-moment-{tag}"));
+            AwaitGone(game, Celebrates, "the level grid's success moment");
+        }
+
+        Assert.True(caught, "No success moment on the level grid after level 1 was solved again.");
+        Assert.Equal(2, ProgressFile.Levels(data));
+    }
+
+    private static void Type(RunningGame game, string keys)
+    {
+        foreach (var symbol in keys)
+        {
+            game.PressKey(symbol switch { '-' => "minus", '\n' => "Return", _ => symbol.ToString() });
+        }
+    }
+
     private static void AwaitGone(RunningGame game, Func<Pixels, bool> shows, string what)
     {
         var watch = Stopwatch.StartNew();

@@ -12,6 +12,20 @@ internal static class ScreenLooks
 {
     public static readonly (byte R, byte G, byte B) Teal = (60, 200, 200);
     public static readonly (byte R, byte G, byte B) Coral = (255, 107, 90);
+    public static readonly (byte R, byte G, byte B) OffWhite = (244, 241, 232);
+    public static readonly (byte R, byte G, byte B) Amber = (255, 179, 71);
+
+    /// <summary>The centre of the level grid, where the success moment of a level solved again sits.</summary>
+    public static Vector2 ScreenCentre(int width, int height) => new(width / 2f, height / 2f);
+
+    /// <summary>The title at the top: "Levels" on the level grid, the level label on the game screen.</summary>
+    public static Vector2 Title(int width, int height) => new(width / 2f, 0.955f * height);
+
+    /// <summary>The level grid's page indicator, right of the back button.</summary>
+    public static Vector2 PageIndicator(int width, int height) => new(0.87f * width, 0.048f * height);
+
+    /// <summary>The game screen's key to the level grid, in the upper right corner.</summary>
+    public static Vector2 LevelGridKey(int width, int height) => new(0.915f * width, 0.955f * height);
 
     /// <summary>The centre of the game screen's task area, where the success moment's check mark sits.</summary>
     public static Vector2 TaskCentre(int width, int height) => new(width / 2f, 0.66f * height);
