@@ -28,7 +28,7 @@ internal static class SeedWriter
         var preferencesFile = Path.Combine(preferences, "preferences.json");
         File.Delete(preferencesFile);
         Preferences.UseFile(preferencesFile);
-        Preferences.SetString("soundKey", "True");
-        Preferences.SetString("window", "120,80,540,960");
+        Preferences.SetString(PreferenceKeys.Sound, "True");
+        Preferences.SetString(PreferenceKeys.WindowBounds, "120,80,540,960");
     }
 }

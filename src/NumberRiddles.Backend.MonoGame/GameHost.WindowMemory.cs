@@ -6,18 +6,16 @@ namespace NumberRiddles.Backend.MonoGame;
 
 public sealed partial class GameHost
 {
-    /// <summary>The preference holding the window's last bounds, as <see cref="WindowBounds.ToString"/> writes them.</summary>
-    public const string WindowBoundsKey = "windowBounds";
-
     // The window's place is saved once it has rested this long after a move or resize, and at quit.
     private static readonly TimeSpan placementSettleTime = TimeSpan.FromSeconds(0.5);
+
     private readonly WindowBounds? restoredBounds;
     private long placementChangedAt;
 
     /// <summary>The window's remembered size, cut to the display; null when none is remembered or the value is unreadable.</summary>
     private WindowBounds? RememberedBounds(DisplayMode display)
     {
-        var stored = Preferences.GetString(WindowBoundsKey);
+        var stored = Preferences.GetString(PreferenceKeys.WindowBounds);
         if (stored.Length == 0)
         {
             return null;
@@ -64,7 +62,7 @@ public sealed partial class GameHost
         var client = Window.ClientBounds;
         if (client.Width > 0 && client.Height > 0)
         {
-            Preferences.SetString(WindowBoundsKey, new WindowBounds(client.X, client.Y, client.Width, client.Height).ToString());
+            Preferences.SetString(PreferenceKeys.WindowBounds, new WindowBounds(client.X, client.Y, client.Width, client.Height).ToString());
         }
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class GameHost : Game
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
     private InputReader? input;
+    private readonly GamepadReader gamepad = new();
     private readonly SoundEffectPlayer sound;
     private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
@@ -33,7 +34,7 @@ public sealed partial class GameHost : Game
     private FrameStatistics? statistics;
     private Point windowedSize;
     private int framesDrawn;
-    private string? pendingScreenshot;
+    private bool screenshotRequested;
 
     /// <summary>Prepares the window; <see cref="Game.Run()"/> opens it.</summary>
     /// <exception cref="InvalidOperationException">When a host was already created in this process.</exception>
@@ -92,7 +93,6 @@ public sealed partial class GameHost : Game
         base.Initialize();
         input = new InputReader();
         RestorePosition();
-        WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
 
     /// <inheritdoc/>
@@ -102,7 +102,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice, decoder);
+        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query());
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
@@ -116,8 +116,10 @@ public sealed partial class GameHost : Game
     protected override void Update(GameTime gameTime)
     {
         statistics?.BeginFrame();
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         input?.Read(Letterbox, OnHostKey, OnWindowMoved);
-        EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        gamepad.Read(seconds);
+        EngineLoop.RunFrame(seconds);
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
@@ -152,11 +154,10 @@ public sealed partial class GameHost : Game
         }
 
         framesDrawn++;
-        if (pendingScreenshot is { } requested)
+        if (screenshotRequested)
         {
-            pendingScreenshot = null;
-            Screenshot.Save(target, requested);
-            Console.WriteLine($"Screenshot saved to {requested}");
+            screenshotRequested = false;
+            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
         }
 
         if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
@@ -209,7 +210,7 @@ public sealed partial class GameHost : Game
         else if (keyCode == SdlKeys.F12)
         {
             // Saved once this frame is drawn, so the picture shows what the input before the key has done.
-            pendingScreenshot = Screenshot.NextPath(settings.ScreenshotFolder);
+            screenshotRequested = true;
             Redraw.Request();
         }
     }

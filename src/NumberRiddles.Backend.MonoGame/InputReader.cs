@@ -6,7 +6,7 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// Turns the window's events into engine input, every one in the order it arrived: each left-button
 /// transition with its position (a click held 1 ms counts like a long one), each key press and each repeat
-/// of a held key. Presses in the letterbox bars are ignored; a release is always reported (pulled onto the
+/// of a held key, and mouse moves (which hide the focus ring). Presses in the letterbox bars are ignored; a release is always reported (pulled onto the
 /// screen's edge), so a press never stays stuck. The host's own keys (F11, F12) and window changes go to
 /// the host.
 /// </summary>
@@ -23,11 +23,18 @@ internal sealed class InputReader : IDisposable
     public void Read(in Letterbox letterbox, Action<int> hostKey, Action windowMoved)
     {
         watch.Drain(arrived);
+        var moved = false;
         foreach (var input in arrived)
         {
             var position = new System.Numerics.Vector2(input.X, input.Y);
+            // A burst of moves is one report; anything else in between starts a new burst.
+            var wasMoving = moved;
+            moved = input.Kind == SdlInputKind.PointerMoved;
             switch (input.Kind)
             {
+                case SdlInputKind.PointerMoved when !wasMoving:
+                    RawInput.PointerMoved();
+                    break;
                 case SdlInputKind.ButtonDown when !pointerDown && letterbox.TryMapToEngine(position, out var pressAt):
                     pointerDown = true;
                     RawInput.PointerDown(pressAt);

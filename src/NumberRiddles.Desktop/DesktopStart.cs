@@ -20,7 +20,7 @@ internal static class DesktopStart
         GameScreens.RegisterAll();
         if (!ScreenManager.IsRegistered(options.Screen))
         {
-            Console.Error.WriteLine($"--screen: no screen named \"{options.Screen}\".");
+            Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");
             return 2;
         }
 
@@ -41,6 +41,12 @@ internal static class DesktopStart
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
         }
 
+        if (!DataFolderGuard.TryEnter(out var folderLock))
+        {
+            return DataFolderGuard.AlreadyRunningExitCode;
+        }
+
+        using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings
         {
             FirstScreen = options.Screen,

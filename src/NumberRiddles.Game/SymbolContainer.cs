@@ -27,6 +27,12 @@ public class SymbolContainer : Component
     /// </summary>
     public int? Input => input.Length == 0 ? null : Parse(input);
 
+    /// <summary>
+    /// True to hold at most nine characters whatever they are, as the answer field does: a text that is not a number,
+    /// such as "5-", would otherwise grow out of its box.
+    /// </summary>
+    public bool LimitsAnyText { get; init; }
+
     /// <summary>True while the buffer holds no character.</summary>
     public bool IsEmpty => input.Length == 0;
 
@@ -54,16 +60,50 @@ public class SymbolContainer : Component
         node.AddComponent<SizeFitter>();
     }
 
-    /// <summary>Appends a character, unless the buffer already holds a number of nine or more characters.</summary>
+    /// <summary>
+    /// Appends a character, unless the buffer already holds nine or more characters that are a number, or any nine
+    /// characters under <see cref="LimitsAnyText"/>.
+    /// </summary>
     public void AddChar(char symbol)
     {
         InitializeText(DefaultFontSize);
-        if (input.Length >= MaxNumberLength && Parse(input) is not null)
+        if (input.Length >= MaxNumberLength && (LimitsAnyText || Parse(input) is not null))
         {
             return;
         }
 
         input.Append(symbol);
+        text!.Text = input.ToString();
+        Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// Fills the empty buffer with <paramref name="value"/> as <see cref="AddChar"/> would, character by character, but
+    /// sets the label once: a text of n characters costs n, where n calls of <see cref="AddChar"/> cost n squared.
+    /// </summary>
+    public void SetText(string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        InitializeText(DefaultFontSize);
+        input.Clear();
+        var capSettled = false;
+        foreach (var symbol in value)
+        {
+            // A prefix of nine or more characters that is no number has a stray character or too many digits, and so
+            // has every longer one: the cap needs asking only until then.
+            if (!capSettled && input.Length >= MaxNumberLength)
+            {
+                if (Parse(input) is not null)
+                {
+                    break;
+                }
+
+                capSettled = true;
+            }
+
+            input.Append(symbol);
+        }
+
         text!.Text = input.ToString();
         Changed?.Invoke();
     }

@@ -5,7 +5,7 @@ using NumberRiddles.Tools.PictureRiddles;
 var outputFolder = args.Length > 0 ? args[0] : RepositoryFolders.PictureFolder();
 Directory.CreateDirectory(outputFolder);
 
-using var renderer = new SceneRenderer();
+using var renderer = new SceneRenderer(RepositoryFolders.FontFile());
 foreach (var riddle in PictureCatalog.All)
 {
     var path = Path.Combine(outputFolder, $"{riddle.Index}.png");

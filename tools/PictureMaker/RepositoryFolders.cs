@@ -1,11 +1,16 @@
 namespace NumberRiddles.Tools.PictureMaker;
 
-/// <summary>Finds the picture folder from wherever the tool is started inside the repository.</summary>
+/// <summary>Finds the game's folders from wherever the tool is started inside the repository.</summary>
 internal static class RepositoryFolders
 {
     private const string SolutionFile = "NumberRiddles.slnx";
 
-    public static string PictureFolder()
+    public static string PictureFolder() => Path.Combine(Resources(), "Riddles", "Single");
+
+    /// <summary>The game's own rounded face, so the pictures read like the rest of the game.</summary>
+    public static string FontFile() => Path.Combine(Resources(), "Fonts", "good times rg.ttf");
+
+    private static string Resources()
     {
         var folder = new DirectoryInfo(Directory.GetCurrentDirectory());
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, SolutionFile)))
@@ -16,9 +21,9 @@ internal static class RepositoryFolders
         if (folder is null)
         {
             throw new DirectoryNotFoundException(
-                $"No {SolutionFile} above {Directory.GetCurrentDirectory()}; start the tool inside the repository or pass the output folder.");
+                $"No {SolutionFile} above {Directory.GetCurrentDirectory()}; start the tool inside the repository.");
         }
 
-        return Path.Combine(folder.FullName, "src", "NumberRiddles.Game", "Resources", "Riddles", "Single");
+        return Path.Combine(folder.FullName, "src", "NumberRiddles.Game", "Resources");
     }
 }

@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
@@ -32,7 +33,7 @@ internal sealed class SnapshotScene : IDisposable
         game = new HeadlessGame(width, height, seed: null, registerScreens: false);
         var canvas = new ScreenObject("Canvas");
         canvas.AddComponent<Canvas>();
-        canvas.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite("Symbols/Ui/Background") });
+        canvas.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.Background) });
         Band(canvas, "LevelLabelBand", TaskSectionLayout.LevelLabelBottom, 1f);
         Band(canvas, "PadBand", 0f, TaskSectionLayout.PadTop);
         TaskSectionLayout.Create(canvas);

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using NumberRiddles.Engine.Services;
@@ -7,7 +8,8 @@ using NumberRiddles.Game.Riddles;
 namespace NumberRiddles.Benchmarks.Riddles;
 
 /// <summary>
-/// Generating one riddle on a fresh context, as the level order does for a new level. Goal: under 5 µs per rule.
+/// Generating one riddle on a fresh context, as the level order does for a new level, redraws of riddles with a
+/// second answer included. Goal: under 5 µs per rule at the median.
 /// The baseline is the floor for the same result: a bare loop of <see cref="Random.Next(int, int)"/> filling a fresh
 /// context's list with as many numbers as the rule's riddle holds (one draw for riddles without numbers).
 /// </summary>
@@ -55,9 +57,13 @@ public class RiddleGenerationBenchmarks
         return context;
     }
 
-    /// <summary>Keeps the rule names whole in the summary table.</summary>
+    /// <summary>Keeps the rule names whole in the summary table and shows the median the goal is set on.</summary>
     private sealed class FullRuleNames : ManualConfig
     {
-        public FullRuleNames() => SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(50);
+        public FullRuleNames()
+        {
+            SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(50);
+            AddColumn(StatisticColumn.Median);
+        }
     }
 }

@@ -17,8 +17,9 @@ public static class DataDirectory
     public static string? OverridePath { get; set; }
 
     /// <summary>
-    /// The full path of the data directory. The directory itself may not exist yet; whoever writes a file
-    /// creates it, so that merely reading leaves no trace on disk.
+    /// The full path of the data directory: the override, else "NumberRiddles" in $XDG_DATA_HOME (else ~/.local/share).
+    /// The directory itself may not exist yet; whoever writes a file creates it, so that merely reading leaves no
+    /// trace on disk, and a home folder that cannot be written still lets the game start.
     /// </summary>
     /// <exception cref="InvalidOperationException">When no override is set and the platform names no per-user data folder.</exception>
     public static string Path
@@ -32,7 +33,7 @@ public static class DataDirectory
 
             var platformFolder = Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.Create);
+                Environment.SpecialFolderOption.DoNotVerify);
             if (string.IsNullOrEmpty(platformFolder))
             {
                 throw new InvalidOperationException(

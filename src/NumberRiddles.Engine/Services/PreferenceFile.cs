@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
+using NumberRiddles.Engine.Storage;
 
 namespace NumberRiddles.Engine.Services;
 
@@ -15,28 +15,34 @@ internal static class PreferenceFile
 
     internal const string DamagedSuffix = ".damaged";
 
-    /// <summary>The stored values, and a message for the player when the file was there but could not be used.</summary>
-    internal static (Dictionary<string, string> Values, string? Problem) Read(string path)
+    /// <summary>
+    /// The stored values, and a message for the player when the file was there but could not be used. Left in place
+    /// is true when a damaged file could not be kept aside: then a save would destroy it, so none may be made.
+    /// </summary>
+    internal static (Dictionary<string, string> Values, string? Problem, bool LeftInPlace) Read(string path)
     {
         byte[] bytes;
         try
         {
             if (!File.Exists(path))
             {
-                return (Empty(), null);
+                return (Empty(), null, false);
             }
 
-            if (new FileInfo(path).Length > MaxFileBytes)
-            {
-                return (Empty(), SetAside(path, $"it holds more than the {MaxFileBytes} bytes settings may take"));
-            }
-
-            bytes = File.ReadAllBytes(path);
+            bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes);
+        }
+        catch (FileTooLargeException)
+        {
+            return SetAside(path, $"it holds more than the {MaxFileBytes} bytes settings may take");
+        }
+        catch (InvalidDataException exception)
+        {
+            return SetAside(path, exception.Message);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Not set aside: a file the game may not read it may not move either, and the next save fails the same way.
-            return (Empty(), $"Your settings in {path} could not be read ({exception.Message}); the defaults apply.");
+            return (Empty(), $"Your settings in {path} could not be read ({exception.Message}); the defaults apply.", false);
         }
 
         try
@@ -45,25 +51,21 @@ internal static class PreferenceFile
             var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(WithoutByteOrderMark(bytes));
             if (values is not null)
             {
-                return (values.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => pair.Value!, StringComparer.Ordinal), null);
+                return (values.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => pair.Value!, StringComparer.Ordinal), null, false);
             }
 
-            return (Empty(), SetAside(path, "it holds null"));
+            return SetAside(path, "it holds null");
         }
         catch (JsonException exception)
         {
-            return (Empty(), SetAside(path, exception.Message));
+            return SetAside(path, exception.Message);
         }
     }
 
-    internal static void Write(string path, Dictionary<string, string> values)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
-        var temporary = path + ".tmp";
-        File.WriteAllText(temporary, JsonSerializer.Serialize(values));
-        File.Move(temporary, path, overwrite: true);
-    }
+    /// <exception cref="IOException">When the folder or the disk refuses the write; the old file stays.</exception>
+    /// <exception cref="UnauthorizedAccessException">When the folder may not be written; the old file stays.</exception>
+    internal static void Write(string path, Dictionary<string, string> values) =>
+        AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, values), MaxFileBytes, keepBackup: false);
 
     private static Dictionary<string, string> Empty() => new(StringComparer.Ordinal);
 
@@ -71,22 +73,15 @@ internal static class PreferenceFile
         bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
 
     /// <summary>Keeps the damaged file for a person to look at; the next save writes a sound one.</summary>
-    private static string SetAside(string path, string reason)
+    private static (Dictionary<string, string> Values, string? Problem, bool LeftInPlace) SetAside(string path, string reason)
     {
-        var target = path + DamagedSuffix;
-        for (var attempt = 2; File.Exists(target); attempt++)
+        var result = DamagedFile.SetAside(path, DamagedSuffix);
+        var problem = result switch
         {
-            target = path + DamagedSuffix + "-" + attempt.ToString(CultureInfo.InvariantCulture);
-        }
-
-        try
-        {
-            File.Move(path, target);
-            return $"Your settings in {path} could not be read ({reason}); they were kept as {target} and the defaults apply.";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return $"Your settings in {path} could not be read ({reason}) nor kept aside ({exception.Message}); the defaults apply.";
-        }
+            { Moved: true } => $"Your settings in {path} could not be read ({reason}); they were kept as {result.KeptAs} and the defaults apply.",
+            { KeptAs: { } copy } => $"Your settings in {path} could not be read ({reason}); a copy was kept as {copy} and the defaults apply.",
+            _ => $"Your settings in {path} could not be read ({reason}) nor kept aside ({result.Failure}); the defaults apply and changes are not saved, so the file stays as it is.",
+        };
+        return (Empty(), problem, !result.IsKept);
     }
 }

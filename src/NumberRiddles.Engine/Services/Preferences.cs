@@ -10,22 +10,36 @@ public static class Preferences
 
     private static string? readProblem;
 
-    /// <summary>The file used unless a host picks another: "NumberRiddles/preferences.json" in the user's config folder.</summary>
-    public static string DefaultFilePath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "NumberRiddles",
-        "preferences.json");
+    private static bool readProblemTaken;
 
-    /// <summary>The file in use.</summary>
-    public static string FilePath { get; private set; } = DefaultFilePath;
+    // A damaged file that could not be kept aside stays as it is: no change is written over it.
+    private static bool leftInPlace;
+
+    // True from a reported failure to the next successful save: the player hears of a failing streak once.
+    private static bool failing;
+
+    /// <summary>
+    /// The file used unless a host picks another: "NumberRiddles/preferences.json" in the user's config folder
+    /// ($XDG_CONFIG_HOME, else ~/.config); null when the platform names no such folder, and then nothing is saved.
+    /// </summary>
+    public static string? DefaultFilePath
+    {
+        get
+        {
+            var folder = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            return string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, DataDirectory.ApplicationFolderName, "preferences.json");
+        }
+    }
+
+    /// <summary>The file in use; null when there is none and the settings last only for this run.</summary>
+    public static string? FilePath { get; private set; } = DefaultFilePath;
 
     /// <summary>Switches to another file (tests, portable installs); it is read on the next access.</summary>
     public static void UseFile(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         FilePath = path;
-        values = null;
-        readProblem = null;
+        Forget();
     }
 
     /// <summary>
@@ -39,6 +53,16 @@ public static class Preferences
             _ = Values;
             return readProblem;
         }
+    }
+
+    /// <summary>
+    /// <see cref="ReadProblem"/> the first time it is asked for, null after that: for the one screen that tells the player.
+    /// </summary>
+    public static string? TakeReadProblem()
+    {
+        var problem = readProblemTaken ? null : ReadProblem;
+        readProblemTaken = true;
+        return problem;
     }
 
     /// <summary>The stored text for <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
@@ -56,7 +80,8 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Raised with a message for the player when a change could not be saved (a read-only folder, a full disk).
+    /// Raised with a message for the player, naming the file and the reason, when a change could not be saved (a
+    /// read-only folder, a full disk): once for a run of failures, and again only after a save has succeeded.
     /// The change stays in force for this run and the next change tries to save again.
     /// </summary>
     public static event Action<string>? WriteFailed;
@@ -67,16 +92,38 @@ public static class Preferences
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
         Values[key] = value;
+        if (leftInPlace)
+        {
+            // The player was told with the read problem.
+            return false;
+        }
+
+        if (FilePath is null)
+        {
+            return Failed("Your settings cannot be saved: the system names no configuration folder for this user; they apply until the game closes.");
+        }
+
         try
         {
             PreferenceFile.Write(FilePath, Values);
+            failing = false;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            WriteFailed?.Invoke($"Your settings could not be saved to {FilePath}; they apply until the game closes.");
-            return false;
+            return Failed($"Your settings could not be saved to {FilePath} ({exception.Message}); they apply until the game closes.");
         }
+    }
+
+    private static bool Failed(string message)
+    {
+        if (!failing)
+        {
+            failing = true;
+            WriteFailed?.Invoke(message);
+        }
+
+        return false;
     }
 
     private static Dictionary<string, string> Values
@@ -85,18 +132,26 @@ public static class Preferences
         {
             if (values is null)
             {
-                (values, readProblem) = PreferenceFile.Read(FilePath);
+                (values, readProblem, leftInPlace) = FilePath is null ? ([], null, false) : PreferenceFile.Read(FilePath);
             }
 
             return values;
         }
     }
 
+    private static void Forget()
+    {
+        values = null;
+        readProblem = null;
+        readProblemTaken = false;
+        leftInPlace = false;
+        failing = false;
+    }
+
     internal static void Reset()
     {
         FilePath = DefaultFilePath;
-        values = null;
-        readProblem = null;
+        Forget();
         WriteFailed = null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
@@ -13,7 +14,7 @@ namespace NumberRiddles.Game.Animation;
 /// The pressed look of a button (a pressed sprite, or a larger scale) while it is held, and the click
 /// sound on release. The rest look returns a moment after the release, so a quick tap is still seen.
 /// </summary>
-public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
+public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, IDisableable
 {
     /// <summary>The names of the buttons that play a sound of their own instead of the click.</summary>
     public const string SubmitInputName = "SubmitInput";
@@ -57,6 +58,9 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
             }
         }
     }
+
+    /// <summary>A disabled button is skipped by the keyboard and gamepad focus.</summary>
+    public bool IsDisabled => DisabledButton;
 
     public void OnPointerPress(PointerEvent pointer)
     {

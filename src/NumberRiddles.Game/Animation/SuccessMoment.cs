@@ -75,6 +75,8 @@ public sealed class SuccessMoment : TimedAnimation
         handedOnInFrame = -1;
     }
 
+    internal static void ResetForTests() => handedOnInFrame = -1;
+
     /// <summary>A moment of an older level solved again goes on to the level grid that the solve sends the player to.</summary>
     protected override void OnRemoval()
     {

@@ -1,10 +1,14 @@
 namespace NumberRiddles.Game.Constants;
 
-/// <summary>The resource paths the game loads, as the resource loader takes them (no extension).</summary>
+/// <summary>
+/// Every resource path the game loads, as the resource loader takes them (no extension); the window templates'
+/// two paths stand with the dialog manager that opens them.
+/// </summary>
 public static class ResourcePath
 {
     public const string BorderBasePath = "Symbols/Borders/";
     public const string SingleRiddleBasePath = "Riddles/Single/";
+    public const string UiBasePath = "Symbols/Ui/";
     public const string NumberBorder = BorderBasePath + "NumberBorder";
     public const string HiddenNumber = BorderBasePath + "HiddenNumber";
     public const string PressedUiButton = BorderBasePath + "PressedUiButton";
@@ -15,6 +19,13 @@ public static class ResourcePath
 
     /// <summary>An arrow is built as an empty box with this border.</summary>
     public const string Arrow = BorderBasePath + "Arrow";
+
+    public const string Background = UiBasePath + "Background";
+    public const string WideButton = UiBasePath + "WideButton";
+    public const string WideButtonPressed = UiBasePath + "WideButtonPressed";
+    public const string WideButtonDisabled = UiBasePath + "WideButtonDisabled";
+    public const string Panel = UiBasePath + "Panel";
+    public const string CloseButton = UiBasePath + "CloseButton";
 
     /// <summary>The font of every label.</summary>
     public const string font = "Fonts/good times rg";

@@ -12,7 +12,7 @@ namespace NumberRiddles.Game.Managers;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    public const string soundKey = "soundKey";
+    public const string soundKey = PreferenceKeys.Sound;
 
     private AudioSource success = null!;
     private AudioSource fail = null!;

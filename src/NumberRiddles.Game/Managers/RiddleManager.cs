@@ -68,18 +68,6 @@ public sealed class RiddleManager : Component, AdListener
 
     public void RegisterOnRiddleWrongAnswer(Action action) => OnRiddleWrongAnswer += action;
 
-    public void OnAdsReady(string placementId)
-    {
-    }
-
-    public void OnAdsDidError(string message)
-    {
-    }
-
-    public void OnAdsDidStart(string placementId)
-    {
-    }
-
     /// <summary>
     /// A video watched to its end unlocks the hint, or the answer once the hint is known (or the riddle has
     /// none), shows it in place of the ads window and saves it with the level. A skipped or failed video

@@ -1,9 +1,11 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Screens;
@@ -28,7 +30,7 @@ public static class AdsWindowLayout
     public static ScreenObject Build()
     {
         var (root, panel) = WindowParts.Build("AdsWindow", DescriptionCentre, DescriptionHeight);
-        var sprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonSprite);
+        var sprite = ResourceLoader.LoadSprite(ResourcePath.WideButton);
         var height = WindowParts.Pixels(PlayButtonHeight);
         var size = new Vector2(height * sprite.Width / sprite.Height, height);
         var play = WindowParts.Child(panel, PlayButtonName, size, new Vector2(0f, WindowParts.Pixels(PlayButtonCentre)));
@@ -38,9 +40,10 @@ public static class AdsWindowLayout
         play.AddComponent(new ClickAnimation
         {
             regularSprite = sprite,
-            clickedSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonPressedSprite),
-            disabledSprite = ResourceLoader.LoadSprite(ScreenParts.WideButtonDisabledSprite),
+            clickedSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonPressed),
+            disabledSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonDisabled),
         });
+        play.AddComponent<FocusStart>();
         ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
         return root;
     }

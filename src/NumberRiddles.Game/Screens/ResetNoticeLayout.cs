@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
@@ -51,6 +52,7 @@ internal static class ResetNoticeLayout
         undo.AddComponent(new Image { Sprite = undoSprite, PreserveAspect = true });
         undo.AddComponent<UndoResetButton>();
         undo.AddComponent(new ClickAnimation { scaleOnly = true, animationSize = 1.08f });
+        undo.AddComponent(new FocusRingStyle { OnLightArea = true });
         ScreenParts.Label(undo, "Text", UndoCaption, UndoFontSize, navy);
 
         // The message starts as far in from the left as the undo key sits from the right, and twice that.

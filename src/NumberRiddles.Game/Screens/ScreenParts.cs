@@ -16,11 +16,6 @@ namespace NumberRiddles.Game.Screens;
 /// </summary>
 internal static class ScreenParts
 {
-    public const string BackgroundSprite = "Symbols/Ui/Background";
-    public const string WideButtonSprite = "Symbols/Ui/WideButton";
-    public const string WideButtonPressedSprite = "Symbols/Ui/WideButtonPressed";
-    public const string WideButtonDisabledSprite = "Symbols/Ui/WideButtonDisabled";
-
     // The full pressed scale would let a corner key run over the screen's edge.
     private const float IconPressedScale = 1.15f;
 
@@ -37,7 +32,7 @@ internal static class ScreenParts
         canvas.AddComponent<Canvas>();
         var background = Element(canvas, "Background");
         background.Size = new Vector2(ScreenSize.Width, ScreenSize.Height);
-        background.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(BackgroundSprite), PointerTarget = false });
+        background.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.Background), PointerTarget = false });
         return canvas;
     }
 
@@ -115,7 +110,7 @@ internal static class ScreenParts
     /// </summary>
     public static ScreenObject WideButton(ScreenObject parent, string name, string caption, int fontSize, float height, UiContainer? container, Component behaviour)
     {
-        var button = Model(parent, name, WideButtonSprite, height, container: container).Owner;
+        var button = Model(parent, name, ResourcePath.WideButton, height, container: container).Owner;
         Label(button, "Text", caption, fontSize, Color.White).Owner.LocalPosition = RaisedFace(height);
         button.AddComponent(behaviour);
         button.AddComponent(WideClick());
@@ -125,8 +120,8 @@ internal static class ScreenParts
     /// <summary>The pressed look of a wide button: its pressed sprite.</summary>
     public static ClickAnimation WideClick() => new()
     {
-        regularSprite = ResourceLoader.LoadSprite(WideButtonSprite),
-        clickedSprite = ResourceLoader.LoadSprite(WideButtonPressedSprite),
+        regularSprite = ResourceLoader.LoadSprite(ResourcePath.WideButton),
+        clickedSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonPressed),
     };
 
     /// <summary>The pressed look of a pad key: the pressed key of the borders, loaded by the animation itself.</summary>

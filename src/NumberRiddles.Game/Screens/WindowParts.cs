@@ -1,10 +1,12 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.UiGenerator;
 
@@ -17,8 +19,6 @@ namespace NumberRiddles.Game.Screens;
 /// </summary>
 internal static class WindowParts
 {
-    private const string PanelSprite = "Symbols/Ui/Panel";
-    private const string CloseButtonSprite = "Symbols/Ui/CloseButton";
     private const float PanelHeight = 0.46f;
     private const float TitleCentre = 0.17f;
     private const int TitleFontSize = 76;
@@ -45,7 +45,10 @@ internal static class WindowParts
         // The dimmed backdrop also catches the pointer, so only the newest window can be used.
         root.AddComponent(new Image { Color = dim });
 
-        var panelSprite = ResourceLoader.LoadSprite(PanelSprite);
+        // And the keyboard's focus stays inside it until it closes.
+        root.AddComponent<FocusLayer>();
+
+        var panelSprite = ResourceLoader.LoadSprite(ResourcePath.Panel);
         var panelSize = new Vector2(PanelHeight * ScreenHeight * panelSprite.Width / panelSprite.Height, PanelHeight * ScreenHeight);
         var panel = Child(root, "Panel", panelSize, Vector2.Zero);
         panel.AddComponent(new Image { Sprite = panelSprite, PreserveAspect = true });
@@ -59,9 +62,10 @@ internal static class WindowParts
         var side = CloseButtonSide * ScreenHeight;
         var corner = (panelSize / 2f) - new Vector2((CloseButtonInset * ScreenHeight) + (side / 2f));
         var close = Child(panel, "CloseButton", new Vector2(side), corner);
-        close.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(CloseButtonSprite), PreserveAspect = true });
+        close.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.CloseButton), PreserveAspect = true });
         close.AddComponent<CloseModalOnClick>();
         close.AddComponent(new ClickAnimation { scaleOnly = true, animationSize = 1.15f });
+        close.AddComponent(new FocusRingStyle { Shape = FocusRingShape.Circle });
         return (root, panel);
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
+using NumberRiddles.Engine.Storage;
 using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Game.Persistence;
@@ -11,15 +12,18 @@ public sealed partial class FileOperation
 
     private static string BackupPath => RiddlePath + BackupSuffix;
 
+    private static string TemporaryPath => RiddlePath + TemporarySuffix;
+
     /// <summary>
-    /// The stored contexts, or null when there is no progress file. A file that cannot be used is moved aside;
-    /// the backup takes its place when the backup is sound, otherwise the game goes on with no progress.
+    /// The stored contexts, or null when there is no progress file. A file that cannot be used is kept aside and the
+    /// backup takes its place when the backup is sound, else play starts from an empty list that is kept (so the file is
+    /// not read and reported again); a missing file is restored from a complete unfinished save or the backup.
     /// </summary>
     private List<RiddleContext>? ReadProgress()
     {
         if (!File.Exists(RiddlePath))
         {
-            return null;
+            return RestoreMissing();
         }
 
         if (TryReadSound(RiddlePath, out var contexts, out var reason))
@@ -28,32 +32,118 @@ public sealed partial class FileOperation
         }
 
         var keptAs = new List<string>();
-        MoveAside(RiddlePath, keptAs);
-        if (File.Exists(BackupPath))
+        if (!TryKeepAside(RiddlePath, keptAs, ref reason))
         {
-            if (TryReadSound(BackupPath, out var restored, out var backupReason))
+            return LeaveInPlace(reason);
+        }
+
+        if (!File.Exists(BackupPath))
+        {
+            status.Report(ProgressNotice.KeptAside(keptAs, reason));
+            return [];
+        }
+
+        if (TryReadSound(BackupPath, out var restored, out var backupReason))
+        {
+            status.Report(ProgressNotice.Restored(keptAs, reason));
+
+            // Put the restored version back as the progress file, so it survives even if no save follows.
+            WriteProgress(restored, keepBackup: false);
+            return restored;
+        }
+
+        reason += " " + backupReason;
+        if (!TryKeepAside(BackupPath, keptAs, ref reason))
+        {
+            return LeaveInPlace(reason);
+        }
+
+        status.Report(ProgressNotice.KeptAside(keptAs, reason));
+        return [];
+    }
+
+    /// <summary>
+    /// No progress file, yet a save may have been cut short after the old file went (a kill while restoring, a full
+    /// disk) or the file may have been deleted: the newest sound version is put back, and the player is told.
+    /// </summary>
+    private List<RiddleContext>? RestoreMissing()
+    {
+        if (File.Exists(TemporaryPath) && TryReadSound(TemporaryPath, out var unfinished, out _))
+        {
+            status.Report(ProgressNotice.RestoredMissing($"'{RiddlePath}' is missing; the complete unfinished save '{TemporaryPath}' took its place."));
+            try
             {
-                status.Report(ProgressNotice.Restored(keptAs, reason));
-                // Put the restored version back as the progress file, so it survives even if no save follows.
-                WriteProgress(restored);
-                return restored;
+                File.Move(TemporaryPath, RiddlePath);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                WriteProgress(unfinished, keepBackup: false);
             }
 
-            // The next save would replace the backup; an unreadable one is kept like the file itself.
-            MoveAside(BackupPath, keptAs);
-            reason += " " + backupReason;
+            return unfinished;
+        }
+
+        if (!File.Exists(BackupPath))
+        {
+            return null;
+        }
+
+        var reason = $"'{RiddlePath}' is missing.";
+        if (TryReadSound(BackupPath, out var restored, out var backupReason))
+        {
+            status.Report(ProgressNotice.RestoredMissing(reason + $" The backup '{BackupPath}' took its place."));
+            WriteProgress(restored, keepBackup: false);
+            return restored;
+        }
+
+        reason += " " + backupReason;
+        var keptAs = new List<string>();
+        if (!TryKeepAside(BackupPath, keptAs, ref reason))
+        {
+            return LeaveInPlace(reason);
         }
 
         status.Report(ProgressNotice.KeptAside(keptAs, reason));
         return null;
     }
 
-    private bool TryReadSound(string path, [NotNullWhen(true)] out List<RiddleContext>? contexts, out string reason)
+    /// <summary>
+    /// A damaged file that could be neither renamed nor copied: the next save would destroy it, so none is made. Play
+    /// goes on in memory, from the backup when it is sound.
+    /// </summary>
+    private List<RiddleContext>? LeaveInPlace(string reason)
+    {
+        savesRefused = true;
+        List<RiddleContext>? restored = null;
+        if (File.Exists(BackupPath) && TryReadSound(BackupPath, out var backup, out _))
+        {
+            restored = backup;
+        }
+
+        status.Report(ProgressNotice.LeftInPlace(RiddlePath, reason, restored is not null));
+        return restored ?? [];
+    }
+
+    private static bool TryKeepAside(string path, List<string> keptAs, ref string reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var result = DamagedFile.SetAside(path, UnreadableMark, stamp);
+        if (result.KeptAs is { } kept)
+        {
+            keptAs.Add(kept);
+            return true;
+        }
+
+        reason += $" It could not be kept aside: {result.Failure}";
+        return false;
+    }
+
+    private static bool TryReadSound(string path, [NotNullWhen(true)] out List<RiddleContext>? contexts, out string reason)
     {
         contexts = null;
         try
         {
-            var container = Load<Container>(path);
+            var container = Instance.Load<Container>(path);
             if (container is null)
             {
                 reason = $"'{path}' holds no progress.";
@@ -81,37 +171,26 @@ public sealed partial class FileOperation
     private static bool IsUnreadable(Exception exception) =>
         exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException;
 
-    private void WriteProgress(List<RiddleContext> contexts)
+    private static void WriteProgress(List<RiddleContext> contexts, bool keepBackup = true)
     {
+        if (savesRefused)
+        {
+            // The player was told when the file was found; nothing is written over the damaged file.
+            return;
+        }
+
         try
         {
-            Save(new Container { RiddleContexts = contexts }, RiddlePath);
+            Save(new Container { RiddleContexts = contexts }, RiddlePath, keepBackup);
             status.WithdrawSaveFailure();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (FileTooLargeException)
         {
-            status.Report(ProgressNotice.SaveFailed($"'{RiddlePath}' could not be written: {exception.Message}"));
-        }
-    }
-
-    /// <summary>Renames a file that cannot be used, so neither a save nor a reset ever replaces it.</summary>
-    private static void MoveAside(string path, List<string> keptAs)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = path + UnreadableMark + stamp;
-        for (var attempt = 2; File.Exists(target); attempt++)
-        {
-            target = path + UnreadableMark + stamp + "-" + attempt.ToString(CultureInfo.InvariantCulture);
-        }
-
-        try
-        {
-            File.Move(path, target);
-            keptAs.Add(target);
+            status.Report(ProgressNotice.TooLarge(RiddlePath, MaxFileBytes));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // Left where it is: the directory refuses changes, so no save can replace it either.
+            status.Report(ProgressNotice.SaveFailed(RiddlePath, exception.Message));
         }
     }
 }

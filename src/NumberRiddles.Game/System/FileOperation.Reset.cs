@@ -1,3 +1,5 @@
+using NumberRiddles.Engine.Storage;
+
 namespace NumberRiddles.Game.Persistence;
 
 public sealed partial class FileOperation
@@ -75,26 +77,10 @@ public sealed partial class FileOperation
         }
     }
 
-    // The bytes go to a temporary file that is flushed to disk and then takes the destination's place in one step,
-    // so the destination is always either the old or the new content.
+    // Through the one atomic writer: the destination is always either the old or the new content.
     private static void CopyDurably(string source, string destination)
     {
-        var bytes = File.ReadAllBytes(source);
-        var temporary = destination + TemporarySuffix;
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, destination, overwrite: true);
-        }
-        catch
-        {
-            TryDelete(temporary);
-            throw;
-        }
+        var bytes = BoundedFile.ReadAllBytes(source, MaxFileBytes);
+        AtomicFile.Write(destination, stream => stream.Write(bytes), MaxFileBytes, keepBackup: false);
     }
 }

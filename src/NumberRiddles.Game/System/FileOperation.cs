@@ -20,6 +20,9 @@ public sealed partial class FileOperation
 
     private static ProgressStatus status = new();
 
+    // Set when a damaged file could not be kept aside: every save would replace it, so none is made this run.
+    private static bool savesRefused;
+
     private FileOperation()
     {
     }
@@ -86,11 +89,19 @@ public sealed partial class FileOperation
         WriteProgress(riddleContexts);
     }
 
+    /// <summary>
+    /// Tells the player once, at the start, that nothing can be saved (no writable data folder): where and why. The game
+    /// still reads what is there, tries every save, and says nothing more until a save succeeds.
+    /// </summary>
+    public void ReportSavingUnavailable(string folder, string reason) =>
+        status.Report(ProgressNotice.SavingUnavailable(folder, reason));
+
     /// <summary>Forgets all state and keeps the files in <paramref name="directory"/>, as at a fresh start of the game.</summary>
     internal static void ResetForTests(string directory)
     {
         riddlePath = Path.Combine(directory, RiddleFileName);
         riddleContexts = null;
+        savesRefused = false;
         status = new ProgressStatus();
     }
 }

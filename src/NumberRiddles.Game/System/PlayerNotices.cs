@@ -7,7 +7,7 @@ namespace NumberRiddles.Game.Shell;
 
 /// <summary>
 /// Tells the player, once each, what went wrong with the saved progress (a file moved aside or restored, a
-/// failed save) and with the settings (a failed write), while its screen is on show: in a dialog of the
+/// failed save) and with the settings (a damaged file, a failed write), while its screen is on show: in a dialog of the
 /// screen's dialog manager, and on the console for whoever runs the game from a terminal.
 /// </summary>
 public sealed class PlayerNotices : Component
@@ -18,6 +18,11 @@ public sealed class PlayerNotices : Component
     {
         status = FileOperation.Instance.Status;
         TellPending();
+        if (Preferences.TakeReadProblem() is { } problem)
+        {
+            TellSettings(problem);
+        }
+
         status.Reported += OnReported;
         Preferences.WriteFailed += TellSettings;
     }

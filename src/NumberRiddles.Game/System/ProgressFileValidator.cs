@@ -10,6 +10,14 @@ namespace NumberRiddles.Game.Persistence;
 /// </summary>
 internal static class ProgressFileValidator
 {
+    /// <summary>
+    /// The longest equation a rule writes is about twenty characters ("9 * (6X - 53) = 459"); a far longer text was
+    /// not written by the game and would only slow the screen that lays it out.
+    /// </summary>
+    internal const int MaxEquationTextLength = 40;
+
+    private const string EquationCharacters = "0123456789X-*()= ";
+
     /// <summary>The first thing wrong with the container, with the position and value involved; null when it is sound.</summary>
     public static string? FindProblem(FileOperation.Container container)
     {
@@ -75,7 +83,28 @@ internal static class ProgressFileValidator
             return $"rule index {context.RiddleIndex} outside the {generators.Count} rules of {context.RiddleType}.";
         }
 
+        if (context.RiddleType == RiddleType.Equition && FindEquationProblem(context.Riddle.Text) is { } problem)
+        {
+            return problem;
+        }
+
         return FindLayoutProblem(RiddleService.GetGenerator(context.RiddleType, context.RiddleIndex), context);
+    }
+
+    private static string? FindEquationProblem(string? text)
+    {
+        if (text is null)
+        {
+            return null;
+        }
+
+        if (text.Length > MaxEquationTextLength)
+        {
+            return $"{nameof(Riddle.Text)} of {text.Length} characters, more than the {MaxEquationTextLength} an equation takes.";
+        }
+
+        var stranger = text.AsSpan().IndexOfAnyExcept(EquationCharacters);
+        return stranger < 0 ? null : $"{nameof(Riddle.Text)} holds '{text[stranger]}' (U+{(int)text[stranger]:X4}), which no equation writes.";
     }
 
     private static string? FindLayoutProblem(RiddleGenerator generator, RiddleContext context) =>

@@ -9,6 +9,9 @@ public enum ProgressNoticeKind
     /// <summary>The progress file could not be used; it was moved aside and the previous save took its place.</summary>
     Restored,
 
+    /// <summary>The progress file could not be used nor kept aside; it stays as it is and nothing is saved this run.</summary>
+    LeftInPlace,
+
     /// <summary>Writing the progress failed; the progress stays in memory and the next save tries again.</summary>
     SaveFailed,
 }

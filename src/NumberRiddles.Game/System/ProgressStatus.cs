@@ -11,6 +11,9 @@ public sealed class ProgressStatus
 {
     private readonly List<ProgressNotice> pending = [];
 
+    // True from a reported failure to the next successful save: the player hears of a failing streak once.
+    private bool failing;
+
     /// <summary>Raised with each new notice, after it has been queued; the handler may take it at once.</summary>
     public event Action<ProgressNotice>? Reported;
 
@@ -32,10 +35,15 @@ public sealed class ProgressStatus
 
     internal void Report(ProgressNotice notice)
     {
-        // Repeated failing saves would otherwise pile up one dialog each; the latest failure says enough.
+        // Repeated failing saves would otherwise bring one dialog each; the first failure says where and why.
         if (notice.Kind == ProgressNoticeKind.SaveFailed)
         {
-            WithdrawSaveFailure();
+            if (failing)
+            {
+                return;
+            }
+
+            failing = true;
         }
 
         pending.Add(notice);
@@ -43,5 +51,9 @@ public sealed class ProgressStatus
     }
 
     /// <summary>A save succeeded: an unseen report of an earlier failure is no longer true.</summary>
-    internal void WithdrawSaveFailure() => pending.RemoveAll(notice => notice.Kind == ProgressNoticeKind.SaveFailed);
+    internal void WithdrawSaveFailure()
+    {
+        failing = false;
+        pending.RemoveAll(notice => notice.Kind == ProgressNoticeKind.SaveFailed);
+    }
 }

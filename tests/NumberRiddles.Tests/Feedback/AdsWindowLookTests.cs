@@ -2,6 +2,7 @@ using System.Numerics;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
 
@@ -39,11 +40,11 @@ public sealed class AdsWindowLookTests
         help.Help();
 
         string Face() => help.PlayButton!.GetComponent<Image>()!.Sprite!.Path;
-        Assert.EndsWith(ScreenParts.WideButtonDisabledSprite, Face(), StringComparison.Ordinal);
+        Assert.EndsWith(ResourcePath.WideButtonDisabled, Face(), StringComparison.Ordinal);
 
         Advertising.Mode = AdvertisingMode.Available;
         help.Game.Host.RunFor(HelpGame.ReadySeconds + 0.1f);
         Assert.Equal(("Get\nhelp", Color.White), (help.PlayCaption.Text, help.PlayCaption.Color));
-        Assert.EndsWith(ScreenParts.WideButtonSprite, Face(), StringComparison.Ordinal);
+        Assert.EndsWith(ResourcePath.WideButton, Face(), StringComparison.Ordinal);
     }
 }

@@ -7,8 +7,11 @@ namespace NumberRiddles.Tests.Pictures;
 
 public sealed class PictureDrawingTests
 {
-    // Shapes must keep clear of the panel's rounded rim.
-    private const float Margin = 8f;
+    // The safe margin inside the panel's rounded rim, where shadows and the rim itself live.
+    private const float Margin = 32f;
+
+    // A picture is shown about 0.74 times its size on a 720 px wide phone; 44 px digits still read there at three quarters.
+    private const float SmallestText = 44f;
 
     public static TheoryData<int> PictureNumbers() => [.. Enumerable.Range(0, RiddleConstants.SingleRiddleCount)];
 
@@ -24,13 +27,22 @@ public sealed class PictureDrawingTests
     [MemberData(nameof(PictureNumbers))]
     public void EveryShapeStaysOnTheCanvas(int pictureNumber)
     {
-        foreach (var shape in PictureCatalog.All[pictureNumber].Draw().Shapes)
-        {
-            var (left, top, right, bottom) = Bounds(shape);
-            Assert.True(
-                left >= Margin && top >= Margin && right <= Scene.Width - Margin && bottom <= Scene.Height - Margin,
-                $"{shape} reaches ({left:0}, {top:0})-({right:0}, {bottom:0})");
-        }
+        var outside = PictureCatalog.All[pictureNumber].Draw().Shapes
+            .Select(shape => (Shape: shape, Bounds: Bounds(shape)))
+            .Where(item => item.Bounds.Left < Margin || item.Bounds.Top < Margin
+                || item.Bounds.Right > Scene.Width - Margin || item.Bounds.Bottom > Scene.Height - Margin)
+            .Select(item => $"{item.Shape.GetType().Name} reaches ({item.Bounds.Left:0}, {item.Bounds.Top:0})-({item.Bounds.Right:0}, {item.Bounds.Bottom:0})");
+        Assert.Empty(outside);
+    }
+
+    [Theory]
+    [MemberData(nameof(PictureNumbers))]
+    public void EveryTextIsLargeEnoughToReadOnAPhone(int pictureNumber)
+    {
+        var small = PictureCatalog.All[pictureNumber].Draw().Shapes.OfType<Label>()
+            .Where(label => label.Size < SmallestText)
+            .Select(label => $"{label.Text} at {label.Size:0}");
+        Assert.Empty(small);
     }
 
     [Theory]

@@ -10,11 +10,27 @@ public sealed class PictureRuleTests
     public static TheoryData<IPictureRiddle> UnsolvableDescriptions() =>
     [
         new LatinSquare(0, Rows: ["123_", "3412", "214_", "_32?"]),
-        new MagicSquare(0, Rows: ["4 9 8", "11 7 3", "6 6 ?"]),
+        new MagicTriangle(0, Example: [1, 5, 3, 4, 2, 6], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "_"]),
+        new MagicTriangle(0, Example: [1, 5, 3, 4, 2, 7], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "9"]),
         new MissingDigitAddition(0, First: "1?", Second: "2_", Total: "35"),
         new NumberPath(0, Rows: ["1 _ ? _", "_ _ _ _", "_ _ _ _", "_ _ _ 16"]),
         new DieViews(0, Views: [(1, 5, 2), (6, 4, 3)], AskedTop: 2, AskedLeft: 4),
-        new DigitThenCount(0, Examples: [("22", "22")], Asked: "5"),
+        new Langford(0, Example: [3, 1, 2, 1, 3, 2], Pairs: 4, FirstTile: 1),
+        new Langford(0, Example: [3, 1, 2, 3, 1, 2], Pairs: 4, FirstTile: 4),
+        new ClockSteps(0, Hours: [2, 4, 6]),
+        new CubeStack(0, ExampleEdge: 2, Heights: [[1, 1], [1, 2]]),
+        new RectangleAreas(0, Widths: [2, 3], Heights: [3, 5], Rows: ["6 _", "_ ?"]),
+        new StaircasePerimeter(0, Examples: [(4, 3, 14)], Steps: [(1, 0), (1, 2), (2, 2), (2, 0), (3, 0), (3, 3)], Slot: (1, 2, 0)),
+        new StaircasePerimeter(0, Examples: [(4, 4, 16)], Steps: [(2, 0), (2, 2)], Slot: (0, 0, 0)),
+        new LeverBalance(0, Examples: [(2, 3, 3, 2)], Asked: (2, 3, 6)),
+        new SumOfTwoBefore(0, Stones: [4, 7, 12, 19]),
+        new SumOfTwoBefore(0, Stones: [4, 7, null, null]),
+        new SumOfTwoBefore(0, Stones: [1, 2, 3, null]),
+        new DigitHoles(0, Examples: [("2086", 4), ("7531", 0)], AskedNumber: "7136"),
+        new ReadAloud(0, Examples: [("55", "25"), ("990", "2910")], AskedCard: "1211"),
+        new ReadAloud(0, Examples: [("7", "17"), ("3", "31")], AskedCard: "1211"),
+        new SumOfTwoBefore(0, Stones: [4, null, 11, 15]),
+        new GearTrain(0, ExampleDriver: (12, 1), ExampleDriven: 12, Train: [24, 6], DriverTurns: 1),
         new ShapeEquations(0, Sums: [("cs", 10)], AskedProduct: "cs"),
         new NumberMachine(0, Examples: [(1, 3), (2, 5), (3, 8)], AskedInput: 4),
         new BinaryLamps(0, Examples: [("000011", 4)], AskedRow: "000100"),
@@ -51,7 +67,7 @@ public sealed class PictureRuleTests
     [Fact]
     public void HiddenCubesUnderTheVisibleOnesCount()
     {
-        Assert.Equal(5, new CubeStack(0, Heights: [[3, 1], [1, 0]]).Solve());
+        Assert.Equal(5, new CubeStack(0, ExampleEdge: 2, Heights: [[3, 1], [1, 0]]).Solve());
     }
 
     [Fact]
@@ -61,12 +77,22 @@ public sealed class PictureRuleTests
     }
 
     [Theory]
-    [InlineData("1", "11", "11")]
-    [InlineData("1211", "111221", "112112")]
-    [InlineData("43222233", "14134223", "41312432")]
-    public void RunsAreDescribedInBothOrders(string digits, string countThenDigit, string digitThenCount)
+    [InlineData("1", "11")]
+    [InlineData("1211", "111221")]
+    [InlineData("43222233", "14134223")]
+    public void RunsAreReadAloudCountFirst(string digits, string reading)
     {
-        Assert.Equal(countThenDigit, RunLength.CountThenDigit(digits));
-        Assert.Equal(digitThenCount, RunLength.DigitThenCount(digits));
+        Assert.Equal(reading, RunLength.CountThenDigit(digits));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 1, 2, 1, 3, 2 }, true)]
+    [InlineData(new[] { 4, 1, 3, 1, 2, 4, 3, 2 }, true)]
+    [InlineData(new[] { 1, 2, 1, 2 }, false)]
+    [InlineData(new[] { 1, 1 }, false)]
+    [InlineData(new[] { 2, 1, 2, 1, 2 }, false)]
+    public void APairOfKStandsKTilesApart(int[] row, bool follows)
+    {
+        Assert.Equal(follows, Langford.Follows(row));
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Tests.Progress;
 
@@ -37,6 +38,9 @@ public sealed class DamagedFileTests : IDisposable
         ["picture with numbers"] = json => Edit(json, root => Riddle(root, 1)["Numbers"] = new JsonArray(1, 2)),
         ["sequence one number short"] = json => Edit(json, root => Riddle(root, 0)["Numbers"]!.AsArray().RemoveAt(0)),
         ["index not its position"] = json => Edit(json, root => Riddle(root, 2)["Index"] = 3),
+        ["equation of 100,000 characters"] = json => Edit(json, root => Riddle(root, 3)["Text"] = string.Concat(Enumerable.Repeat("1 - X = 0 ", 10_000))),
+        ["equation with a letter"] = json => Edit(json, root => Riddle(root, 3)["Text"] = "15 - Y = 8"),
+        ["equation with a line break"] = json => Edit(json, root => Riddle(root, 3)["Text"] = "15 - X\n= 8"),
     };
 
     private readonly ProgressDirectory directory = new();
@@ -51,7 +55,7 @@ public sealed class DamagedFileTests : IDisposable
         WriteSoundFileWithoutBackup();
         directory.Restart();
 
-        Assert.Equal(3, ProgressDirectory.Files.LoadRiddles().Count);
+        Assert.Equal(4, ProgressDirectory.Files.LoadRiddles().Count);
         Assert.False(ProgressDirectory.Files.Status.HasPending);
     }
 
@@ -135,12 +139,13 @@ public sealed class DamagedFileTests : IDisposable
         return notice;
     }
 
-    /// <summary>Three levels (sequence 0, picture 5, sequence rule 2) in r.dat, with no backup to fall back on.</summary>
+    /// <summary>Four levels (sequence 0, picture 5, sequence rule 2, equation rule 2) in r.dat, with no backup to fall back on.</summary>
     private string WriteSoundFileWithoutBackup()
     {
         ProgressDirectory.Files.SaveRiddle(Levels.Sequence(0));
         ProgressDirectory.Files.SaveRiddle(Levels.Picture(1, 5));
         ProgressDirectory.Files.SaveRiddle(Levels.Sequence(2, 2));
+        ProgressDirectory.Files.SaveRiddle(Levels.Make(3, RiddleType.Equition, 2));
         File.Delete(directory.BackupFile);
         return File.ReadAllText(directory.RiddleFile);
     }

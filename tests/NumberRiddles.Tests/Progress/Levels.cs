@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Tests.Progress;
@@ -6,12 +7,7 @@ namespace NumberRiddles.Tests.Progress;
 internal static class Levels
 {
     public static RiddleContext Make(int index, RiddleType riddleType, int riddleIndex)
-    {
-        var context = new RiddleContext { RiddleType = riddleType, RiddleIndex = riddleIndex };
-        context.Riddle.Index = index;
-        RiddleService.GetRiddles(riddleType)[riddleType == RiddleType.Single ? 0 : riddleIndex].GenerateRiddle(context);
-        return context;
-    }
+        => RiddleOrderManager.GenerateRiddleContext(index, new RiddleOrderManager.RiddleOrder(riddleType, riddleIndex));
 
     public static RiddleContext Picture(int index, int pictureNumber = 0) => Make(index, RiddleType.Single, pictureNumber);
 

@@ -1,25 +1,25 @@
-using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Tests.Progress;
 
 /// <summary>
-/// A temporary data directory for one test, with the progress file's state reset as at a fresh start of the game
-/// and the random source seeded. <see cref="Restart"/> starts the game again over the same files.
+/// A fresh game's data directory for one test, the progress as at a fresh start of the game and the random
+/// source seeded. <see cref="Restart"/> starts the game again over the same files.
 /// </summary>
 internal sealed class ProgressDirectory : IDisposable
 {
+    private readonly HeadlessGame game;
+
     public ProgressDirectory(int seed = 20261222)
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "nr-progress-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path);
-        RandomSource.Seed(seed);
-        Restart();
+        game = new HeadlessGame(seed: seed, registerScreens: false);
+        Directory.CreateDirectory(game.DataFolder);
     }
 
-    public string Path { get; }
+    public string Path => game.DataFolder;
 
-    public string RiddleFile => System.IO.Path.Combine(Path, "r.dat");
+    public string RiddleFile => game.ProgressFile;
 
     public string BackupFile => RiddleFile + ".bak";
 
@@ -30,11 +30,24 @@ internal sealed class ProgressDirectory : IDisposable
     /// <summary>The files moved aside as unreadable, oldest name first.</summary>
     public string[] KeptAside => [.. Directory.GetFiles(Path, "*.unreadable-*").Order(StringComparer.Ordinal)];
 
-    public void Restart() => FileOperation.ResetForTests(Path);
-
-    public void Dispose()
+    /// <summary>
+    /// Creates a folder below <see cref="Path"/> whose full path is <paramref name="length"/> characters long: near the
+    /// system's 4,096, some names beside a file in it are still allowed and longer ones are not.
+    /// </summary>
+    public string LongFolder(int length)
     {
-        RandomSource.Unseed();
-        Directory.Delete(Path, recursive: true);
+        var folder = Path;
+        while (folder.Length < length - 201)
+        {
+            folder = System.IO.Path.Combine(folder, new string('d', 200));
+        }
+
+        folder = System.IO.Path.Combine(folder, new string('e', length - folder.Length - 1));
+        Directory.CreateDirectory(folder);
+        return folder;
     }
+
+    public void Restart() => game.ReloadProgress();
+
+    public void Dispose() => game.Dispose();
 }

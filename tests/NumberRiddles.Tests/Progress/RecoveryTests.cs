@@ -88,17 +88,25 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(lastGoodVersion, File.ReadAllBytes(directory.RiddleFile));
         Assert.Equal(4, ProgressDirectory.Files.LoadRiddles().Count);
         Assert.Same(third, ProgressDirectory.Files.LoadRiddle(2));
-        Assert.Equal(2, reported.Count);
-        Assert.All(reported, notice => Assert.Equal(ProgressNoticeKind.SaveFailed, notice.Kind));
-        Assert.Contains(directory.RiddleFile, reported[0].Reason);
-        Assert.True(ProgressDirectory.Files.Status.TryTake(out var notice));
-        Assert.Equal("Your progress could not be saved. The game keeps it and tries again with the next save.", notice.Message);
+
+        // The second failure of the same run of failures is not told again.
+        var notice = Assert.Single(reported);
+        Assert.Equal(ProgressNoticeKind.SaveFailed, notice.Kind);
+        Assert.Contains(directory.RiddleFile, notice.Reason);
+        Assert.StartsWith($"Your progress could not be saved. {directory.RiddleFile}: ", notice.Message, StringComparison.Ordinal);
+        Assert.EndsWith(" The game keeps it and tries again with the next save.", notice.Message, StringComparison.Ordinal);
+        Assert.True(ProgressDirectory.Files.Status.TryTake(out _));
         Assert.False(ProgressDirectory.Files.Status.HasPending);
 
         Directory.Delete(directory.TemporaryFile);
         ProgressDirectory.Files.SaveRiddle(third);
         directory.Restart();
         Assert.Equal(4, ProgressDirectory.Files.LoadRiddles().Count);
+
+        // After a save that worked, a new failure is told again.
+        Directory.CreateDirectory(directory.TemporaryFile);
+        ProgressDirectory.Files.SaveRiddle(third);
+        Assert.True(ProgressDirectory.Files.Status.TryTake(out _));
     }
 
     [Fact]

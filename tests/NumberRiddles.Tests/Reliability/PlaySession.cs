@@ -3,10 +3,10 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
-using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Tests.Reliability;
 
@@ -18,6 +18,7 @@ namespace NumberRiddles.Tests.Reliability;
 internal sealed class PlaySession : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("numberriddles-play-").FullName;
+    private HeadlessGame? game;
     private int launches;
 
     public PlaySession(int seed)
@@ -26,7 +27,7 @@ internal sealed class PlaySession : IDisposable
         Relaunch();
     }
 
-    public HeadlessHost Host { get; private set; } = null!;
+    public HeadlessHost Host => game!.Host;
 
     public int Seed { get; }
 
@@ -44,18 +45,9 @@ internal sealed class PlaySession : IDisposable
     /// <summary>Quits whatever runs and starts the game on the main menu over the same files.</summary>
     public void Relaunch()
     {
-        Host?.Dispose();
-        Host = new HeadlessHost(1080, 1920);
-        DataDirectory.OverridePath = DataFolder;
-        Preferences.UseFile(Path.Combine(folder, "config", "preferences.json"));
-        Platform.Identity = PlatformIdentity.Android;
-        FileOperation.ResetForTests(DataFolder);
-        AudioManager.ResetForTests();
-        AdsSettings.ResetForTests();
-        LevelManager.RiddleToLoad = 0;
-        RandomSource.Seed(Seed + launches);
+        game?.Dispose();
+        game = new HeadlessGame(1080, 1920, PlatformIdentity.Android, Seed + launches, filesFolder: folder);
         launches++;
-        GameScreens.RegisterAll();
         Host.LoadScreen(GameScreens.FirstScreen);
     }
 
@@ -76,8 +68,7 @@ internal sealed class PlaySession : IDisposable
 
     public void Dispose()
     {
-        RandomSource.Unseed();
-        Host.Dispose();
+        game!.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 

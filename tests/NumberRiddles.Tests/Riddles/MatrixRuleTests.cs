@@ -31,7 +31,7 @@ public sealed class MatrixRuleTests
     }
 
     [Fact]
-    public void VerticalSumColumnsAddUpToTheTopRowWithNoNegativeCell()
+    public void VerticalSumColumnsAddUpToTheTopRow()
     {
         var contexts = RiddleRun.GenerateMany(RiddleType.Matrix, 1);
         foreach (var context in contexts)
@@ -45,16 +45,41 @@ public sealed class MatrixRuleTests
             {
                 Assert.Equal(top.Sum(), grid[column] + grid[3 + column] + grid[6 + column]);
                 Assert.InRange(grid[3 + column], 1, 29);
-                Assert.InRange(grid[6 + column], 0, int.MaxValue);
                 if (top[column] <= 20)
                 {
                     Assert.True(grid[column] + grid[3 + column] < 30, $"column {column} of {string.Join(", ", grid)}");
                 }
             }
+
+            // A shown -1 would look like a second hidden cell.
+            Assert.DoesNotContain(RiddleConstants.HiddenAnswer, context.Riddle.Numbers[6..8]);
         }
 
         // Top numbers of 29 and more leave the helper no middle number below 30 and so reach its fallback.
         Assert.Contains(contexts, context => context.Riddle.Numbers[..3].Any(top => top >= 29));
+    }
+
+    [Fact]
+    public void VerticalSumKeepsTheNegativeAnswersAndBottomNumbersOfItsDraws()
+    {
+        var generator = RiddleRun.GeneratorOf(RiddleType.Matrix, 1);
+        var drawn = RiddleRun.GenerateMany(RiddleType.Matrix, 1, count: 10_000, run: context =>
+        {
+            generator.SetupContext(context);
+            generator.GenerateRiddle(context.Riddle);
+            generator.PrepareAnswer(context.Riddle);
+        });
+        var kept = RiddleRun.GenerateMany(RiddleType.Matrix, 1, count: 10_000);
+
+        static double Share(List<RiddleContext> contexts, Func<RiddleContext, bool> which) => contexts.Count(which) / (double)contexts.Count;
+        static bool NegativeAnswer(RiddleContext context) => context.Riddle.Answer < 0;
+        static bool NegativeShownBottom(RiddleContext context) => context.Riddle.Numbers[6..8].Any(number => number < 0);
+
+        // Redraws only throw away the rare grids with a second answer, so the shares barely move.
+        Assert.InRange(Share(drawn, NegativeAnswer), 0.01, 0.5);
+        Assert.InRange(Share(kept, NegativeAnswer), Share(drawn, NegativeAnswer) - 0.01, Share(drawn, NegativeAnswer) + 0.01);
+        Assert.InRange(Share(drawn, NegativeShownBottom), 0.01, 0.5);
+        Assert.InRange(Share(kept, NegativeShownBottom), Share(drawn, NegativeShownBottom) - 0.01, Share(drawn, NegativeShownBottom) + 0.01);
     }
 
     [Fact]
@@ -113,12 +138,7 @@ public sealed class MatrixRuleTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(RiddleRun.RulesOf), RiddleType.Matrix, MemberType = typeof(RiddleRun))]
     public void LayoutCheckRefusesAGridOfAnotherSize(int riddleIndex)
     {
         var generator = RiddleRun.GeneratorOf(RiddleType.Matrix, riddleIndex);

@@ -8,23 +8,29 @@ internal static class RiddleRun
 {
     public const int ManyRiddles = 3000;
 
-    public static RiddleGenerator GeneratorOf(RiddleType riddleType, int riddleIndex) =>
-        RiddleService.GetRiddles(riddleType)[riddleType == RiddleType.Single ? 0 : riddleIndex];
+    /// <summary>Every rule index of the family as the registry lists it, so that a new rule joins the tests that use this.</summary>
+    public static TheoryData<int> RulesOf(RiddleType riddleType) => [.. Enumerable.Range(0, RiddleService.GetRiddles(riddleType).Count)];
 
-    public static RiddleContext Generate(RiddleType riddleType, int riddleIndex)
+    public static RiddleGenerator GeneratorOf(RiddleType riddleType, int riddleIndex) =>
+        RiddleService.GetGenerator(riddleType, riddleIndex);
+
+    public static RiddleContext Generate(RiddleType riddleType, int riddleIndex, Action<RiddleContext>? run = null)
     {
         var context = new RiddleContext { RiddleType = riddleType, RiddleIndex = riddleIndex };
-        GeneratorOf(riddleType, riddleIndex).GenerateRiddle(context);
+        (run ?? GeneratorOf(riddleType, riddleIndex).GenerateRiddle)(context);
         return context;
     }
 
-    /// <summary>Many riddles of one rule from a seeded source, so a failing draw can be replayed.</summary>
-    public static List<RiddleContext> GenerateMany(RiddleType riddleType, int riddleIndex, int count = ManyRiddles)
+    /// <summary>
+    /// Many riddles of one rule from a seeded source, so a failing draw can be replayed; <paramref name="run"/>
+    /// replaces the generator's whole run where a test looks at single draws.
+    /// </summary>
+    public static List<RiddleContext> GenerateMany(RiddleType riddleType, int riddleIndex, int count = ManyRiddles, Action<RiddleContext>? run = null)
     {
         RandomSource.Seed((int)riddleType * 100 + riddleIndex);
         try
         {
-            return [.. Enumerable.Range(0, count).Select(_ => Generate(riddleType, riddleIndex))];
+            return [.. Enumerable.Range(0, count).Select(_ => Generate(riddleType, riddleIndex, run))];
         }
         finally
         {

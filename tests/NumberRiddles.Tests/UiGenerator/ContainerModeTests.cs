@@ -81,6 +81,20 @@ public sealed class ContainerModeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2, 2, 5)]
+    [InlineData(0, 0, 1)]
+    public void A_grid_with_more_children_than_cells_names_itself_and_its_sizes(int columns, int rows, int count)
+    {
+        var (container, _) = Container(GroupPosition.Matrix, count, height: 0.05f);
+        container.xCount = columns;
+        container.yCount = rows;
+
+        var error = Assert.Throws<InvalidOperationException>(() => ContainerModeCollection.GetMode(GroupPosition.Matrix).SetChildrenPosition(container));
+
+        Assert.Contains($"\"Contaner\" of {columns} × {rows} cells cannot place its {count} children", error.Message);
+    }
+
     [Fact]
     public void Independent_children_take_no_slot()
     {

@@ -10,6 +10,9 @@ public sealed record GameStart
     /// <summary>The --data-dir to use, so a later run can continue an earlier one's; null for a folder of the run's own.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>True starts the game without --data-dir, on the per-user folders its environment names (HOME, XDG_*).</summary>
+    public bool PerUserFolders { get; init; }
+
     /// <summary>Options after --resolution and --data-dir, which the harness passes itself.</summary>
     public IReadOnlyList<string> Arguments { get; init; } = [];
 

@@ -32,7 +32,8 @@ public sealed class RunningGame : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in new[] { "--resolution", $"{start.Width}x{start.Height}", "--data-dir", DataDirectory }.Concat(start.Arguments).Concat(extraArguments))
+        string[] folders = start.PerUserFolders ? [] : ["--data-dir", DataDirectory];
+        foreach (var argument in new[] { "--resolution", $"{start.Width}x{start.Height}" }.Concat(folders).Concat(start.Arguments).Concat(extraArguments))
         {
             info.ArgumentList.Add(argument);
         }

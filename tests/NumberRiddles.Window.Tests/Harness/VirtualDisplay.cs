@@ -44,17 +44,29 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Skips the test (or fails it on CI) when the display could not be had.</summary>
     public void Require()
     {
-        if (missing is null)
+        if (missing is not null)
         {
-            return;
+            Refuse(missing);
         }
+    }
 
+    /// <summary>Skips the test (or fails it on CI) when a further tool that only some tests use is not on the PATH.</summary>
+    public static void RequireTool(string tool, string package)
+    {
+        if (!Tool.IsInstalled(tool))
+        {
+            Refuse($"This window test needs {tool} on the PATH (apt-get install {package}).");
+        }
+    }
+
+    private static void Refuse(string reason)
+    {
         if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
         {
-            Assert.Fail(missing + " CI must run them.");
+            Assert.Fail(reason + " CI must run them.");
         }
 
-        Skip.If(true, missing);
+        Skip.If(true, reason);
     }
 
     /// <summary>Stops the Xvfb this fixture started.</summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using NumberRiddles.Backend.MonoGame;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Shipping;
@@ -31,7 +31,7 @@ public sealed class WindowMemoryTests(VirtualDisplay display)
             preferences = File.ReadAllText(Path.Combine(first.DataDirectory, "preferences.json"));
         }
 
-        Assert.Equal("30,40,600,900", JsonSerializer.Deserialize<Dictionary<string, string>>(preferences)![GameHost.WindowBoundsKey]);
+        Assert.Equal("30,40,600,900", JsonSerializer.Deserialize<Dictionary<string, string>>(preferences)![PreferenceKeys.WindowBounds]);
 
         using var second = LaunchWith(preferences);
         Assert.Equal((600, 900), second.WindowSize());
@@ -41,7 +41,7 @@ public sealed class WindowMemoryTests(VirtualDisplay display)
     [SkippableFact]
     public void Bounds_left_beyond_the_display_are_brought_back_onto_it()
     {
-        using var game = LaunchWith(JsonSerializer.Serialize(new Dictionary<string, string> { [GameHost.WindowBoundsKey] = "5000,-300,600,900" }));
+        using var game = LaunchWith(JsonSerializer.Serialize(new Dictionary<string, string> { [PreferenceKeys.WindowBounds] = "5000,-300,600,900" }));
 
         Assert.Equal((600, 900), game.WindowSize());
         Assert.Equal((1200 - 600, 0), Geometry(game)); // the test display is 1200 wide
@@ -50,6 +50,7 @@ public sealed class WindowMemoryTests(VirtualDisplay display)
     [SkippableFact]
     public void The_window_carries_the_game_icon()
     {
+        VirtualDisplay.RequireTool("xprop", "x11-utils");
         using var game = RunningGame.Launch(display);
 
         var icon = Tool.Run(display.Name, toolTimeout, "xprop", "-id", game.WindowId, "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");

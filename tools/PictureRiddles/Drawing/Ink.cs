@@ -17,4 +17,5 @@ public enum Ink
     CubeLeft,
     CubeRight,
     Wood,
+    Violet,
 }

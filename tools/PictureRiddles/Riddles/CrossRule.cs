@@ -4,12 +4,13 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Crosses of five numbers: the centre is the top times the bottom plus the left times the right.
+/// Flowers of five numbers: the heart is the top petal times the bottom one plus the left petal times the right one.
 /// The examples carry their shown centres, and are chosen so that pairing the arms any other way fails.
 /// </summary>
 public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, int Left, int Right, int Centre)> Examples, (int Top, int Bottom, int Left, int Right) Asked) : IPictureRiddle
 {
-    private const float Cell = 82f;
+    private const float Reach = 80f;
+    private const float Petal = 38f;
 
     public int Solve()
     {
@@ -37,15 +38,14 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
             .ToList();
         for (var i = 0; i < crosses.Count; i++)
         {
-            var middle = new Vector2(i % 2 == 0 ? 250 : 650, i < 2 ? 160 : 440);
+            var middle = new Vector2(i % 2 == 0 ? 235 : 665, i < 2 ? 160 : 440);
             var (top, bottom, left, right, centre) = crosses[i];
-            scene.Add(Arm(middle + new Vector2(0, -Cell), top));
-            scene.Add(Arm(middle + new Vector2(0, Cell), bottom));
-            scene.Add(Arm(middle + new Vector2(-Cell, 0), left));
-            scene.Add(Arm(middle + new Vector2(Cell, 0), right));
-            scene.Add(centre is { } value
-                ? [new Box(middle, Cell - 6, Cell - 6, 14, Ink.Teal), Sketch.Text(value.ToString(), middle, 46, Ink.Navy)]
-                : Sketch.HiddenTile(middle, Cell - 6, Cell - 6, 56));
+            scene.Add(Arm(middle + new Vector2(0, -Reach), top));
+            scene.Add(Arm(middle + new Vector2(0, Reach), bottom));
+            scene.Add(Arm(middle + new Vector2(-Reach, 0), left));
+            scene.Add(Arm(middle + new Vector2(Reach, 0), right));
+            scene.Add(new Disc(middle, 50, Ink.Navy, centre is null ? Ink.Amber : Ink.Yellow, 6));
+            scene.Add(centre is { } value ? Sketch.Text(value.ToString(), middle, 44) : Sketch.Question(middle, 64));
         }
 
         return scene;
@@ -53,5 +53,6 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
 
     private static int Centre(int top, int bottom, int left, int right) => (top * bottom) + (left * right);
 
-    private static IEnumerable<Shape> Arm(Vector2 centre, int value) => Sketch.NumberTile(centre, Cell - 6, Cell - 6, value.ToString(), 50);
+    private static IEnumerable<Shape> Arm(Vector2 centre, int value) =>
+        [new Disc(centre, Petal, Ink.Tile, Ink.Teal, 5), Sketch.Text(value.ToString(), centre, 50)];
 }

@@ -4,32 +4,58 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// A stack of equal cubes standing on a square floor, given as the height of each column
-/// (rows from the back). Cubes cannot float, so the hidden ones under the visible ones count too.
+/// A stack of equal cubes standing on a square floor, given as the height of each column (rows from the back).
+/// A solid example block shows its count with the hidden cubes included, so the asked count includes them too;
+/// every column's top must be in sight, or a column could hide behind another.
 /// </summary>
-public sealed record CubeStack(int Index, IReadOnlyList<IReadOnlyList<int>> Heights) : IPictureRiddle
+public sealed record CubeStack(int Index, int ExampleEdge, IReadOnlyList<IReadOnlyList<int>> Heights) : IPictureRiddle
 {
-    private const float Edge = 80f;
-    private static readonly Vector2 Origin = new(360, 300);
+    private const float ExampleCube = 62f;
+    private const float Edge = 74f;
 
-    public int Solve() => Cubes().Count();
+    public int Solve()
+    {
+        for (var row = 0; row < Heights.Count; row++)
+        {
+            for (var column = 0; column < Heights[row].Count; column++)
+            {
+                var tallerThanBehind = (row > 0 && Heights[row][column] > Heights[row - 1][column])
+                    || (column > 0 && Heights[row][column] > Heights[row][column - 1]);
+                if (tallerThanBehind)
+                {
+                    throw new AmbiguousRiddleException(Index, $"the column at row {row}, column {column} could hide the one behind it");
+                }
+            }
+        }
+
+        return Heights.Sum(row => row.Sum());
+    }
 
     public Scene Draw()
     {
         var scene = new Scene();
-        // Back to front: a cube further right, nearer or higher is drawn over the ones behind it.
-        foreach (var (column, row, level) in Cubes().OrderBy(cube => cube.Column + cube.Row + cube.Level))
-        {
-            scene.Add(IsometricCube.Faces(Origin, Edge, column, row, level));
-        }
+        var exampleOrigin = new Vector2(185, 230);
+        scene.Add(Stack(exampleOrigin, ExampleCube, Solid(ExampleEdge)));
+        var exampleBase = IsometricCube.Project(exampleOrigin, ExampleCube, ExampleEdge, ExampleEdge, 0);
+        scene.Add(new Box(new Vector2(185, exampleBase.Y + 62), 130, 86, 22, Ink.Tile, Ink.Teal, 5));
+        scene.Add(Sketch.Text((ExampleEdge * ExampleEdge * ExampleEdge).ToString(), new Vector2(185, exampleBase.Y + 62), 64));
 
-        scene.Add(Sketch.Question(new Vector2(760, 300), 150));
+        scene.Add(new Polyline([new Vector2(355, 70), new Vector2(355, 530)], false, null, Ink.Muted, 4));
+
+        scene.Add(Stack(new Vector2(585, 290), Edge, Heights));
+        scene.Add(new Box(new Vector2(800, 505), 130, 100, 22, Ink.Tile, Ink.Amber, 5));
+        scene.Add(Sketch.Question(new Vector2(800, 505), 80));
         return scene;
     }
 
-    private IEnumerable<(int Column, int Row, int Level)> Cubes() =>
-        from row in Enumerable.Range(0, Heights.Count)
-        from column in Enumerable.Range(0, Heights[row].Count)
-        from level in Enumerable.Range(0, Heights[row][column])
-        select (column, row, level);
+    private static IReadOnlyList<IReadOnlyList<int>> Solid(int edge) =>
+        [.. Enumerable.Range(0, edge).Select(_ => (IReadOnlyList<int>)[.. Enumerable.Repeat(edge, edge)])];
+
+    // Back to front: a cube further right, nearer or higher is drawn over the ones behind it.
+    private static IEnumerable<Shape> Stack(Vector2 origin, float edge, IReadOnlyList<IReadOnlyList<int>> heights) =>
+        (from row in Enumerable.Range(0, heights.Count)
+         from column in Enumerable.Range(0, heights[row].Count)
+         from level in Enumerable.Range(0, heights[row][column])
+         orderby column + row + level
+         select IsometricCube.Faces(origin, edge, column, row, level)).SelectMany(faces => faces);
 }

@@ -10,7 +10,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int Right)> Views, int AskedTop, int AskedLeft) : IPictureRiddle
 {
-    private const float Edge = 112f;
+    private const float Edge = 120f;
 
     public int Solve()
     {
@@ -42,8 +42,8 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
         var cubes = Views.Select(view => (view.Top, view.Left, Right: (int?)view.Right)).Append((Top: AskedTop, Left: AskedLeft, Right: null)).ToList();
         for (var i = 0; i < cubes.Count; i++)
         {
-            // The cube's top corner; the drawing spans one edge down-left, one down-right and one down.
-            var origin = new Vector2(125 + (i * 217) + (i == cubes.Count - 1 ? 8 : 0), 300);
+            // The cube's back bottom corner: the drawing spans one edge up and one edge down from it.
+            var origin = new Vector2(i % 2 == 0 ? 250 : 650, i < 2 ? 165 : 435);
             var faces = IsometricCube.Faces(origin, Edge, 0, 0, 0, lineWidth: 6);
             scene.Add(cubes[i].Right is null ? [faces[0], faces[1], faces[2] with { Fill = Ink.Tile, Stroke = Ink.Amber }] : faces);
             scene.Add(Sketch.Text(cubes[i].Top.ToString(), IsometricCube.TopCentre(origin, Edge), 60, Ink.Navy));
@@ -53,7 +53,6 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
                 : Sketch.Question(IsometricCube.RightCentre(origin, Edge), 80));
         }
 
-        scene.Add(new Polyline([new(676, 150), new(676, 450)], false, null, Ink.Muted, 6));
         return scene;
     }
 }

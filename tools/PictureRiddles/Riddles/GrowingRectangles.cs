@@ -4,25 +4,27 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Numbered figures of dots: figure n is a block of n rows of n + 3 dots. Three figures are drawn,
-/// a later one is asked by its number; the solver counts the drawn dots to check the pattern.
+/// Numbered figures of dots: figure n is a block of n + 1 rows of n + 2 dots without its top left and bottom
+/// right dots. Three figures are drawn, a later one is asked by its number; the solver counts the drawn dots
+/// to check that they follow the pattern and that the shown counts do not also fit equal steps.
 /// </summary>
 public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigures, int AskedFigure) : IPictureRiddle
 {
-    private const float Spacing = 31f;
-    private const float DotRadius = 10.5f;
+    private const float Spacing = 33f;
+    private const float DotRadius = 11.5f;
 
     public int Solve()
     {
         foreach (var figure in ShownFigures)
         {
-            if (Dots(figure).Count != figure * (figure + 3))
+            if (Dots(figure).Count != Count(figure))
             {
                 throw new AmbiguousRiddleException(Index, $"figure {figure} does not follow the pattern");
             }
         }
 
-        return AskedFigure * (AskedFigure + 3);
+        var steps = ShownFigures.Zip(ShownFigures.Skip(1), (first, second) => Count(second) - Count(first)).Distinct().Count();
+        return steps > 1 ? Count(AskedFigure) : throw new AmbiguousRiddleException(Index, "the shown figures grow by equal steps");
     }
 
     public Scene Draw()
@@ -31,7 +33,7 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         var x = 40f;
         foreach (var figure in ShownFigures)
         {
-            var width = ((figure + 3) * Spacing) + 26;
+            var width = ((figure + 2) * Spacing) + 30;
             scene.Add(Figure(new Vector2(x + (width / 2), 350), width, figure));
             scene.Add(Dots(figure).Select(dot => new Disc(new Vector2(x + (width / 2), 350) + dot, DotRadius, Ink.Yellow)));
             x += width + 22;
@@ -48,16 +50,23 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
     private static List<Vector2> Dots(int figure)
     {
         var dots = new List<Vector2>();
-        for (var row = 0; row < figure; row++)
+        var (rows, columns) = (figure + 1, figure + 2);
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 0; column < figure + 3; column++)
+            for (var column = 0; column < columns; column++)
             {
-                dots.Add(new Vector2(column - ((figure + 2) / 2f), row - ((figure - 1) / 2f)) * Spacing);
+                var corner = (row == 0 && column == 0) || (row == rows - 1 && column == columns - 1);
+                if (!corner)
+                {
+                    dots.Add(new Vector2(column - ((columns - 1) / 2f), row - ((rows - 1) / 2f)) * Spacing);
+                }
             }
         }
 
         return dots;
     }
+
+    private static int Count(int figure) => ((figure + 1) * (figure + 2)) - 2;
 
     private static IEnumerable<Shape> Figure(Vector2 centre, float width, int number) =>
     [

@@ -10,7 +10,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 public sealed record MissingDigitAddition(int Index, string First, string Second, string Total) : IPictureRiddle
 {
     private const float Cell = 116f;
-    private const float RightX = 580f;
+    private const float RightX = 640f;
 
     public int Solve()
     {
@@ -73,9 +73,9 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
             var centre = new Vector2(RightX - ((digits.Length - 1 - i) * Cell), y);
             shapes.AddRange(digits[i] switch
             {
-                '?' => Sketch.HiddenTile(centre, Cell - 14, Cell - 10, 84),
-                '_' => [Sketch.BlankTile(centre, Cell - 14, Cell - 10)],
-                var digit => Sketch.NumberTile(centre, Cell - 14, Cell - 10, digit.ToString(), 80),
+                '?' => [Sketch.Question(centre, 104)],
+                '_' => [new Box(centre, Cell - 34, Cell - 22, 14, Ink.Navy, Ink.Muted, 5, Raised: false)],
+                var digit => [Sketch.Text(digit.ToString(), centre, 100)],
             });
         }
 

@@ -8,7 +8,7 @@ public sealed record NumberLineJumps(int Index, int LineEnd, IReadOnlyList<int> 
 {
     private const float Left = 90f;
     private const float Right = 810f;
-    private const float LineY = 390f;
+    private const float LineY = 360f;
 
     public int Solve()
     {
@@ -25,10 +25,10 @@ public sealed record NumberLineJumps(int Index, int LineEnd, IReadOnlyList<int> 
     {
         var scene = new Scene();
         var answer = Solve();
-        scene.Add(new Polyline([new(Left, LineY), new(Right, LineY)], false, null, Ink.White, 10));
+        scene.Add(new Box(new Vector2((Left + Right) / 2, LineY), Right - Left + 40, 22, 11, Ink.Wood));
         for (var tick = 0; tick <= LineEnd; tick++)
         {
-            scene.Add(new Polyline([new(X(tick), LineY - 22), new(X(tick), LineY + 22)], false, null, Ink.White, 8));
+            scene.Add(new Polyline([new(X(tick), LineY - 24), new(X(tick), LineY + 24)], false, null, Ink.White, 7));
         }
 
         var landings = ShownLandings.Append(answer).ToList();
@@ -52,11 +52,13 @@ public sealed record NumberLineJumps(int Index, int LineEnd, IReadOnlyList<int> 
         for (var step = 0; step <= 24; step++)
         {
             var angle = MathF.PI * (1 - (step / 24f));
-            arc.Add(centre + new Vector2(radiusX * MathF.Cos(angle), -radiusX * 1.1f * MathF.Sin(angle)));
+            arc.Add(centre + new Vector2(radiusX * MathF.Cos(angle), -radiusX * 2.4f * MathF.Sin(angle)));
         }
 
-        var shapes = new List<Shape> { new Polyline(arc[..^3], false, null, Ink.Teal, 10) };
-        shapes.AddRange(Sketch.Arrow(arc[^4], arc[^1], 10, Ink.Teal).Skip(1));
+        // The arc runs down into the arrowhead, which points straight at the landing tick.
+        var headBase = arc[^1] - new Vector2(0, 30);
+        var shapes = new List<Shape> { new Polyline([.. arc.Where((point, i) => i < arc.Count / 2 || point.Y <= headBase.Y), headBase], false, null, Ink.Teal, 10) };
+        shapes.AddRange(Sketch.Arrow(headBase, arc[^1], 10, Ink.Teal).Skip(1));
         return shapes;
     }
 }

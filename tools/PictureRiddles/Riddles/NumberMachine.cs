@@ -33,14 +33,14 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
         scene.Add(Gear(new Vector2(450, 300)));
         for (var i = 0; i < rows; i++)
         {
-            var y = 75 + (i * 450f / (rows - 1));
+            var y = 90 + (i * 420f / (rows - 1));
             var input = i < Examples.Count ? Examples[i].In : AskedInput;
-            scene.Add(Sketch.NumberTile(new Vector2(InX, y), 130, 100, input.ToString(), 72));
+            scene.Add(Sketch.NumberTile(new Vector2(InX, y), 130, 96, input.ToString(), 72));
             scene.Add(Sketch.Arrow(new Vector2(InX + 75, y), new Vector2(325, y), 9, Ink.White));
             scene.Add(Sketch.Arrow(new Vector2(575, y), new Vector2(OutX - 75, y), 9, Ink.White));
             scene.Add(i < Examples.Count
-                ? Sketch.NumberTile(new Vector2(OutX, y), 130, 100, Examples[i].Out.ToString(), 72)
-                : Sketch.HiddenTile(new Vector2(OutX, y), 130, 100, 80));
+                ? Sketch.NumberTile(new Vector2(OutX, y), 130, 96, Examples[i].Out.ToString(), 72)
+                : Sketch.HiddenTile(new Vector2(OutX, y), 130, 96, 80));
         }
 
         return scene;

@@ -37,15 +37,16 @@ public sealed record NumberPyramid(int Index, IReadOnlyList<string> RowsFromBott
         for (var level = 0; level < RowsFromBottom.Count; level++)
         {
             var cells = Cells(level);
-            var y = 530 - (level * (BlockHeight + 8)) - (BlockHeight / 2);
+            var y = 520 - (level * (BlockHeight + 6)) - (BlockHeight / 2);
             for (var i = 0; i < cells.Length; i++)
             {
-                var centre = new Vector2((Scene.Width / 2f) + ((i - ((cells.Length - 1) / 2f)) * (BlockWidth + 8)), y);
+                var centre = new Vector2((Scene.Width / 2f) + ((i - ((cells.Length - 1) / 2f)) * (BlockWidth + 6)), y);
+                // Sandstone blocks of a pyramid, the asked top one in the game's own tile.
                 scene.Add(cells[i] switch
                 {
                     "?" => Sketch.HiddenTile(centre, BlockWidth, BlockHeight, 80),
-                    "_" => [Sketch.BlankTile(centre, BlockWidth, BlockHeight)],
-                    var number => Sketch.NumberTile(centre, BlockWidth, BlockHeight, number, 72),
+                    "_" => [new Box(centre, BlockWidth, BlockHeight, 12, Ink.Wood)],
+                    var number => [new Box(centre, BlockWidth, BlockHeight, 12, Ink.Wood), Sketch.Text(number, centre, 72, Ink.Navy)],
                 });
             }
         }

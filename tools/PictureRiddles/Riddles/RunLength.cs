@@ -2,14 +2,10 @@ using System.Text;
 
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
-/// <summary>Describes a run of digits group by group: how many of a digit in a row, and which digit.</summary>
+/// <summary>Reads a run of digits aloud group by group: how many of a digit in a row, then which digit.</summary>
 public static class RunLength
 {
-    public static string CountThenDigit(string digits) => Describe(digits, countFirst: true);
-
-    public static string DigitThenCount(string digits) => Describe(digits, countFirst: false);
-
-    private static string Describe(string digits, bool countFirst)
+    public static string CountThenDigit(string digits)
     {
         var description = new StringBuilder();
         var start = 0;
@@ -21,8 +17,7 @@ public static class RunLength
                 end++;
             }
 
-            var count = (end - start).ToString();
-            description.Append(countFirst ? count : digits[start].ToString()).Append(countFirst ? digits[start].ToString() : count);
+            description.Append(end - start).Append(digits[start]);
             start = end;
         }
 

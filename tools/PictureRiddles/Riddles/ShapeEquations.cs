@@ -10,7 +10,7 @@ public sealed record ShapeEquations(int Index, IReadOnlyList<(string Symbols, in
 {
     private const float IconSize = 78f;
     private const float TextSize = 76f;
-    private const float EqualsX = 600f;
+    private const float EqualsX = 620f;
 
     public int Solve()
     {
@@ -37,7 +37,7 @@ public sealed record ShapeEquations(int Index, IReadOnlyList<(string Symbols, in
                 items.Add(SymbolIcons.Item(symbol, IconSize));
             }
 
-            var y = Scene.Height * (i + 0.5f) / rows.Count;
+            var y = 92 + (i * 416f / (rows.Count - 1));
             scene.Add(RowItem.RowEndingAt(EqualsX - 50, y, 22, [.. items]));
             scene.Add(Sketch.Text("=", new(EqualsX, y), TextSize));
             scene.Add(rows[i].Result.Draw(new(EqualsX + 130, y)));

@@ -4,14 +4,16 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Numbered starts on top, lines that run down and swap places, one end marked. Each step lists
-/// the left lanes of the neighbouring pairs that cross there; the answer is the number whose line
-/// ends in the marked lane. One crossing per pair and step keeps every crossing a clear X.
+/// Numbered starts on the left, ropes that run to the right and swap places, one end marked. Each step lists
+/// the upper lanes of the neighbouring pairs that cross there; the answer is the number whose rope ends in the
+/// marked lane. One crossing per pair and step, steep crossings and a dark gap where a rope passes over another
+/// keep every crossing a clear X.
 /// </summary>
 public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyList<int>> Swaps, int MarkedEndLane) : IPictureRiddle
 {
-    private const float Top = 135f;
-    private const float Bottom = 465f;
+    private const float Left = 150f;
+    private const float Right = 750f;
+    private const int SamplesPerStep = 12;
 
     public int Solve() => LanesByLevel()[^1].IndexOf(MarkedEndLane) + 1;
 
@@ -21,18 +23,30 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
         var levels = LanesByLevel();
         for (var line = 0; line < Lines; line++)
         {
-            var points = new List<Vector2> { new(LaneX(line), Top - 20) };
-            points.AddRange(levels.Select((lanes, level) => new Vector2(LaneX(lanes[line]), Top + ((Bottom - Top) * level / (levels.Count - 1)))));
-            points.Add(new Vector2(LaneX(levels[^1][line]), Bottom + 20));
-            scene.Add(new Polyline(points, false, null, Ink.White, 10));
+            var points = new List<Vector2> { new(Left - 30, LaneY(line)) };
+            for (var level = 1; level < levels.Count; level++)
+            {
+                var (from, to) = (LaneY(levels[level - 1][line]), LaneY(levels[level][line]));
+                for (var sample = 1; sample <= SamplesPerStep; sample++)
+                {
+                    // Eased so a rope leaves and joins its lane level and crosses in the middle of the step.
+                    var t = sample / (float)SamplesPerStep;
+                    var eased = (1 - MathF.Cos(t * MathF.PI)) / 2;
+                    points.Add(new Vector2(StepX(level - 1 + t, levels.Count), from + ((to - from) * eased)));
+                }
+            }
+
+            points.Add(new Vector2(Right + 30, LaneY(levels[^1][line])));
+            scene.Add(new Polyline(points, false, null, Ink.Navy, 22));
+            scene.Add(new Polyline(points, false, null, Ink.Wood, 10));
         }
 
         for (var lane = 0; lane < Lines; lane++)
         {
-            scene.Add(Sketch.NumberTile(new Vector2(LaneX(lane), Top - 50), 96, 80, (lane + 1).ToString(), 60));
+            scene.Add(Sketch.NumberTile(new Vector2(Left - 70, LaneY(lane)), 86, 74, (lane + 1).ToString(), 56));
             scene.Add(lane == MarkedEndLane
-                ? Sketch.HiddenTile(new Vector2(LaneX(lane), Bottom + 50), 96, 80, 64)
-                : [new Disc(new Vector2(LaneX(lane), Bottom + 24), 16, Ink.Muted)]);
+                ? Sketch.HiddenTile(new Vector2(Right + 70, LaneY(lane)), 86, 74, 60)
+                : [new Disc(new Vector2(Right + 44, LaneY(lane)), 15, Ink.Muted)]);
         }
 
         return scene;
@@ -57,5 +71,7 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
         return levels;
     }
 
-    private float LaneX(int lane) => 150 + (lane * 600f / (Lines - 1));
+    private float LaneY(int lane) => 100 + (lane * 400f / (Lines - 1));
+
+    private static float StepX(float level, int levels) => Left + ((Right - Left) * level / (levels - 1));
 }

@@ -10,7 +10,7 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// The play button of the ads window: starts the rewarded video when one can be shown, and turns a failed
 /// video into a plain message in place of the window.
 /// </summary>
-public sealed class AdsButton : Component, IPressHandler, IReleaseHandler, AdListener
+public sealed class AdsButton : Component, IReleaseHandler, AdListener
 {
     public const string placementId = "rewardedVideo";
 
@@ -19,10 +19,6 @@ public sealed class AdsButton : Component, IPressHandler, IReleaseHandler, AdLis
 
     private DialogManager? dialogManager;
     private bool listenerAdded;
-
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
 
     // Both questions are asked every time: the answer can change while the window is open.
     public void OnPointerRelease(PointerEvent pointer)
@@ -35,23 +31,11 @@ public sealed class AdsButton : Component, IPressHandler, IReleaseHandler, AdLis
         }
     }
 
-    public void OnAdsReady(string placementId)
-    {
-    }
-
     public void OnAdsDidError(string message)
     {
         var dialogs = Dialogs();
         dialogs.CloseModal();
         dialogs.CreateDialogModal(HelpButton.hintText, ErrorText);
-    }
-
-    public void OnAdsDidStart(string placementId)
-    {
-    }
-
-    public void OnAdsDidFinish(string placementId, AdShowResult showResult)
-    {
     }
 
     protected override void OnActivation() => AddListener();

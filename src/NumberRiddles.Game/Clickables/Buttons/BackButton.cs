@@ -4,11 +4,7 @@ using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Game.Clickables.Buttons;
 
-public sealed class BackButton : Component, IPressHandler, IReleaseHandler
+public sealed class BackButton : Component, IReleaseHandler
 {
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
-
     public void OnPointerRelease(PointerEvent pointer) => AppNavigation.BackNavigation();
 }

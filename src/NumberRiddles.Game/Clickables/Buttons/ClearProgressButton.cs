@@ -10,12 +10,8 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// Erases the player's progress on release, without asking: the next game starts at level 1. The progress as it
 /// was is kept aside, and the screen's notice offers to undo the reset for a few seconds.
 /// </summary>
-public sealed class ClearProgressButton : Component, IPressHandler, IReleaseHandler
+public sealed class ClearProgressButton : Component, IReleaseHandler
 {
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
-
     public void OnPointerRelease(PointerEvent pointer)
     {
         var kept = FileOperation.Instance.ClearRiddlesKeepingCopy();

@@ -15,7 +15,7 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// the answer without a video once it is unlocked. Its caption says which reward comes next. While no video
 /// can be shown, the ads window's play button says so in grey and gives no feedback.
 /// </summary>
-public sealed class HelpButton : Component, IPressHandler, IReleaseHandler, AdListener
+public sealed class HelpButton : Component, IReleaseHandler, AdListener
 {
     public const string ObjectName = "HelpButton";
 
@@ -42,10 +42,6 @@ public sealed class HelpButton : Component, IPressHandler, IReleaseHandler, AdLi
     private event Action? OnClick;
 
     public void OnClickRegistration(Action handler) => OnClick += handler;
-
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
 
     public void OnPointerRelease(PointerEvent pointer)
     {
@@ -85,14 +81,6 @@ public sealed class HelpButton : Component, IPressHandler, IReleaseHandler, AdLi
         }
 
         SetButtonText();
-    }
-
-    public void OnAdsDidError(string message)
-    {
-    }
-
-    public void OnAdsDidStart(string placementId)
-    {
     }
 
     public void OnAdsDidFinish(string placementId, AdShowResult showResult)

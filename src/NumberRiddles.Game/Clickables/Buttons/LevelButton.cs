@@ -6,11 +6,7 @@ using NumberRiddles.Game.Constants;
 namespace NumberRiddles.Game.Clickables.Buttons;
 
 /// <summary>Opens the level grid on release.</summary>
-public sealed class LevelButton : Component, IPressHandler, IReleaseHandler
+public sealed class LevelButton : Component, IReleaseHandler
 {
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
-
     public void OnPointerRelease(PointerEvent pointer) => ScreenManager.Load(GlobalConstants.LevelsScene);
 }

@@ -5,13 +5,9 @@ using NumberRiddles.Engine.Screens;
 namespace NumberRiddles.Game.Clickables.SymbolInputsInputs;
 
 /// <summary>The pad key that removes the last typed character when released.</summary>
-public sealed class DeleteInput : Component, IPressHandler, IReleaseHandler
+public sealed class DeleteInput : Component, IReleaseHandler
 {
     private SymbolContainer answerManager = null!;
-
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
 
     public void OnPointerRelease(PointerEvent pointer) => answerManager.DeleteChar();
 

@@ -4,16 +4,12 @@ using NumberRiddles.Engine.Objects;
 namespace NumberRiddles.Game.Clickables.SymbolInputsInputs;
 
 /// <summary>A pad key that types its character into the answer field when released.</summary>
-public sealed class NumberInput : Component, IPressHandler, IReleaseHandler
+public sealed class NumberInput : Component, IReleaseHandler
 {
     /// <summary>The character this key types: a digit, or the minus sign.</summary>
     public char input;
 
     private SymbolContainer answerManager = null!;
-
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
 
     public void OnPointerRelease(PointerEvent pointer) => answerManager.AddChar(input);
 

@@ -12,7 +12,7 @@ namespace NumberRiddles.Game.Clickables.SymbolInputsInputs;
 /// The submit key: hands the typed number to the riddle controller, empties the field after a right answer
 /// and vibrates after a wrong one, which stays in the field.
 /// </summary>
-public sealed class SubmitAnswer : Component, IPressHandler, IReleaseHandler
+public sealed class SubmitAnswer : Component, IReleaseHandler
 {
     public const string ObjectName = "SubmitInput";
 
@@ -21,10 +21,6 @@ public sealed class SubmitAnswer : Component, IPressHandler, IReleaseHandler
 
     private SymbolContainer answerManager = null!;
     private RiddleManager riddleManager = null!;
-
-    public void OnPointerPress(PointerEvent pointer)
-    {
-    }
 
     public void OnPointerRelease(PointerEvent pointer) => riddleManager.SubmitAnswer(answerManager.Input);
 

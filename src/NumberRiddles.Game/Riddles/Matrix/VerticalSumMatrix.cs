@@ -24,7 +24,7 @@ public class VerticalSumMatrix() : MatrixGeneratorBase(Width, Height, (Width * H
         var sum = numbers[0] + numbers[1] + numbers[2];
         for (var column = 0; column < Width; column++)
         {
-            numbers.Add(GetNextNumber(numbers[column], ColumnLimit, sum, random));
+            numbers.Add(GetNextNumber(numbers[column], ColumnLimit, random));
         }
 
         for (var column = 0; column < Width; column++)
@@ -34,16 +34,14 @@ public class VerticalSumMatrix() : MatrixGeneratorBase(Width, Height, (Width * H
     }
 
     /// <summary>
-    /// A middle-row number under <paramref name="top"/>: top and middle stay below <paramref name="max"/> where the
-    /// helper can manage it, and never exceed the column's <paramref name="sum"/>, so the bottom cell is never
-    /// negative: a negative answer could not be typed on the number pad, and a bottom cell of -1 would look hidden.
+    /// A middle-row number under <paramref name="top"/> that keeps the two below <paramref name="max"/> where the
+    /// helper can manage it. The bottom cell may then be negative, which the number pad's minus key can enter; a
+    /// bottom cell of exactly -1 would look like a second hidden cell, and generation draws such a grid again.
     /// </summary>
-    private static int GetNextNumber(int top, int max, int sum, RandomHelper rand)
+    private static int GetNextNumber(int top, int max, RandomHelper rand)
     {
         rand.ClearRestrictions();
         rand.AddRestriction(number => number + top < max);
-
-        // The bound lies in the range itself, so even the helper's fallback keeps the bottom cell at 0 or more.
-        return rand.Range(1, Math.Min(max, sum - top + 1));
+        return rand.Range(1, max);
     }
 }

@@ -5,8 +5,6 @@ namespace NumberRiddles.Game.Riddles.Single_riddles;
 /// <summary>The fixed list of picture riddles; a picture's number is its position here.</summary>
 public static class SingleRiddleList
 {
-    private const string PathPrefix = "Riddles/Single/";
-
     private static List<SingleRiddleModel>? singleRiddleList;
 
     /// <summary>The list, built on the first call; later calls return the same list.</summary>
@@ -19,7 +17,7 @@ public static class SingleRiddleList
         var riddles = new List<SingleRiddleModel>(RiddleConstants.SingleRiddleCount);
         for (var i = 0; i < RiddleConstants.SingleRiddleCount; i++)
         {
-            riddles.Add(new SingleRiddleModel(PathPrefix + i, answers[i]));
+            riddles.Add(new SingleRiddleModel(ResourcePath.SingleRiddleBasePath + i, answers[i]));
         }
 
         singleRiddleList = riddles;

@@ -2,7 +2,8 @@ namespace NumberRiddles.Game.UiGenerator.ContainerMode;
 
 /// <summary>
 /// A grid centred on the container, row by row from the top left; every cell takes the first child's
-/// size and one gap separates columns and rows alike.
+/// size and one gap separates columns and rows alike. A child beyond the grid's cells has no place: it stays at
+/// the centre, and the layout says so (an exception in debug builds and tests, a line on standard error otherwise).
 /// </summary>
 public class Matrix : IContainerMode
 {
@@ -12,6 +13,12 @@ public class Matrix : IContainerMode
         if (children.Count == 0)
         {
             return;
+        }
+
+        var cells = container.xCount * container.yCount;
+        if (children.Count > cells)
+        {
+            ReportUnplaced(container, children.Count, cells);
         }
 
         var canvasSize = UiModelExtension.Canvas.Size;
@@ -40,5 +47,16 @@ public class Matrix : IContainerMode
 
             rowShift -= cellHeight + gap;
         }
+    }
+
+    private static void ReportUnplaced(UiContainer container, int children, int cells)
+    {
+        var message = $"The grid \"{container.Owner.Name}\" of {container.xCount} × {container.yCount} cells cannot place its {children} children; "
+            + $"the last {children - cells} stay at its centre.";
+#if DEBUG
+        throw new InvalidOperationException(message);
+#else
+        Console.Error.WriteLine(message);
+#endif
     }
 }

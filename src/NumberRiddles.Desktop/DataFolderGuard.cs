@@ -1,0 +1,41 @@
+using NumberRiddles.Backend.MonoGame;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Storage;
+using NumberRiddles.Game.Persistence;
+
+namespace NumberRiddles.Desktop;
+
+/// <summary>
+/// Locks the data folder before anything reads or writes it, so that a second copy of the game on the same folder
+/// stops at once instead of erasing the first one's progress; a folder that cannot be written is told once.
+/// </summary>
+internal static class DataFolderGuard
+{
+    /// <summary>The exit code of a start that found the game already running on its data folder.</summary>
+    public const int AlreadyRunningExitCode = 4;
+
+    /// <summary>The title of the small window that says so.</summary>
+    public const string AlreadyRunningTitle = "NumberRiddles is already running";
+
+    /// <summary>The lock to hold while the game runs; null (and false) when the game must not start.</summary>
+    public static bool TryEnter(out DataFolderLock? folderLock)
+    {
+        var folder = DataDirectory.Path;
+        var outcome = DataFolderLock.Acquire(folder);
+        folderLock = outcome.Lock;
+        switch (outcome.State)
+        {
+            case DataFolderLockState.HeldElsewhere:
+                var message = $"NumberRiddles is already running on the data folder {folder}. Close it first, or give this one another --data-dir.";
+                Console.Error.WriteLine(message);
+                StartMessage.Show(AlreadyRunningTitle, message);
+                return false;
+            case DataFolderLockState.Unwritable:
+                // Play goes on without saving; the player is told on the first screen.
+                FileOperation.Instance.ReportSavingUnavailable(folder, outcome.Reason!);
+                return true;
+            default:
+                return true;
+        }
+    }
+}

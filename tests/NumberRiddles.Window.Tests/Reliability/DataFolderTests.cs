@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using NumberRiddles.Window.Tests.Harness;
+using NumberRiddles.Window.Tests.Window;
+
+namespace NumberRiddles.Window.Tests.Reliability;
+
+/// <summary>
+/// The real program on data folders it must not destroy or hang on: one that another copy of the game is using, a
+/// home folder that cannot be written, a pipe where the progress file should be.
+/// </summary>
+[Collection(WindowTestCollection.Name)]
+public sealed class DataFolderTests(VirtualDisplay display)
+{
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
+
+    [SkippableFact]
+    public void ASecondStartOnAFolderInUseSaysSoInAWindowAndTouchesNoFile()
+    {
+        using var first = RunningGame.Launch(display);
+        first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
+        first.Eventually(() => ProgressFile.Levels(first.DataDirectory) == 1, "play to open level 1");
+        var before = Listing(first.DataDirectory);
+
+        var start = new ProcessStartInfo(GamePaths.Executable, ["--data-dir", first.DataDirectory])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        using var second = Process.Start(start)!;
+        var errors = second.StandardError.ReadToEndAsync();
+        try
+        {
+            var box = WaitForMessageWindow(second);
+            var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "already-running.png");
+            Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
+            Tool.Run(display.Name, patience, "import", "-window", box, shot);
+            var pixels = Pixels.Load(shot);
+            Assert.True(pixels.DistinctColours() > 2, "The message window shows next to nothing.");
+
+            // Its one button sits centred near the bottom.
+            Tool.Run(display.Name, patience, "xdotool", "mousemove", "--window", box, $"{pixels.Width / 2}", $"{pixels.Height * 73 / 100}", "click", "1");
+            Assert.True(second.WaitForExit(patience), "The second start did not end once its message was closed.");
+        }
+        finally
+        {
+            if (!second.HasExited)
+            {
+                second.Kill();
+            }
+        }
+
+        Assert.Equal(4, second.ExitCode);
+        Assert.Contains($"NumberRiddles is already running on the data folder {first.DataDirectory}.", errors.Result, StringComparison.Ordinal);
+        Assert.Equal(before, Listing(first.DataDirectory));
+        first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
+        Assert.Equal(1, ProgressFile.Levels(first.DataDirectory));
+    }
+
+    [SkippableFact]
+    public void WithAHomeThatCannotBeWrittenTheGameStartsAndSaysOnceWhereSavingFails()
+    {
+        var folder = Directory.CreateTempSubdirectory("numberriddles-home-").FullName;
+        var blocker = Path.Combine(folder, "blocker");
+        File.WriteAllText(blocker, "a file, not a folder: nothing below it can be created, not even by root");
+        var home = Path.Combine(blocker, "home");
+        try
+        {
+            using var game = RunningGame.Launch(display, new GameStart
+            {
+                PerUserFolders = true,
+                Environment = new Dictionary<string, string> { ["HOME"] = home, ["XDG_DATA_HOME"] = "", ["XDG_CONFIG_HOME"] = "" },
+            });
+
+            var told = $"Your progress cannot be saved in {Path.Combine(home, ".local", "share", "NumberRiddles")}: ";
+            game.WaitForOutput(told);
+            game.Keep("home-cannot-be-written");
+            Assert.Equal(1, Occurrences(game.Output, "progress cannot be saved"));
+            Assert.Equal("a file, not a folder: nothing below it can be created, not even by root", File.ReadAllText(blocker));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void APipeAsTheProgressFileIsKeptAsideAndTheGameStarts()
+    {
+        var folder = Directory.CreateTempSubdirectory("numberriddles-window-").FullName;
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        using (var mkfifo = Process.Start("mkfifo", [Path.Combine(data, "r.dat")]))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        using var game = RunningGame.Launch(display, folder: folder);
+
+        game.WaitForOutput($"Your saved progress could not be read; it was kept as {Path.Combine(data, "r.dat.unreadable-")}");
+        game.Keep("pipe-as-progress-file");
+    }
+
+    /// <summary>The id of the message window; xdotool's search does not see it, the window tree does.</summary>
+    private string WaitForMessageWindow(Process second)
+    {
+        var deadline = DateTime.UtcNow + patience;
+        while (DateTime.UtcNow < deadline && !second.HasExited)
+        {
+            var line = Tool.Run(display.Name, patience, "xwininfo", "-root", "-tree").Split('\n')
+                .FirstOrDefault(line => line.Contains("\"NumberRiddles is already running\"", StringComparison.Ordinal));
+            if (line is not null)
+            {
+                return line.Trim().Split(' ')[0];
+            }
+
+            Thread.Sleep(100);
+        }
+
+        Assert.Fail($"No window titled \"NumberRiddles is already running\" within {patience.TotalSeconds} s; the second start {(second.HasExited ? $"ended with {second.ExitCode}" : "still runs")}.");
+        return string.Empty;
+    }
+
+    private static string[] Listing(string folder) =>
+        [.. new DirectoryInfo(folder).EnumerateFileSystemInfos().OrderBy(info => info.Name, StringComparer.Ordinal)
+            .Select(info => $"{info.Name} {(info as FileInfo)?.Length} {info.LastWriteTimeUtc:O}")];
+
+    private static int Occurrences(string text, string part) =>
+        (text.Length - text.Replace(part, string.Empty, StringComparison.Ordinal).Length) / part.Length;
+}

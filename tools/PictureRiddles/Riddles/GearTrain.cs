@@ -1,0 +1,105 @@
+using System.Numerics;
+using NumberRiddles.Tools.PictureRiddles.Drawing;
+
+namespace NumberRiddles.Tools.PictureRiddles.Riddles;
+
+/// <summary>
+/// Meshed gears, each with its number of teeth on the hub. A pair shows how turns carry over (teeth times
+/// turns is the same on both gears); in the asked train the first gear turns once and the last gear's turns
+/// are asked. The gears between only pass the teeth on, so they do not change the answer.
+/// </summary>
+public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, int ExampleDriven, IReadOnlyList<int> Train, int DriverTurns) : IPictureRiddle
+{
+    private const float ExampleScale = 0.85f;
+
+    public int Solve()
+    {
+        var exampleWork = ExampleDriver.Teeth * ExampleDriver.Turns;
+        if (exampleWork % ExampleDriven != 0 || exampleWork / ExampleDriven == ExampleDriver.Turns)
+        {
+            throw new AmbiguousRiddleException(Index, "the example pair must turn a whole, different number of times");
+        }
+
+        var work = Train[0] * DriverTurns;
+        return work % Train[^1] == 0 ? work / Train[^1] : throw new AmbiguousRiddleException(Index, "the last gear does not make whole turns");
+    }
+
+    public Scene Draw()
+    {
+        var scene = new Scene();
+        var first = new Vector2(110, 230);
+        var second = first + new Vector2((Radius(ExampleDriver.Teeth) + Radius(ExampleDriven) - 10) * ExampleScale, 0);
+        scene.Add(Gear(first, ExampleDriver.Teeth, ExampleScale, 0, Ink.Teal));
+        scene.Add(Gear(second, ExampleDriven, ExampleScale, 180f / ExampleDriven, Ink.Teal));
+        scene.Add(TurnBadge(first + new Vector2(0, 150), ExampleDriver.Turns.ToString()));
+        scene.Add(TurnBadge(second + new Vector2(0, 150), (ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven).ToString()));
+        scene.Add(new Polyline([new Vector2(290, 70), new Vector2(290, 530)], false, null, Ink.Muted, 4));
+
+        var x = 330f;
+        for (var i = 0; i < Train.Count; i++)
+        {
+            var radius = Radius(Train[i]);
+            x += i == 0 ? radius : radius + Radius(Train[i - 1]) - 12;
+            var centre = new Vector2(x, 260);
+            scene.Add(Gear(centre, Train[i], 1f, i % 2 == 0 ? 0 : 180f / Train[i], i == 0 ? Ink.Teal : i == Train.Count - 1 ? Ink.Amber : Ink.Muted));
+            if (i == 0)
+            {
+                scene.Add(TurnBadge(new Vector2(centre.X, 510), DriverTurns.ToString()));
+            }
+            else if (i == Train.Count - 1)
+            {
+                scene.Add(TurnBadge(new Vector2(centre.X, 510), null));
+            }
+        }
+
+        return scene;
+    }
+
+    private static float Radius(int teeth) => 45 + (2.9f * teeth);
+
+    private static IEnumerable<Shape> Gear(Vector2 centre, int teeth, float scale, float phaseDegrees, Ink ink)
+    {
+        var outer = Radius(teeth) * scale;
+        var inner = outer - (16 * scale);
+        var points = new List<Vector2>();
+        for (var tooth = 0; tooth < teeth; tooth++)
+        {
+            var start = (phaseDegrees + (360f * tooth / teeth)) * MathF.PI / 180f;
+            var step = 2 * MathF.PI / teeth;
+            points.Add(At(centre, inner, start));
+            points.Add(At(centre, outer, start + (step * 0.15f)));
+            points.Add(At(centre, outer, start + (step * 0.45f)));
+            points.Add(At(centre, inner, start + (step * 0.6f)));
+        }
+
+        var hub = Math.Max(40f, outer * 0.45f);
+        return
+        [
+            new Polyline(points, true, ink, null, 0, Raised: true),
+            new Disc(centre, hub, Ink.Navy, Ink.White, 4),
+            Sketch.Text(teeth.ToString(), centre, Math.Min(56, hub * 1.15f)),
+        ];
+    }
+
+    private static Vector2 At(Vector2 centre, float radius, float radians) => centre + (radius * new Vector2(MathF.Cos(radians), MathF.Sin(radians)));
+
+    /// <summary>A round badge with a turning arrow and the number of turns, or the asked mark.</summary>
+    private static IEnumerable<Shape> TurnBadge(Vector2 centre, string? turns)
+    {
+        var arc = Enumerable.Range(0, 19).Select(step =>
+        {
+            var radians = (-200f + (step * 13f)) * MathF.PI / 180f;
+            return At(centre, 46, radians);
+        }).ToList();
+        var tip = arc[^1];
+        var direction = Vector2.Normalize(tip - arc[^2]);
+        var side = new Vector2(-direction.Y, direction.X);
+        return
+        [
+            new Disc(centre, 40, Ink.Tile, turns is null ? Ink.Amber : Ink.Teal, 5),
+            new Polyline(arc, false, null, Ink.White, 5),
+            new Polyline([tip + (direction * 10), tip + (side * 9), tip - (side * 9)], true, Ink.White, Ink.White, 3),
+            turns is null ? Sketch.Question(centre, 60) : Sketch.Text(turns, centre, 52),
+        ];
+    }
+}

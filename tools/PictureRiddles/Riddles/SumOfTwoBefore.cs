@@ -1,0 +1,77 @@
+using System.Numerics;
+using NumberRiddles.Tools.PictureRiddles.Drawing;
+
+namespace NumberRiddles.Tools.PictureRiddles.Riddles;
+
+/// <summary>
+/// Stepping stones whose numbers are each the sum of the two before; some stones are blank (null) and the
+/// stone after the last is asked. The first two stones must show, and a later shown stone must check the
+/// rule, or the numbers would fit other rules as well.
+/// </summary>
+public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPictureRiddle
+{
+    public int Solve()
+    {
+        if (Stones.Count < 4 || Stones[0] is not { } first || Stones[1] is not { } second)
+        {
+            throw new AmbiguousRiddleException(Index, "the first two stones must show to start the rule");
+        }
+
+        var row = new List<int> { first, second };
+        for (var i = 2; i < Stones.Count; i++)
+        {
+            row.Add(row[i - 1] + row[i - 2]);
+            if (Stones[i] is { } shown && shown != row[i])
+            {
+                throw new AmbiguousRiddleException(Index, $"stone {i} shows {shown}, not the sum {row[i]}");
+            }
+        }
+
+        // Only a shown stone after the first two checks the rule; equal steps must fail on it.
+        var checks = Enumerable.Range(2, Stones.Count - 2).Where(i => Stones[i] is not null).ToList();
+        if (checks.Count == 0 || checks.All(i => Stones[i] == first + (i * (second - first))))
+        {
+            throw new AmbiguousRiddleException(Index, "no shown stone rules out equal steps");
+        }
+
+        return row[^1] + row[^2];
+    }
+
+    public Scene Draw()
+    {
+        var scene = new Scene();
+        var count = Stones.Count + 1;
+        var centres = Enumerable.Range(0, count).Select(Centre).ToList();
+        // A trail of dots from stone to stone sets the order of reading.
+        foreach (var (from, to) in centres.Zip(centres.Skip(1)))
+        {
+            scene.Add(Enumerable.Range(1, 5).Select(step => new Disc(Vector2.Lerp(from, to, step / 6f), 6, Ink.Muted, Raised: false)));
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var radius = Radius(i, count);
+            var centre = centres[i];
+            if (i < Stones.Count && Stones[i] is { } number)
+            {
+                scene.Add(new Disc(centre, radius, Ink.Tile, Ink.Teal, 6));
+                scene.Add(Sketch.Text(number.ToString(), centre, 58 + (10f * i / (count - 1))));
+            }
+            else if (i < Stones.Count)
+            {
+                scene.Add(new Disc(centre, radius, Ink.Navy, Ink.Muted, 5, Raised: false));
+            }
+            else
+            {
+                scene.Add(new Disc(centre, radius, Ink.Tile, Ink.Amber, 6));
+                scene.Add(Sketch.Question(centre, 84));
+            }
+        }
+
+        return scene;
+
+        Vector2 Centre(int i) => new(115 + ((Scene.Width - 240) * i / (count - 1f)), i % 2 == 0 ? 395f : 205f);
+    }
+
+    private static float Radius(int i, int count) => 58f + (30f * i / (count - 1));
+}
