@@ -9,13 +9,15 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// The desktop window that runs the engine: each frame it hands the input that arrived to the engine, runs the engine loop, draws the
 /// tree into the logical screen (an off-screen target of the device resolution) and scales that into the
-/// window between letterbox bars. F11 toggles fullscreen, F12 saves a screenshot.
+/// window between letterbox bars, but only when something visible changed (<see cref="Redraw"/>); otherwise
+/// it skips drawing and the window rests. F11 toggles fullscreen, F12 saves a screenshot.
 /// </summary>
 /// <remarks>MonoGame keeps process-wide state, so only one host may ever be created in a process.</remarks>
 public sealed partial class GameHost : Game
 {
     // Long enough for start-up animations and the advertising stand-in's ready delay to end.
     private const int StatisticsWarmUpFrames = 600;
+    private const int WindowSettleFrames = 3;
 
     private static int created;
     private readonly HostSettings settings;
@@ -33,6 +35,11 @@ public sealed partial class GameHost : Game
     private CountingSurface? counting;
     private FrameStatistics? statistics;
     private Point windowedSize;
+    private Point drawnWindowSize;
+
+    // A window that was just shown, exposed or resized gets a few frames: the GL drawable can take the new
+    // size only after a swap, so the first frame after a change may land in the old, smaller buffer.
+    private int windowFramesToDraw = WindowSettleFrames;
     private int framesDrawn;
     private bool screenshotRequested;
 
@@ -85,6 +92,8 @@ public sealed partial class GameHost : Game
         }
     }
 
+    private bool CountsDrawnFrames => settings.ScreenshotPath is not null || settings.QuitAfterFrames is not null || statistics is not null;
+
     /// <inheritdoc/>
     protected override void Initialize()
     {
@@ -117,13 +126,32 @@ public sealed partial class GameHost : Game
     {
         statistics?.BeginFrame();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        input?.Read(Letterbox, OnHostKey, OnWindowMoved);
+        input?.Read(Letterbox, OnHostKey, OnWindowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
             Exit();
+        }
+
+        // A window that changed size shows a stale picture, whichever way it was resized (the first resize
+        // comes before the event watch exists).
+        if (Window.ClientBounds.Size != drawnWindowSize)
+        {
+            windowFramesToDraw = WindowSettleFrames;
+        }
+
+        if (windowFramesToDraw > 0)
+        {
+            Redraw.Request();
+        }
+
+        // Nothing visible changed: the window keeps its last frame and the loop keeps updating, so delayed
+        // calls and notifications stay on time. Runs that count drawn frames draw every one.
+        if (!Redraw.IsPending && !CountsDrawnFrames)
+        {
+            SuppressDraw();
         }
 
         base.Update(gameTime);
@@ -133,6 +161,8 @@ public sealed partial class GameHost : Game
     protected override void Draw(GameTime gameTime)
     {
         var target = screen!;
+        drawnWindowSize = Window.ClientBounds.Size;
+        windowFramesToDraw = Math.Max(windowFramesToDraw - 1, 0);
         counting?.Restart();
         GraphicsDevice.SetRenderTarget(target);
         GraphicsDevice.Clear(Color.Black);
@@ -233,6 +263,7 @@ public sealed partial class GameHost : Game
         }
 
         graphics.ApplyChanges();
+        Redraw.Request();
     }
 
     private void FollowWindowSize()
@@ -247,5 +278,6 @@ public sealed partial class GameHost : Game
         graphics.PreferredBackBufferWidth = bounds.Width;
         graphics.PreferredBackBufferHeight = bounds.Height;
         graphics.ApplyChanges();
+        Redraw.Request();
     }
 }

@@ -1,4 +1,3 @@
-using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 
 namespace NumberRiddles.Backend.MonoGame;
@@ -19,8 +18,8 @@ internal sealed class InputReader : IDisposable
     /// <summary>Reports what arrived since the last frame to the engine, in order.</summary>
     /// <param name="letterbox">Where the logical screen sits in the window now.</param>
     /// <param name="hostKey">Receives the SDL key code of a key the game does not use (first presses only).</param>
-    /// <param name="windowMoved">Called when the window was moved or resized.</param>
-    public void Read(in Letterbox letterbox, Action<int> hostKey, Action windowMoved)
+    /// <param name="windowChanged">Called when the window was shown or exposed (false) or moved or resized (true).</param>
+    public void Read(in Letterbox letterbox, Action<int> hostKey, Action<bool> windowChanged)
     {
         watch.Drain(arrived);
         var moved = false;
@@ -50,11 +49,10 @@ internal sealed class InputReader : IDisposable
                     hostKey(input.KeyCode);
                     break;
                 case SdlInputKind.WindowExposed:
-                    Redraw.Request();
+                    windowChanged(false);
                     break;
                 case SdlInputKind.WindowMoved:
-                    Redraw.Request();
-                    windowMoved();
+                    windowChanged(true);
                     break;
             }
         }
