@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Buffers.Binary;
+using System.Numerics;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Tools.PictureRiddles;
 using NumberRiddles.Tools.PictureRiddles.Drawing;
