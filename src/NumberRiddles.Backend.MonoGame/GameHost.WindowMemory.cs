@@ -11,6 +11,7 @@ public sealed partial class GameHost
 
     private readonly WindowBounds? restoredBounds;
     private long placementChangedAt;
+    private PlacementCorrection? placementCorrection;
 
     /// <summary>The window's remembered size, cut to the display; null when none is remembered or the value is unreadable.</summary>
     private WindowBounds? RememberedBounds(DisplayMode display)
@@ -36,15 +37,44 @@ public sealed partial class GameHost
         if (restoredBounds is { } bounds && !graphics.IsFullScreen)
         {
             Window.Position = new Point(bounds.X, bounds.Y);
+            placementCorrection = new PlacementCorrection(bounds.X, bounds.Y);
         }
     }
 
-    /// <summary>The window moved or changed size: its place is saved when it has rested for a moment.</summary>
-    private void OnWindowMoved() => placementChangedAt = System.Diagnostics.Stopwatch.GetTimestamp();
+    /// <summary>Moves the window until its client area sits where it was left (see <see cref="PlacementCorrection"/>).</summary>
+    private void CorrectPlacement()
+    {
+        if (placementCorrection is null)
+        {
+            return;
+        }
+
+        var client = Window.ClientBounds;
+        if (placementCorrection.Next(client.X, client.Y) is { } move && !graphics.IsFullScreen)
+        {
+            Window.Position = new Point(move.X, move.Y);
+        }
+
+        if (placementCorrection.IsDone)
+        {
+            placementCorrection = null;
+        }
+    }
+
+    /// <summary>The window was shown, exposed, moved or resized: it is drawn again, and its place saved once it rests.</summary>
+    private void OnWindowChanged(bool moved)
+    {
+        windowFramesToDraw = WindowSettleFrames;
+        if (moved)
+        {
+            placementChangedAt = System.Diagnostics.Stopwatch.GetTimestamp();
+        }
+    }
 
     private void SavePlacementWhenSettled()
     {
-        if (placementChangedAt != 0 && System.Diagnostics.Stopwatch.GetElapsedTime(placementChangedAt) >= placementSettleTime)
+        CorrectPlacement();
+        if (placementCorrection is null && placementChangedAt != 0 && System.Diagnostics.Stopwatch.GetElapsedTime(placementChangedAt) >= placementSettleTime)
         {
             placementChangedAt = 0;
             RememberBounds();

@@ -9,18 +9,21 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// The desktop window that runs the engine: each frame it hands the input that arrived to the engine, runs the engine loop, draws the
 /// tree into the logical screen (an off-screen target of the device resolution) and scales that into the
-/// window between letterbox bars. F11 toggles fullscreen, F12 saves a screenshot.
+/// window between letterbox bars, but only when something visible changed (<see cref="Redraw"/>); otherwise
+/// it skips drawing and the window rests. F11 toggles fullscreen, F12 saves a screenshot.
 /// </summary>
 /// <remarks>MonoGame keeps process-wide state, so only one host may ever be created in a process.</remarks>
 public sealed partial class GameHost : Game
 {
     // Long enough for start-up animations and the advertising stand-in's ready delay to end.
     private const int StatisticsWarmUpFrames = 600;
+    private const int WindowSettleFrames = 3;
 
     private static int created;
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
     private InputReader? input;
+    private readonly GamepadReader gamepad = new();
     private readonly SoundEffectPlayer sound;
     private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
@@ -32,7 +35,13 @@ public sealed partial class GameHost : Game
     private CountingSurface? counting;
     private FrameStatistics? statistics;
     private Point windowedSize;
+    private Point drawnWindowSize;
+
+    // A window that was just shown, exposed or resized gets a few frames: the GL drawable can take the new
+    // size only after a swap, so the first frame after a change may land in the old, smaller buffer.
+    private int windowFramesToDraw = WindowSettleFrames;
     private int framesDrawn;
+    private bool screenshotRequested;
 
     /// <summary>Prepares the window; <see cref="Game.Run()"/> opens it.</summary>
     /// <exception cref="InvalidOperationException">When a host was already created in this process.</exception>
@@ -83,6 +92,8 @@ public sealed partial class GameHost : Game
         }
     }
 
+    private bool CountsDrawnFrames => settings.ScreenshotPath is not null || settings.QuitAfterFrames is not null || statistics is not null;
+
     /// <inheritdoc/>
     protected override void Initialize()
     {
@@ -91,7 +102,6 @@ public sealed partial class GameHost : Game
         base.Initialize();
         input = new InputReader();
         RestorePosition();
-        WindowIcon.Set(Window.Handle, settings.IconSprite);
     }
 
     /// <inheritdoc/>
@@ -101,7 +111,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice, decoder);
+        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query());
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
@@ -115,12 +125,33 @@ public sealed partial class GameHost : Game
     protected override void Update(GameTime gameTime)
     {
         statistics?.BeginFrame();
-        input?.Read(Letterbox, OnHostKey, OnWindowMoved);
-        EngineLoop.RunFrame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        input?.Read(Letterbox, OnHostKey, OnWindowChanged);
+        gamepad.Read(seconds);
+        EngineLoop.RunFrame(seconds);
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
             Exit();
+        }
+
+        // A window that changed size shows a stale picture, whichever way it was resized (the first resize
+        // comes before the event watch exists).
+        if (Window.ClientBounds.Size != drawnWindowSize)
+        {
+            windowFramesToDraw = WindowSettleFrames;
+        }
+
+        if (windowFramesToDraw > 0)
+        {
+            Redraw.Request();
+        }
+
+        // Nothing visible changed: the window keeps its last frame and the loop keeps updating, so delayed
+        // calls and notifications stay on time. Runs that count drawn frames draw every one.
+        if (!Redraw.IsPending && !CountsDrawnFrames)
+        {
+            SuppressDraw();
         }
 
         base.Update(gameTime);
@@ -130,6 +161,8 @@ public sealed partial class GameHost : Game
     protected override void Draw(GameTime gameTime)
     {
         var target = screen!;
+        drawnWindowSize = Window.ClientBounds.Size;
+        windowFramesToDraw = Math.Max(windowFramesToDraw - 1, 0);
         counting?.Restart();
         GraphicsDevice.SetRenderTarget(target);
         GraphicsDevice.Clear(Color.Black);
@@ -140,6 +173,7 @@ public sealed partial class GameHost : Game
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Color.Black);
         var box = Letterbox;
+        DrawBars(target, box);
         batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
         batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
         batch.End();
@@ -150,6 +184,12 @@ public sealed partial class GameHost : Game
         }
 
         framesDrawn++;
+        if (screenshotRequested)
+        {
+            screenshotRequested = false;
+            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
+        }
+
         if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
         {
             Screenshot.Save(target, settings.ScreenshotPath);
@@ -199,9 +239,9 @@ public sealed partial class GameHost : Game
         }
         else if (keyCode == SdlKeys.F12)
         {
-            var path = Screenshot.NextPath(settings.ScreenshotFolder);
-            Screenshot.Save(screen!, path);
-            Console.WriteLine($"Screenshot saved to {path}");
+            // Saved once this frame is drawn, so the picture shows what the input before the key has done.
+            screenshotRequested = true;
+            Redraw.Request();
         }
     }
 
@@ -223,6 +263,7 @@ public sealed partial class GameHost : Game
         }
 
         graphics.ApplyChanges();
+        Redraw.Request();
     }
 
     private void FollowWindowSize()
@@ -237,5 +278,6 @@ public sealed partial class GameHost : Game
         graphics.PreferredBackBufferWidth = bounds.Width;
         graphics.PreferredBackBufferHeight = bounds.Height;
         graphics.ApplyChanges();
+        Redraw.Request();
     }
 }

@@ -27,9 +27,6 @@ public sealed record HostSettings
     /// <summary>When set, the host times this many frames after a warm-up, prints the figures and quits.</summary>
     public int? FrameStatisticsFrames { get; init; }
 
-    /// <summary>The sprite shown as the window's icon.</summary>
-    public string IconSprite { get; init; } = "Icon/Icon";
-
     /// <summary>The folder the screenshot key saves into.</summary>
-    public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
+    public string ScreenshotFolder { get; init; } = Screenshot.DefaultFolder();
 }

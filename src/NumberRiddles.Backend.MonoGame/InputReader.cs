@@ -1,4 +1,3 @@
-using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 
 namespace NumberRiddles.Backend.MonoGame;
@@ -6,7 +5,7 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// Turns the window's events into engine input, every one in the order it arrived: each left-button
 /// transition with its position (a click held 1 ms counts like a long one), each key press and each repeat
-/// of a held key. Presses in the letterbox bars are ignored; a release is always reported (pulled onto the
+/// of a held key, and mouse moves (which hide the focus ring). Presses in the letterbox bars are ignored; a release is always reported (pulled onto the
 /// screen's edge), so a press never stays stuck. The host's own keys (F11, F12) and window changes go to
 /// the host.
 /// </summary>
@@ -19,15 +18,22 @@ internal sealed class InputReader : IDisposable
     /// <summary>Reports what arrived since the last frame to the engine, in order.</summary>
     /// <param name="letterbox">Where the logical screen sits in the window now.</param>
     /// <param name="hostKey">Receives the SDL key code of a key the game does not use (first presses only).</param>
-    /// <param name="windowMoved">Called when the window was moved or resized.</param>
-    public void Read(in Letterbox letterbox, Action<int> hostKey, Action windowMoved)
+    /// <param name="windowChanged">Called when the window was shown or exposed (false) or moved or resized (true).</param>
+    public void Read(in Letterbox letterbox, Action<int> hostKey, Action<bool> windowChanged)
     {
         watch.Drain(arrived);
+        var moved = false;
         foreach (var input in arrived)
         {
             var position = new System.Numerics.Vector2(input.X, input.Y);
+            // A burst of moves is one report; anything else in between starts a new burst.
+            var wasMoving = moved;
+            moved = input.Kind == SdlInputKind.PointerMoved;
             switch (input.Kind)
             {
+                case SdlInputKind.PointerMoved when !wasMoving:
+                    RawInput.PointerMoved();
+                    break;
                 case SdlInputKind.ButtonDown when !pointerDown && letterbox.TryMapToEngine(position, out var pressAt):
                     pointerDown = true;
                     RawInput.PointerDown(pressAt);
@@ -43,11 +49,10 @@ internal sealed class InputReader : IDisposable
                     hostKey(input.KeyCode);
                     break;
                 case SdlInputKind.WindowExposed:
-                    Redraw.Request();
+                    windowChanged(false);
                     break;
                 case SdlInputKind.WindowMoved:
-                    Redraw.Request();
-                    windowMoved();
+                    windowChanged(true);
                     break;
             }
         }

@@ -1,11 +1,27 @@
 using Microsoft.Xna.Framework.Graphics;
+using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>Saves the logical screen as a PNG file.</summary>
-internal static class Screenshot
+public static class Screenshot
 {
-    public static void Save(RenderTarget2D screen, string path)
+    /// <summary>
+    /// Where the screenshot key saves: a "NumberRiddles" folder in the user's pictures folder (XDG_PICTURES_DIR on
+    /// Linux) when there is one, else "screenshots" in the game's data folder; always the data folder when one was
+    /// named for this run, so that a run with its own folder leaves nothing outside it.
+    /// </summary>
+    public static string DefaultFolder() => Folder(
+        DataDirectory.OverridePath is null ? Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) : null,
+        DataDirectory.Path);
+
+    /// <summary>The folder for <paramref name="picturesFolder"/> (null or missing: none) and <paramref name="dataFolder"/>.</summary>
+    public static string Folder(string? picturesFolder, string dataFolder) =>
+        !string.IsNullOrEmpty(picturesFolder) && Directory.Exists(picturesFolder)
+            ? Path.Combine(picturesFolder, "NumberRiddles")
+            : Path.Combine(dataFolder, "screenshots");
+
+    internal static void Save(RenderTarget2D screen, string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
@@ -17,7 +33,18 @@ internal static class Screenshot
         screen.SaveAsPng(file, screen.Width, screen.Height);
     }
 
-    /// <summary>A new file name in <paramref name="folder"/>, ordered by time.</summary>
-    public static string NextPath(string folder) =>
-        Path.Combine(folder, $"NumberRiddles-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+    /// <summary>Saves under a new name, ordered by time, in <paramref name="folder"/>; returns the line that tells where, or why not.</summary>
+    internal static string SaveInto(RenderTarget2D screen, string folder)
+    {
+        var path = Path.Combine(folder, $"NumberRiddles-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        try
+        {
+            Save(screen, path);
+            return $"Screenshot saved to {path}";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"The screenshot could not be saved to {path}: {exception.Message}";
+        }
+    }
 }

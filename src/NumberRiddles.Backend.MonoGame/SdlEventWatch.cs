@@ -13,6 +13,7 @@ internal sealed class SdlEventWatch : IDisposable
     // Event types and the byte offsets of the fields read, from SDL2's SDL_Event union.
     private const int WindowEvent = 0x200;
     private const int KeyDownEvent = 0x300;
+    private const int MotionEvent = 0x400;
     private const int ButtonDownEvent = 0x401;
     private const int ButtonUpEvent = 0x402;
     private const int WindowSubtypeOffset = 12;
@@ -91,6 +92,8 @@ internal sealed class SdlEventWatch : IDisposable
                     type == ButtonDownEvent ? SdlInputKind.ButtonDown : SdlInputKind.ButtonUp,
                     X: Marshal.ReadInt32(sdlEvent, ButtonXOffset),
                     Y: Marshal.ReadInt32(sdlEvent, ButtonYOffset));
+            case MotionEvent:
+                return new SdlInput(SdlInputKind.PointerMoved);
             case KeyDownEvent:
                 return new SdlInput(
                     SdlInputKind.KeyDown,

@@ -7,6 +7,9 @@ internal enum SdlInputKind
     ButtonUp,
     KeyDown,
 
+    /// <summary>The mouse moved; it hides the focus ring.</summary>
+    PointerMoved,
+
     /// <summary>The window was exposed, resized or restored: what it shows must be drawn again.</summary>
     WindowExposed,
 

@@ -7,10 +7,14 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// Decodes sprites into premultiplied RGBA pixels on worker threads as soon as the game loads them, so that the
 /// first frame only uploads them (a full-screen background takes tens of milliseconds to decode). Only the upload
-/// needs the graphics thread; a sprite drawn before its decoding was started is decoded on the spot.
+/// needs the graphics thread; a sprite drawn before its decoding was started is decoded on the spot. A very large
+/// sprite is left until it is drawn, so that one the graphics card refuses is never decoded at all.
 /// </summary>
 internal sealed class SpriteDecoder : IDisposable
 {
+    /// <summary>The largest side decoded ahead of drawing; every sprite of the game is smaller.</summary>
+    public const int AheadMaximumSide = 4096;
+
     private readonly ConcurrentDictionary<Sprite, Task<DecodedSprite>> pending = new();
 
     public SpriteDecoder() => ResourceLoader.SpriteLoaded += Start;
@@ -24,7 +28,16 @@ internal sealed class SpriteDecoder : IDisposable
         return pending.TryRemove(sprite, out var decoding) ? decoding.GetAwaiter().GetResult() : Decode(sprite);
     }
 
-    private void Start(Sprite sprite) => pending.TryAdd(sprite, Task.Run(() => Decode(sprite)));
+    /// <summary>Drops the sprite's pixels, decoded or not, when it will not be drawn.</summary>
+    public void Forget(Sprite sprite) => pending.TryRemove(sprite, out _);
+
+    private void Start(Sprite sprite)
+    {
+        if (sprite.Width <= AheadMaximumSide && sprite.Height <= AheadMaximumSide)
+        {
+            pending.TryAdd(sprite, Task.Run(() => Decode(sprite)));
+        }
+    }
 
     private static DecodedSprite Decode(Sprite sprite)
     {

@@ -6,9 +6,10 @@ namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>
 /// One texture per sprite, uploaded on first draw with its alpha premultiplied, as every blend here expects.
-/// A sprite that cannot be decoded is drawn as a plain grey placeholder, and said so once with its path.
+/// A sprite that cannot be decoded, or that is larger than the graphics card takes, is drawn as a plain grey
+/// placeholder, and said so once with its path.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder) : IDisposable
+internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder, int maximumSide) : IDisposable
 {
     private static readonly Color placeholderColour = new(128, 128, 128, 255);
 
@@ -29,7 +30,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder)
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
+        foreach (var texture in textures.Values.Where(texture => texture != placeholder))
         {
             texture.Dispose();
         }
@@ -41,6 +42,13 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder)
 
     private Texture2D Load(Sprite sprite)
     {
+        if (sprite.Width > maximumSide || sprite.Height > maximumSide)
+        {
+            decoder.Forget(sprite);
+            ResourceProblems.Report(sprite.Path, $"The sprite at resource path \"{sprite.Path}\" is {sprite.Width} × {sprite.Height} pixels, more than the {maximumSide} a side that this graphics card takes; it is drawn as a plain placeholder.");
+            return Placeholder();
+        }
+
         DecodedSprite decoded;
         try
         {
@@ -49,13 +57,20 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder)
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             // The image decoder meets bytes it cannot read in many ways; each only means this sprite is damaged.
-            ResourceProblems.Report(sprite.Path, $"The sprite at resource path \"{sprite.Path}\" could not be decoded ({exception.Message}); it is drawn as a plain placeholder.");
+            ResourceProblems.Report(sprite.Path, $"The sprite at resource path \"{sprite.Path}\" could not be decoded ({Reason(exception)}); it is drawn as a plain placeholder.");
             return Placeholder();
         }
 
         var texture = new Texture2D(device, decoded.Width, decoded.Height);
         texture.SetData(decoded.Pixels);
         return texture;
+    }
+
+    // The decoder's messages can be nothing but the NUL bytes it read.
+    private static string Reason(Exception exception)
+    {
+        var text = new string([.. exception.Message.Where(character => !char.IsControl(character))]).Trim();
+        return text.Length > 0 ? text : "its pixel data cannot be read";
     }
 
     private Texture2D Placeholder()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
@@ -17,54 +18,59 @@ internal static class DesktopCommandLine
     /// <summary>The exit code when the font is missing or damaged.</summary>
     public const int MissingFontExitCode = 3;
 
+    /// <summary>Runs the game with <paramref name="args"/>; a bad option is refused with its reason alone, without the whole help.</summary>
+    public static int Run(string[] args)
+    {
+        var parsed = Create().Parse(args);
+        if (parsed.Action is ParseErrorAction refusal)
+        {
+            refusal.ShowHelp = false;
+        }
+
+        return parsed.Invoke();
+    }
+
     public static RootCommand Create()
     {
         var dataDir = new Option<string?>("--data-dir")
         {
             Description = "Folder for the game's files (progress and preferences), instead of the per-user folders.",
             HelpName = "folder",
+            CustomParser = OptionValues.Folder,
         };
-        var resolution = new Option<string>("--resolution")
+        var resolution = new Option<Resolution>("--resolution")
         {
             Description = "Logical screen size of the emulated device, WIDTHxHEIGHT in pixels. Texts scale to its height.",
             HelpName = "WxH",
-            DefaultValueFactory = _ => $"{ScreenSize.DefaultWidth}x{ScreenSize.DefaultHeight}",
+            DefaultValueFactory = _ => new Resolution(ScreenSize.DefaultWidth, ScreenSize.DefaultHeight),
+            CustomParser = OptionValues.Resolution,
         };
-        resolution.Validators.Add(result =>
-        {
-            if (!Resolution.TryParse(result.GetValueOrDefault<string>(), out _, out _, out var error))
-            {
-                result.AddError(error);
-            }
-        });
         var platform = new Option<PlatformIdentity>("--platform")
         {
             Description = "Platform the game believes it runs on: android, iphone or desktop. Handsets have ads and vibration.",
+            HelpName = OptionValues.Names<PlatformIdentity>().Replace(", ", "|", StringComparison.Ordinal),
             DefaultValueFactory = _ => PlatformIdentity.Android,
+            CustomParser = OptionValues.Name<PlatformIdentity>,
         };
         var ads = new Option<AdvertisingMode>("--ads")
         {
             Description = "Advertising stand-in: videos available, unavailable, or failing while shown.",
+            HelpName = OptionValues.Names<AdvertisingMode>().Replace(", ", "|", StringComparison.Ordinal),
             DefaultValueFactory = _ => AdvertisingMode.Available,
+            CustomParser = OptionValues.Name<AdvertisingMode>,
         };
         var adSeconds = new Option<float>("--ad-seconds")
         {
             Description = "Length of a simulated rewarded video in seconds.",
             HelpName = "N",
             DefaultValueFactory = _ => DesktopOptions.DefaultAdSeconds,
+            CustomParser = OptionValues.Seconds,
         };
-        adSeconds.Validators.Add(result =>
-        {
-            var value = result.GetValueOrDefault<float>();
-            if (!float.IsFinite(value) || value <= 0f)
-            {
-                result.AddError($"--ad-seconds takes a length of more than 0 seconds, not {value}.");
-            }
-        });
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed for every random draw, so a session's riddles repeat.",
             HelpName = "N",
+            CustomParser = result => OptionValues.WholeNumber(result),
         };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (F11 toggles it at any time)." };
         var screenshot = new Option<string?>("--screenshot")
@@ -77,38 +83,20 @@ internal static class DesktopCommandLine
             Description = "Frames drawn before the --screenshot is taken.",
             HelpName = "N",
             DefaultValueFactory = _ => 1,
+            CustomParser = OptionValues.Frames,
         };
-        screenshotAfter.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() < 1)
-            {
-                result.AddError("--screenshot-after takes a number of frames of 1 or more.");
-            }
-        });
         var quitAfter = new Option<int?>("--quit-after")
         {
             Description = "Quit after this many drawn frames, for timing start-up.",
             HelpName = "N",
+            CustomParser = result => OptionValues.Frames(result),
         };
-        quitAfter.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() < 1)
-            {
-                result.AddError("--quit-after takes a number of frames of 1 or more.");
-            }
-        });
         var frameStats = new Option<int?>("--frame-stats")
         {
             Description = "Time this many frames after a warm-up of 600 (update and draw on the main thread, bytes allocated), print the figures and quit.",
             HelpName = "N",
+            CustomParser = result => OptionValues.Frames(result),
         };
-        frameStats.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() < 1)
-            {
-                result.AddError("--frame-stats takes a number of frames of 1 or more.");
-            }
-        });
         var googlePlayGameId = GameIdOption("--google-play-game-id", GooglePlayGameIdVariable, AdsSettings.DefaultGooglePlayStoreId, "Android");
         var appStoreGameId = GameIdOption("--app-store-game-id", AppStoreGameIdVariable, AdsSettings.DefaultAppleAppStoreId, "iPhone");
         var screen = new Option<string>("--screen")
@@ -122,9 +110,10 @@ internal static class DesktopCommandLine
         {
             Description = "Folder of the game's sprites, font, sounds and pictures, instead of the one beside the program.",
             HelpName = "folder",
+            CustomParser = OptionValues.Folder,
         };
 
-        var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into ./screenshots, Escape goes back.")
+        var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into your pictures folder (or the data folder) and prints where, Escape goes back.")
         {
             dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, resources,
         };
@@ -140,7 +129,7 @@ internal static class DesktopCommandLine
                 return MissingFontExitCode;
             }
 
-            Resolution.TryParse(result.GetValue(resolution)!, out var width, out var height, out _);
+            var (width, height) = result.GetValue(resolution);
             return DesktopStart.Run(new DesktopOptions
             {
                 DataDirectory = result.GetValue(dataDir),

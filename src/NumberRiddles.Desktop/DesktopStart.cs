@@ -20,7 +20,7 @@ internal static class DesktopStart
         GameScreens.RegisterAll();
         if (!ScreenManager.IsRegistered(options.Screen))
         {
-            Console.Error.WriteLine($"--screen: no screen named \"{options.Screen}\".");
+            Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");
             return 2;
         }
 

@@ -1,3 +1,3 @@
 using NumberRiddles.Desktop;
 
-return DesktopCommandLine.Create().Parse(args).Invoke();
+return DesktopCommandLine.Run(args);

@@ -3,19 +3,20 @@ using System.Globalization;
 namespace NumberRiddles.Desktop;
 
 /// <summary>A logical screen size written "WIDTHxHEIGHT", such as 720x1280.</summary>
-internal static class Resolution
+internal readonly record struct Resolution(int Width, int Height)
 {
     /// <summary>The largest side a render target can have on the graphics cards we run on.</summary>
     public const int MaximumSide = 8192;
 
-    public static bool TryParse(string text, out int width, out int height, out string error)
+    public override string ToString() => $"{Width}x{Height}";
+
+    public static bool TryParse(string text, out Resolution resolution, out string error)
     {
-        width = 0;
-        height = 0;
+        resolution = default;
         var parts = text.Split('x', 'X', '×');
         if (parts.Length != 2
-            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
-            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height))
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height))
         {
             error = $"--resolution takes WIDTHxHEIGHT in pixels, such as 720x1280, not \"{text}\".";
             return false;
@@ -27,6 +28,7 @@ internal static class Resolution
             return false;
         }
 
+        resolution = new Resolution(width, height);
         error = string.Empty;
         return true;
     }

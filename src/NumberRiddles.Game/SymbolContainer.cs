@@ -27,6 +27,12 @@ public class SymbolContainer : Component
     /// </summary>
     public int? Input => input.Length == 0 ? null : Parse(input);
 
+    /// <summary>
+    /// True to hold at most nine characters whatever they are, as the answer field does: a text that is not a number,
+    /// such as "5-", would otherwise grow out of its box.
+    /// </summary>
+    public bool LimitsAnyText { get; init; }
+
     /// <summary>True while the buffer holds no character.</summary>
     public bool IsEmpty => input.Length == 0;
 
@@ -54,11 +60,14 @@ public class SymbolContainer : Component
         node.AddComponent<SizeFitter>();
     }
 
-    /// <summary>Appends a character, unless the buffer already holds a number of nine or more characters.</summary>
+    /// <summary>
+    /// Appends a character, unless the buffer already holds nine or more characters that are a number, or any nine
+    /// characters under <see cref="LimitsAnyText"/>.
+    /// </summary>
     public void AddChar(char symbol)
     {
         InitializeText(DefaultFontSize);
-        if (input.Length >= MaxNumberLength && Parse(input) is not null)
+        if (input.Length >= MaxNumberLength && (LimitsAnyText || Parse(input) is not null))
         {
             return;
         }

@@ -43,7 +43,7 @@ public static class SavePlan
         var rule = save % RiddleService.GetRiddles(RiddleType.Sequence).Count;
         var context = new RiddleContext { RiddleType = RiddleType.Sequence, RiddleIndex = rule, Difficulty = save };
         context.Riddle.Index = position;
-        RiddleService.GetRiddles(RiddleType.Sequence)[rule].GenerateRiddle(context);
+        RiddleService.GetGenerator(RiddleType.Sequence, rule).GenerateRiddle(context);
         return context;
     }
 }

@@ -1,12 +1,14 @@
 using NumberRiddles.Tools;
 using NumberRiddles.Tools.ArtMaker;
 
-// Usage: ArtMaker [--resources <dir>] [--ico <file.ico>] [--sheet <file.png>]
-// Writes every sprite below the game's Resources folder and the Windows program icon (by default
-// packaging/windows/NumberRiddles.ico beside the sources); with --sheet, writes only a preview sheet.
+// Usage: ArtMaker [--resources <dir>] [--ico <file.ico>] [--window-icon <file.bmp>] [--sheet <file.png>]
+// Writes every sprite below the game's Resources folder, the Windows program icon (by default
+// packaging/windows/NumberRiddles.ico beside the sources) and the window icon embedded in the program (by
+// default src/NumberRiddles.Desktop/Icon.bmp); with --sheet, writes only a preview sheet.
 string? resources = null;
 string? sheetPath = null;
 string? icoPath = null;
+string? windowIconPath = null;
 for (var index = 0; index < args.Length; index++)
 {
     var value = index + 1 < args.Length ? args[index + 1] : null;
@@ -20,19 +22,24 @@ for (var index = 0; index < args.Length; index++)
             icoPath = value;
             index++;
             break;
+        case "--window-icon" when value is not null:
+            windowIconPath = value;
+            index++;
+            break;
         case "--sheet" when value is not null:
             sheetPath = value;
             index++;
             break;
         default:
             Console.Error.WriteLine($"Unknown or incomplete argument '{args[index]}'.");
-            Console.Error.WriteLine("Usage: ArtMaker [--resources <dir>] [--ico <file.ico>] [--sheet <file.png>]");
+            Console.Error.WriteLine("Usage: ArtMaker [--resources <dir>] [--ico <file.ico>] [--window-icon <file.bmp>] [--sheet <file.png>]");
             return 2;
     }
 }
 
 resources ??= RepositoryLocator.GameResources();
 icoPath ??= Path.GetFullPath(Path.Combine(resources, "..", "..", "..", "packaging", "windows", "NumberRiddles.ico"));
+windowIconPath ??= Path.GetFullPath(Path.Combine(resources, "..", "..", "NumberRiddles.Desktop", "Icon.bmp"));
 if (sheetPath is not null)
 {
     var font = Directory.Exists(Path.Combine(resources, "Fonts"))
@@ -54,5 +61,7 @@ foreach (var sprite in SpriteCatalog.All)
 
 IconFile.Write(icoPath);
 Console.WriteLine($"Wrote {icoPath} ({string.Join(", ", IconFile.Sizes)} px)");
+WindowIconFile.Write(windowIconPath);
+Console.WriteLine($"Wrote {windowIconPath} ({ArtStyle.IconSize} px)");
 
 return 0;

@@ -94,6 +94,22 @@ internal static class AdOverlay
         return true;
     }
 
+    /// <summary>Takes a gamepad press while open: B, the back key, skips the video as Escape does; the rest is ignored.</summary>
+    internal static bool TakeGamepad(GamepadButton button)
+    {
+        if (placement is null)
+        {
+            return false;
+        }
+
+        if (button == GamepadButton.B)
+        {
+            Close(AdShowResult.Skipped);
+        }
+
+        return true;
+    }
+
     /// <summary>Ends the video on show as skipped, for a screen that goes away beneath it.</summary>
     internal static void Abandon()
     {

@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
@@ -45,9 +46,9 @@ public static class EngineLoop
     }
 
     /// <summary>
-    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the advertising
-    /// overlay if a video is on show; everything is offset while a vibration shakes the screen. Lowers
-    /// <see cref="Redraw.IsPending"/>.
+    /// Draws the shown tree through <paramref name="surface"/>, back to front, then the focus ring while it
+    /// is shown, then the advertising overlay if a video is on show; everything is offset while a
+    /// vibration shakes the screen. Lowers <see cref="Redraw.IsPending"/>.
     /// </summary>
     public static void Draw(IDrawingSurface surface)
     {
@@ -55,6 +56,7 @@ public static class EngineLoop
         Redraw.Drawn();
         var shake = Vibration.ShakeOffset;
         TreeDrawer.Draw(surface, shake);
+        FocusRing.Draw(surface, shake);
         AdOverlay.Draw(surface, shake);
     }
 }

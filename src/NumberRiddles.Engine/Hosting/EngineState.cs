@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
@@ -21,6 +22,7 @@ internal static class EngineState
         RawInput.Reset();
         Keyboard.Reset();
         PointerRouting.Reset();
+        FocusService.Reset();
         ResourceLoader.Reset();
         TextMeasuring.Reset();
         Preferences.Reset();

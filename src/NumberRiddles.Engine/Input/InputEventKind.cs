@@ -6,4 +6,6 @@ internal enum InputEventKind
     PointerDown,
     PointerUp,
     KeyDown,
+    PointerMoved,
+    GamepadDown,
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
@@ -8,7 +9,10 @@ namespace NumberRiddles.Engine.Input;
 /// <summary>
 /// Where hosts put the player's input, as it arrives. Everything reported is delivered at the start of the
 /// next frame on the main thread, one event at a time in the order reported: pointer transitions to
-/// <see cref="PointerRouting"/>, key presses to every <see cref="IKeyHandler"/> and (first presses only) to <see cref="Keyboard"/>, unless the video overlay takes them.
+/// <see cref="PointerRouting"/>, key presses to every <see cref="IKeyHandler"/> and (first presses only) to <see cref="Keyboard"/>,
+/// gamepad presses to every <see cref="IGamepadHandler"/>, unless the video overlay takes them. Before the handlers the
+/// focus (<see cref="FocusService"/>) sees keys and gamepad presses and keeps those that move or press it; any key or
+/// gamepad press shows its ring, the mouse hides it.
 /// Nothing is merged, so a press and release within one frame is a whole click and two keys typed within
 /// one frame arrive as typed.
 /// </summary>
@@ -16,6 +20,7 @@ public static class RawInput
 {
     private static readonly List<InputEvent> reported = [];
     private static readonly List<InputEvent> delivering = [];
+    private static readonly Predicate<InputEvent> isVisible = input => input.Kind != InputEventKind.PointerMoved;
 
     /// <summary>The pointer (mouse button, finger) went down at a position in pixels from the lower-left corner.</summary>
     public static void PointerDown(Vector2 position) => reported.Add(new InputEvent(InputEventKind.PointerDown, position, default));
@@ -29,6 +34,12 @@ public static class RawInput
     /// <summary>A key went down or repeats while held.</summary>
     public static void KeyDown(KeyPress press) => reported.Add(new InputEvent(InputEventKind.KeyDown, default, press));
 
+    /// <summary>The mouse moved (no button change); it hides the focus ring. Report one per burst of moves.</summary>
+    public static void PointerMoved() => reported.Add(new InputEvent(InputEventKind.PointerMoved, default, default));
+
+    /// <summary>A gamepad button went down, or a held direction repeats; <see cref="GamepadMapper"/> reports these.</summary>
+    public static void GamepadButtonDown(GamepadPress press) => reported.Add(new InputEvent(InputEventKind.GamepadDown, default, default, press));
+
     /// <summary>Delivers everything reported since the last frame, in order; input asks for the frame to be drawn.</summary>
     internal static void Deliver()
     {
@@ -38,7 +49,12 @@ public static class RawInput
             return;
         }
 
-        Redraw.Request();
+        // A mouse move alone draws nothing new, unless it hides the ring (which asks for its own frame).
+        if (reported.Exists(isVisible))
+        {
+            Redraw.Request();
+        }
+
         delivering.AddRange(reported);
         reported.Clear();
         foreach (var input in delivering)
@@ -46,13 +62,26 @@ public static class RawInput
             switch (input.Kind)
             {
                 case InputEventKind.PointerDown:
+                    FocusService.HideRing();
                     PointerRouting.Press(input.Position);
                     break;
                 case InputEventKind.PointerUp:
                     PointerRouting.Release(input.Position);
                     break;
-                // The video overlay, while open, takes the keys before the game sees them.
+                case InputEventKind.PointerMoved:
+                    FocusService.HideRing();
+                    break;
+
+                // The video overlay, while open, takes the keys and gamepad presses before the game sees them.
                 case InputEventKind.KeyDown when AdOverlay.TakeKey(input.Key.Key):
+                case InputEventKind.GamepadDown when AdOverlay.TakeGamepad(input.Pad.Button):
+                    break;
+                case InputEventKind.GamepadDown:
+                    if (!FocusService.TakeGamepad(input.Pad))
+                    {
+                        Lifecycle.DeliverGamepad(input.Pad);
+                    }
+
                     break;
                 default:
                     if (!input.Key.IsRepeat)
@@ -60,7 +89,11 @@ public static class RawInput
                         Keyboard.WentDownNow(input.Key.Key);
                     }
 
-                    Lifecycle.DeliverKey(input.Key);
+                    if (!FocusService.TakeKey(input.Key))
+                    {
+                        Lifecycle.DeliverKey(input.Key);
+                    }
+
                     break;
             }
         }

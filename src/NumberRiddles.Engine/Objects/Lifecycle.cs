@@ -14,6 +14,7 @@ internal static class Lifecycle
     private static readonly List<Component> activationBatch = [];
     private static readonly List<Component> frameComponents = [];
     private static readonly List<Component> keyHandlers = [];
+    private static readonly List<Component> gamepadHandlers = [];
     private static readonly List<ScreenObject> objectsToDestroy = [];
     private static readonly List<Component> componentsToDestroy = [];
     private static readonly Predicate<Component> isRemoved = component => component.IsRemoved;
@@ -89,6 +90,11 @@ internal static class Lifecycle
                     keyHandlers.Add(component);
                 }
 
+                if (component is IGamepadHandler)
+                {
+                    gamepadHandlers.Add(component);
+                }
+
                 component.OnActivation();
             }
 
@@ -117,6 +123,19 @@ internal static class Lifecycle
             if (component.State == ComponentState.Activated && component.IsActiveAndEnabled)
             {
                 ((IKeyHandler)component).OnKeyDown(press);
+            }
+        }
+    }
+
+    /// <summary>Hands one gamepad press to every live gamepad handler, in activation order.</summary>
+    internal static void DeliverGamepad(GamepadPress press)
+    {
+        for (var i = 0; i < gamepadHandlers.Count; i++)
+        {
+            var component = gamepadHandlers[i];
+            if (component.State == ComponentState.Activated && component.IsActiveAndEnabled)
+            {
+                ((IGamepadHandler)component).OnGamepadButton(press);
             }
         }
     }
@@ -174,6 +193,7 @@ internal static class Lifecycle
 
         frameComponents.RemoveAll(isRemoved);
         keyHandlers.RemoveAll(isRemoved);
+        gamepadHandlers.RemoveAll(isRemoved);
     }
 
     /// <summary>Removes objects and their subtrees now, as an unloaded screen does; hooks in tree order.</summary>
@@ -186,6 +206,7 @@ internal static class Lifecycle
 
         frameComponents.RemoveAll(isRemoved);
         keyHandlers.RemoveAll(isRemoved);
+        gamepadHandlers.RemoveAll(isRemoved);
     }
 
     internal static void Reset()
@@ -195,6 +216,7 @@ internal static class Lifecycle
         activationBatch.Clear();
         frameComponents.Clear();
         keyHandlers.Clear();
+        gamepadHandlers.Clear();
         objectsToDestroy.Clear();
         componentsToDestroy.Clear();
         buildDepth = 0;

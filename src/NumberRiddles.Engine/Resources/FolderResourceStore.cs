@@ -20,7 +20,21 @@ public sealed class FolderResourceStore : IResourceStore
     public bool Exists(string file) => File.Exists(FullPath(file));
 
     /// <inheritdoc/>
-    public Stream Open(string file) => File.OpenRead(FullPath(file));
+    /// <exception cref="InvalidDataException">When the file is empty or not a regular file.</exception>
+    public Stream Open(string file)
+    {
+        // A pipe would block the opening until someone writes to it, and a device like /dev/zero never ends; neither
+        // reports a size (nor does a link to one), like an empty file, and none of them is opened.
+        var full = FullPath(file);
+        var info = new FileInfo(full);
+        var target = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        if (target is not { Exists: true } || target.Length == 0)
+        {
+            throw new InvalidDataException("empty, or not a regular file");
+        }
+
+        return File.OpenRead(full);
+    }
 
     private string FullPath(string file) => Path.Combine(Root, file);
 }

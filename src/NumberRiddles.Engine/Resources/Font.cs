@@ -15,6 +15,12 @@ public sealed class Font
         this.data = data;
     }
 
+    /// <summary>
+    /// Drawn and measured in place of a character that the font has no glyph for (a CJK letter or an emoji in a
+    /// folder name), so that it shows as a mark instead of vanishing.
+    /// </summary>
+    public const char FallbackCharacter = '?';
+
     /// <summary>The resource path it was loaded from.</summary>
     public string Path { get; }
 

@@ -9,6 +9,9 @@ public interface IResourceStore
     /// <summary>True when the file exists.</summary>
     bool Exists(string file);
 
-    /// <summary>Opens the file for reading; only called for files that exist.</summary>
+    /// <summary>
+    /// Opens the file for reading; only called for files that exist. Throws <see cref="InvalidDataException"/> or
+    /// <see cref="IOException"/> for a file that must not be read, which is then told as damaged.
+    /// </summary>
     Stream Open(string file);
 }

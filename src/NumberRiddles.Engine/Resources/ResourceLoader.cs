@@ -5,12 +5,22 @@ namespace NumberRiddles.Engine.Resources;
 /// <summary>
 /// Loads the game's resources by path, each once: a path names a file below the resource folder without
 /// its extension, which the kind decides (sprites ".png", fonts ".ttf", audio clips ".wav"); templates are
-/// layouts registered in code under a path. A missing resource, or a file whose header shows it is damaged, fails
-/// with <see cref="MissingResourceException"/> naming the path and the file, and is told once through
-/// <see cref="ResourceProblems"/>; an absolute path or one with ".." is refused.
+/// layouts registered in code under a path. A missing resource, or a file that is not a regular file, is larger than
+/// its kind allows or whose header shows it is damaged, is told once through <see cref="ResourceProblems"/>, naming
+/// the path and the file; a sprite then loads as a grey placeholder, the other kinds fail with
+/// <see cref="MissingResourceException"/>. An absolute path or one with ".." is refused.
 /// </summary>
 public static class ResourceLoader
 {
+    /// <summary>The largest sprite file read; the game's largest is well under a megabyte.</summary>
+    public const int MaximumSpriteBytes = 32 << 20;
+
+    /// <summary>The largest font file read.</summary>
+    public const int MaximumFontBytes = 16 << 20;
+
+    /// <summary>The largest audio clip file read.</summary>
+    public const int MaximumAudioClipBytes = 32 << 20;
+
     private static readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Font> fonts = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
@@ -37,17 +47,33 @@ public static class ResourceLoader
     /// </summary>
     public static event Action<Sprite>? SpriteLoaded;
 
-    /// <summary>The sprite at <paramref name="path"/> (file path + ".png").</summary>
-    public static Sprite LoadSprite(string path) => Load(sprites, path, ".png", "sprite", data =>
+    /// <summary>
+    /// The sprite at <paramref name="path"/> (file path + ".png"); a placeholder (<see cref="Sprite.IsPlaceholder"/>)
+    /// when the file is missing or damaged.
+    /// </summary>
+    public static Sprite LoadSprite(string path)
     {
-        var (width, height) = PngHeader.ReadSize(data);
-        var sprite = new Sprite(path, data, width, height);
-        SpriteLoaded?.Invoke(sprite);
-        return sprite;
-    });
+        try
+        {
+            return Load(sprites, path, ".png", "sprite", MaximumSpriteBytes, data =>
+            {
+                var (width, height) = PngHeader.ReadSize(data);
+                var sprite = new Sprite(path, data, width, height);
+                SpriteLoaded?.Invoke(sprite);
+                return sprite;
+            });
+        }
+        catch (MissingResourceException)
+        {
+            // Told already; the placeholder is kept so that the file is not read again.
+            var placeholder = Sprite.Placeholder(path);
+            sprites.Add(path, placeholder);
+            return placeholder;
+        }
+    }
 
     /// <summary>The font at <paramref name="path"/> (file path + ".ttf").</summary>
-    public static Font LoadFont(string path) => Load(fonts, path, ".ttf", "font", data =>
+    public static Font LoadFont(string path) => Load(fonts, path, ".ttf", "font", MaximumFontBytes, data =>
     {
         FontHeader.Check(data);
         var font = new Font(path, data);
@@ -61,11 +87,12 @@ public static class ResourceLoader
             throw new InvalidDataException($"not a TrueType font ({exception.Message})", exception);
         }
 
+        FontGlyphs.CheckInk(font.Face);
         return font;
     });
 
     /// <summary>The audio clip at <paramref name="path"/> (file path + ".wav").</summary>
-    public static AudioClip LoadAudioClip(string path) => Load(clips, path, ".wav", "audio clip", data => new AudioClip(path, data));
+    public static AudioClip LoadAudioClip(string path) => Load(clips, path, ".wav", "audio clip", MaximumAudioClipBytes, data => new AudioClip(path, data));
 
     /// <summary>The template registered under <paramref name="path"/>.</summary>
     public static Template LoadTemplate(string path)
@@ -96,7 +123,7 @@ public static class ResourceLoader
         Store = new FolderResourceStore(FolderResourceStore.DefaultRoot);
     }
 
-    private static T Load<T>(Dictionary<string, T> cache, string path, string extension, string kind, Func<byte[], T> decode)
+    private static T Load<T>(Dictionary<string, T> cache, string path, string extension, string kind, int maximumBytes, Func<byte[], T> decode)
     {
         ResourcePathRules.Check(path);
         if (cache.TryGetValue(path, out var cached))
@@ -111,26 +138,38 @@ public static class ResourceLoader
             throw Reported(new MissingResourceException(path, $"No {kind} at resource path \"{path}\" ({where}).", null));
         }
 
-        byte[] data;
-        using (var stream = store.Open(file))
-        using (var buffer = new MemoryStream())
-        {
-            stream.CopyTo(buffer);
-            data = buffer.ToArray();
-        }
-
         T resource;
         try
         {
-            resource = decode(data);
+            resource = decode(Read(file, maximumBytes));
         }
-        catch (InvalidDataException damaged)
+        catch (Exception damaged) when (damaged is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw Reported(new MissingResourceException(path, $"The {kind} at resource path \"{path}\" ({where}) is damaged: {damaged.Message}", damaged));
         }
 
         cache.Add(path, resource);
         return resource;
+    }
+
+    // A file that grows without end (a device, a pipe that a store let through) stops at the cap instead of filling the memory.
+    private static byte[] Read(string file, int maximumBytes)
+    {
+        using var stream = store.Open(file);
+        using var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (buffer.Length + read > maximumBytes)
+            {
+                throw new InvalidDataException($"larger than {maximumBytes >> 20} MiB");
+            }
+
+            buffer.Write(chunk, 0, read);
+        }
+
+        return buffer.ToArray();
     }
 
     private static MissingResourceException Reported(MissingResourceException problem)

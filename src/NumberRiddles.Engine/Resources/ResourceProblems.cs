@@ -2,7 +2,8 @@ namespace NumberRiddles.Engine.Resources;
 
 /// <summary>
 /// Tells about each resource that is missing or damaged, once per resource path, on standard error: the game goes
-/// on without it where it can, and the message names the file to restore.
+/// on without it where it can, and the message names the file to restore. Control characters in a message are
+/// escaped (\u0000), so that the line stays one readable line.
 /// </summary>
 public static class ResourceProblems
 {
@@ -24,8 +25,26 @@ public static class ResourceProblems
             }
         }
 
-        Console.Error.WriteLine(message);
-        Reported?.Invoke(message);
+        var printable = Printable(message);
+        Console.Error.WriteLine(printable);
+        Reported?.Invoke(printable);
+    }
+
+    // Decoders quote the bytes they choke on, NUL characters and all; a terminal or a log should see them escaped.
+    private static string Printable(string message)
+    {
+        if (!message.Any(char.IsControl))
+        {
+            return message;
+        }
+
+        var text = new System.Text.StringBuilder(message.Length + 16);
+        foreach (var character in message)
+        {
+            text.Append(char.IsControl(character) ? $"\\u{(int)character:X4}" : character);
+        }
+
+        return text.ToString();
     }
 
     internal static void Reset()

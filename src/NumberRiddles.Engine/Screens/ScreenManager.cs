@@ -38,6 +38,9 @@ public static class ScreenManager
         }
     }
 
+    /// <summary>The names of the registered screens, in the order of registration, for telling a user what there is.</summary>
+    public static IReadOnlyCollection<string> RegisteredNames => layouts.Keys;
+
     /// <summary>True when a screen of that name is registered.</summary>
     public static bool IsRegistered(string name) => layouts.ContainsKey(name);
 

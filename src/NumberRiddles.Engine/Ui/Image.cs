@@ -3,7 +3,10 @@ using NumberRiddles.Engine.Resources;
 
 namespace NumberRiddles.Engine.Ui;
 
-/// <summary>Shows a sprite stretched over its object's rectangle, or a plain fill of its colour when it has none.</summary>
+/// <summary>
+/// Shows a sprite stretched over its object's rectangle, or a plain fill of its colour when it has none; a placeholder
+/// sprite fills the rectangle grey.
+/// </summary>
 public sealed class Image : Graphic
 {
     private Sprite? sprite;
@@ -42,6 +45,11 @@ public sealed class Image : Graphic
         if (Sprite is null)
         {
             surface.Fill(transform, Color);
+        }
+        else if (Sprite.IsPlaceholder)
+        {
+            var grey = Sprite.PlaceholderColour;
+            surface.Fill(transform, new Color(grey.R * Color.R, grey.G * Color.G, grey.B * Color.B, Color.A));
         }
         else
         {

@@ -5,7 +5,8 @@ namespace NumberRiddles.Engine.Ui;
 
 /// <summary>
 /// Measures with the font file's own metrics, read by the TrueType rasteriser that the drawing host uses:
-/// each line is the sum of its glyphs' advances and kerning; a line box is the font's line height.
+/// each line is the sum of its glyphs' advances and kerning; a line box is the font's line height. A character
+/// without a glyph counts as <see cref="Font.FallbackCharacter"/>, as it is drawn.
 /// </summary>
 public sealed class TrueTypeTextMeasurer : ITextMeasurer
 {
@@ -47,7 +48,7 @@ public sealed class TrueTypeTextMeasurer : ITextMeasurer
             var codepoint = char.IsHighSurrogate(character) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])
                 ? char.ConvertToUtf32(character, text[++i])
                 : character;
-            var glyph = face.GetGlyphId(codepoint);
+            var glyph = face.GetGlyphId(codepoint) ?? face.GetGlyphId(Font.FallbackCharacter);
             if (glyph is null)
             {
                 continue;

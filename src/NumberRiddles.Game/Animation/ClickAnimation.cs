@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
@@ -13,7 +14,7 @@ namespace NumberRiddles.Game.Animation;
 /// The pressed look of a button (a pressed sprite, or a larger scale) while it is held, and the click
 /// sound on release. The rest look returns a moment after the release, so a quick tap is still seen.
 /// </summary>
-public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
+public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, IDisableable
 {
     /// <summary>The names of the buttons that play a sound of their own instead of the click.</summary>
     public const string SubmitInputName = "SubmitInput";
@@ -27,6 +28,9 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
     /// <summary>The sprite at rest (sprite mode); the key of the borders when not set.</summary>
     public Sprite? regularSprite;
 
+    /// <summary>The sprite while <see cref="DisabledButton"/> is set (sprite mode); without one the rest sprite stays.</summary>
+    public Sprite? disabledSprite;
+
     /// <summary>True: the button grows while pressed instead of changing its sprite.</summary>
     public bool scaleOnly;
 
@@ -36,9 +40,27 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
     private Image? image;
     private Vector3 animationVector;
     private DelayedCall? pendingRegular;
+    private bool disabled;
 
-    /// <summary>True: no pressed look and no click sound; the button's own release action still runs.</summary>
-    public bool DisabledButton { get; set; }
+    /// <summary>
+    /// True: no pressed look and no click sound; the button's own release action still runs. With a
+    /// <see cref="disabledSprite"/> the whole button looks disabled meanwhile.
+    /// </summary>
+    public bool DisabledButton
+    {
+        get => disabled;
+        set
+        {
+            disabled = value;
+            if (image is not null && disabledSprite is not null)
+            {
+                image.Sprite = value ? disabledSprite : regularSprite;
+            }
+        }
+    }
+
+    /// <summary>A disabled button is skipped by the keyboard and gamepad focus.</summary>
+    public bool IsDisabled => DisabledButton;
 
     public void OnPointerPress(PointerEvent pointer)
     {
@@ -85,7 +107,7 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler
         }
         else
         {
-            image!.Sprite = regularSprite;
+            image!.Sprite = disabled && disabledSprite is not null ? disabledSprite : regularSprite;
         }
     }
 

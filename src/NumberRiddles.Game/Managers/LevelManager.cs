@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Helper;
@@ -20,6 +21,17 @@ public sealed partial class LevelManager : Component
         var pages = RenderPages(riddles);
         UiContainer.UpdateAllUi();
         WireArrows(pages);
+        DressPages(pages, riddles.Count);
+        MarkFocusStart(pages, Math.Max(riddles.Count, 1));
+    }
+
+    // The keyboard starts at the newest level reached; on a later page, at the arrow that leads toward it.
+    private static void MarkFocusStart(List<ScreenObject> rendered, int newest)
+    {
+        var start = newest <= LevelSceneRenderer.LevelsOnPage
+            ? rendered[1].GetComponentsInChildren<SetRiddleButton>().Find(tile => tile.Level == newest)?.Owner
+            : rendered[2];
+        start?.AddComponent<FocusStart>();
     }
 
     private static List<ScreenObject> RenderPages(List<Riddle> riddles)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
@@ -87,6 +88,7 @@ public sealed class LevelSceneRenderer
         }
 
         tile.Owner.AddComponent(new SetRiddleButton { Level = level });
+        tile.Owner.AddComponent(new FocusRingStyle { Shape = FocusRingShape.Diamond });
     }
 
     private static UiContainer Line(UiContainer grid)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Screens;
@@ -64,7 +65,7 @@ public static class GameLayout
         TopBar(holder);
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
-        field.AddComponent<SymbolContainer>();
+        field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field);
         Pad(holder);
         ActionRow(holder);
@@ -157,6 +158,8 @@ public static class GameLayout
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.
         var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, HelpButton.hintText, HelpCaptionSize, ActionHeight, row, new HelpButton());
         help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false });
-        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer());
+
+        // Enter presses the focused key, and typing hands the focus to OK: so Enter after a typed number submits it.
+        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
     }
 }

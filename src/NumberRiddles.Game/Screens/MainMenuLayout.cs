@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
@@ -40,7 +41,7 @@ public static class MainMenuLayout
 
         var buttons = ScreenParts.Group(canvas, "Buttons", GroupPosition.Vertical, ButtonGap, verticalIdent: -0.19f);
         var column = buttons.Owner;
-        ScreenParts.WideButton(column, PlayButtonName, "Play", CaptionSize, ButtonHeight, buttons, new PlayButton());
+        ScreenParts.WideButton(column, PlayButtonName, "Play", CaptionSize, ButtonHeight, buttons, new PlayButton()).AddComponent<FocusStart>();
         ScreenParts.WideButton(column, LevelButtonName, "Levels", CaptionSize, ButtonHeight, buttons, new LevelButton());
         ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton());
         ScreenParts.WideButton(column, ClearProgressButtonName, "Clear progress", CaptionSize, ButtonHeight, buttons, new ClearProgressButton());

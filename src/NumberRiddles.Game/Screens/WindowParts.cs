@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
@@ -44,6 +45,9 @@ internal static class WindowParts
         // The dimmed backdrop also catches the pointer, so only the newest window can be used.
         root.AddComponent(new Image { Color = dim });
 
+        // And the keyboard's focus stays inside it until it closes.
+        root.AddComponent<FocusLayer>();
+
         var panelSprite = ResourceLoader.LoadSprite(ResourcePath.Panel);
         var panelSize = new Vector2(PanelHeight * ScreenHeight * panelSprite.Width / panelSprite.Height, PanelHeight * ScreenHeight);
         var panel = Child(root, "Panel", panelSize, Vector2.Zero);
@@ -61,6 +65,7 @@ internal static class WindowParts
         close.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.CloseButton), PreserveAspect = true });
         close.AddComponent<CloseModalOnClick>();
         close.AddComponent(new ClickAnimation { scaleOnly = true, animationSize = 1.15f });
+        close.AddComponent(new FocusRingStyle { Shape = FocusRingShape.Circle });
         return (root, panel);
     }
 

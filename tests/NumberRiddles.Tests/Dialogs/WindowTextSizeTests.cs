@@ -1,6 +1,5 @@
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
-using NumberRiddles.Game.Screens;
 
 namespace NumberRiddles.Tests.Dialogs;
 
@@ -8,24 +7,18 @@ namespace NumberRiddles.Tests.Dialogs;
 public sealed class WindowTextSizeTests
 {
     [Theory]
-    [InlineData(1920, false)]
-    [InlineData(1920, true)]
-    [InlineData(1280, false)]
-    [InlineData(1280, true)]
-    [InlineData(1000, true)]
-    public void WindowTextsFollowTheScreenHeightAndTheSmallerCaptionIsTwentyTwoScaled(int height, bool smaller)
+    [InlineData(1920, false, 76, 34)]
+    [InlineData(1920, true, 76, 22)]
+    [InlineData(1280, false, 50, 22)]
+    [InlineData(1280, true, 50, 14)]
+    [InlineData(1000, true, 39, 11)]
+    public void WindowTextsFollowTheScreenHeightAndTheSmallerCaptionIsTwentyTwoScaled(int height, bool smaller, int title, int caption)
     {
         using var screen = new DialogScreen(height * 9 / 16, height);
-        var authored = AdsWindowLayout.Build();
-        var authoredTitle = DialogScreen.Label(authored, "TitleText").FontSize;
-        var authoredCaption = DialogScreen.Label(authored, "Caption").FontSize;
-        authored.Destroy();
-        var ratio = height / 1920f;
 
         var window = screen.Manager.CreateAdsModal("Help", "Do you need help?", "Get\nanswer", smaller);
 
-        Assert.Equal((int)(authoredTitle * ratio), DialogScreen.Label(window, "TitleText").FontSize);
-        Assert.Equal(smaller ? (int)(22 * ratio) : (int)(authoredCaption * ratio), DialogScreen.Label(window, "Caption").FontSize);
+        Assert.Equal((title, caption), (DialogScreen.Label(window, "TitleText").FontSize, DialogScreen.Label(window, "Caption").FontSize));
         Assert.All(window.GetComponentsInChildren<TextLabel>(), label => Assert.True(label.Owner.HasComponent<SizeFitter>()));
     }
 
@@ -63,10 +56,7 @@ public sealed class WindowTextSizeTests
 
         var window = screen.Manager.CreateDialogModal("Help", "Do you need help?");
 
-        var authored = DialogWindowLayout.Build();
-        var authoredSize = DialogScreen.Label(authored, "DescriptionText").FontSize;
-        authored.Destroy();
-        Assert.Equal((int)(authoredSize * 1280 / 1920f), DialogScreen.Label(window, "DescriptionText").FontSize);
+        Assert.Equal(29, DialogScreen.Label(window, "DescriptionText").FontSize);
         Assert.Equal(ScreenObject.FindComponents<Canvas>()[0].Owner, window.Parent);
     }
 }

@@ -55,12 +55,12 @@ public sealed class InputOrderTests : IDisposable
         host.Step();
 
         other.Active = false;
-        host.PressKey(Key.Enter);
+        host.PressKey(Key.Digit1);
         other.Active = true;
         handler.Enabled = false;
         host.PressKey(Key.Escape);
 
-        Assert.Equal(["key:Enter", "key:Escape"], log);
+        Assert.Equal(["key:Digit1", "key:Escape"], log);
     }
 
     private sealed class KeyLog(List<string> log) : Component, IKeyHandler

@@ -24,7 +24,7 @@ public sealed class ResourceLoaderTests : IDisposable
     [InlineData("Fonts/good times rg.ttf")]
     public void A_missing_resource_names_its_path(string path)
     {
-        var error = Assert.Throws<MissingResourceException>(() => ResourceLoader.LoadSprite(path));
+        var error = Assert.Throws<MissingResourceException>(() => ResourceLoader.LoadFont(path));
 
         Assert.Equal(path, error.ResourcePath);
         Assert.Contains($"\"{path}\"", error.Message);
@@ -56,7 +56,8 @@ public sealed class ResourceLoaderTests : IDisposable
         var sprite = ResourceLoader.LoadSprite("Symbols/Wide");
 
         Assert.Equal((200, 100), (sprite.Width, sprite.Height));
-        Assert.Contains("Symbols/Broken", Assert.Throws<MissingResourceException>(() => ResourceLoader.LoadSprite("Symbols/Broken")).Message);
+        var broken = ResourceLoader.LoadSprite("Symbols/Broken");
+        Assert.Equal((1, 1, true), (broken.Width, broken.Height, broken.IsPlaceholder));
     }
 
     [Fact]

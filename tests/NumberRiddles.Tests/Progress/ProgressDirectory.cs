@@ -30,6 +30,23 @@ internal sealed class ProgressDirectory : IDisposable
     /// <summary>The files moved aside as unreadable, oldest name first.</summary>
     public string[] KeptAside => [.. Directory.GetFiles(Path, "*.unreadable-*").Order(StringComparer.Ordinal)];
 
+    /// <summary>
+    /// Creates a folder below <see cref="Path"/> whose full path is <paramref name="length"/> characters long: near the
+    /// system's 4,096, some names beside a file in it are still allowed and longer ones are not.
+    /// </summary>
+    public string LongFolder(int length)
+    {
+        var folder = Path;
+        while (folder.Length < length - 201)
+        {
+            folder = System.IO.Path.Combine(folder, new string('d', 200));
+        }
+
+        folder = System.IO.Path.Combine(folder, new string('e', length - folder.Length - 1));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
     public void Restart() => game.ReloadProgress();
 
     public void Dispose() => game.Dispose();

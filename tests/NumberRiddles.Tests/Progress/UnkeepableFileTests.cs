@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Tests.Progress;
 
 /// <summary>
-/// A damaged progress file that cannot be renamed is copied; one that cannot be copied either is never saved over:
-/// play goes on in memory and the player is told.
+/// A damaged progress file that cannot be renamed is copied; one that cannot be copied either is never saved over
+/// (nor are damaged settings): play goes on in memory and the player is told.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class UnkeepableFileTests : IDisposable
@@ -18,14 +20,7 @@ public sealed class UnkeepableFileTests : IDisposable
     public void ADamagedFileWhoseKeptNameIsTooLongIsNeverSavedOver()
     {
         // Long enough that "r.dat.tmp" still fits the system's path limit and "r.dat.unreadable-<time>" does not.
-        var folder = directory.Path;
-        while (folder.Length < 4070 - 201)
-        {
-            folder = Path.Combine(folder, new string('d', 200));
-        }
-
-        folder = Path.Combine(folder, new string('e', 4070 - folder.Length - 1));
-        Directory.CreateDirectory(folder);
+        var folder = directory.LongFolder(4070);
         FileOperation.ResetForTests(folder);
         var saved = Levels.SaveMany(2);
         var riddleFile = Path.Combine(folder, "r.dat");
@@ -45,6 +40,26 @@ public sealed class UnkeepableFileTests : IDisposable
 
         Assert.Equal("{ broken", File.ReadAllText(riddleFile));
         Assert.False(ProgressDirectory.Files.Status.HasPending);
+    }
+
+    [Fact]
+    public void DamagedSettingsWhoseKeptNameIsTooLongAreNeverSavedOver()
+    {
+        using var host = new HeadlessHost();
+
+        // "preferences.json.tmp" still fits the path limit, "preferences.json.damaged" does not.
+        var file = Path.Combine(directory.LongFolder(4072), "preferences.json");
+        File.WriteAllText(file, "{ broken");
+        Preferences.UseFile(file);
+        var told = new List<string>();
+        Preferences.WriteFailed += told.Add;
+
+        Assert.EndsWith("the defaults apply and changes are not saved, so the file stays as it is.", Preferences.ReadProblem);
+        Assert.False(Preferences.SetString("soundKey", "False"));
+
+        Assert.Equal("False", Preferences.GetString("soundKey"));
+        Assert.Equal("{ broken", File.ReadAllText(file));
+        Assert.Empty(told);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ namespace NumberRiddles.Tests.Reliability;
 /// A child process saves in a loop and is killed at a random moment, over and over on the same files. After every
 /// kill the progress file must load without any notice and hold exactly the state of the last save the child
 /// reported as done, or of the one after it (done, but killed before it could say so). Never anything in between.
+/// Killed while its start repairs a damaged file from the backup, the next start must still find every level.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class KillDuringSaveTests(ITestOutputHelper output) : IDisposable
@@ -51,8 +52,43 @@ public sealed class KillDuringSaveTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{rounds} kills in {watch.Elapsed.TotalSeconds:F1} s, {killedMidWrite} with a temporary file left, {levels} levels at the end");
     }
 
+    [Fact]
+    public void A_kill_while_the_start_repairs_a_damaged_file_never_loses_the_backup()
+    {
+        const int levels = 1_500;
+        var riddleFile = Path.Combine(directory, "r.dat");
+        var container = new FileOperation.Container { RiddleContexts = [.. Enumerable.Range(0, levels).Select(index => SavePlan.ContextOf(index + 1, index))] };
+        FileOperation.Instance.Save(container, riddleFile);
+        var sound = File.ReadAllBytes(riddleFile);
+        var random = new Random(20261224);
+        var leftMissing = 0;
+
+        for (var round = 0; round < RecoveryRounds; round++)
+        {
+            foreach (var file in Directory.GetFiles(directory))
+            {
+                File.Delete(file);
+            }
+
+            File.WriteAllText(riddleFile, "{ damaged");
+            File.WriteAllBytes(riddleFile + ".bak", sound);
+            RunAndKill(random.Next(0, 40), "--recover");
+            leftMissing += File.Exists(riddleFile) ? 0 : 1;
+
+            FileOperation.ResetForTests(directory);
+            var loaded = FileOperation.Instance.LoadRiddles().Count;
+            var notice = FileOperation.Instance.Status.TryTake(out var taken) ? taken : null;
+            Assert.True(loaded == levels, $"round {round}: {loaded} levels after the restart, {notice?.Kind}: {notice?.Reason}");
+            Assert.True(notice is null or { Kind: ProgressNoticeKind.Restored }, $"round {round}: {notice?.Kind}: {notice?.Reason}");
+        }
+
+        output.WriteLine($"{RecoveryRounds} kills during the start's repair, {leftMissing} of them with the progress file missing");
+    }
+
+    private const int RecoveryRounds = 40;
+
     /// <summary>Starts the child, lets it save for <paramref name="milliseconds"/> after its first save, kills it; the last save it reported.</summary>
-    private int RunAndKill(int milliseconds)
+    private int RunAndKill(int milliseconds, string? mode = null)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -62,6 +98,10 @@ public sealed class KillDuringSaveTests(ITestOutputHelper output) : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "NumberRiddles.SaveLoop.dll"));
         start.ArgumentList.Add(directory);
+        if (mode is not null)
+        {
+            start.ArgumentList.Add(mode);
+        }
 
         using var child = Process.Start(start)!;
         var first = child.StandardOutput.ReadLine();
@@ -76,6 +116,6 @@ public sealed class KillDuringSaveTests(ITestOutputHelper output) : IDisposable
 
         // Lines written before the kill are still in the pipe.
         var reported = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? first;
-        return int.Parse(reported, CultureInfo.InvariantCulture);
+        return int.TryParse(reported, CultureInfo.InvariantCulture, out var save) ? save : 0;
     }
 }

@@ -9,9 +9,7 @@ namespace NumberRiddles.Tests.Riddles;
 public sealed partial class EquationRuleTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
+    [MemberData(nameof(RiddleRun.RulesOf), RiddleType.Equition, MemberType = typeof(RiddleRun))]
     public void AnEquationIsTextOnlyAndPassesTheLayoutCheck(int riddleIndex)
     {
         var generator = RiddleRun.GeneratorOf(RiddleType.Equition, riddleIndex);

@@ -138,12 +138,7 @@ public sealed class MatrixRuleTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(RiddleRun.RulesOf), RiddleType.Matrix, MemberType = typeof(RiddleRun))]
     public void LayoutCheckRefusesAGridOfAnotherSize(int riddleIndex)
     {
         var generator = RiddleRun.GeneratorOf(RiddleType.Matrix, riddleIndex);

@@ -104,6 +104,18 @@ public sealed class ReadingCatalogueTests
     };
 
     [Theory]
+    [InlineData("15 - X = 8", 7L)]
+    [InlineData("20 - 3X = 8", 4L)]
+    [InlineData("5 * (6X - 7) = 85", 4L)]
+    [InlineData("2 * X + 4 = X * 3 - (4 - X)", 4L)]
+    [InlineData("2X = 5", NoFit)]
+    [InlineData("X * X = 4", NoFit)]
+    [InlineData("3X - X = 2X", NoFit)]
+    [InlineData("15 - X =", NoFit)]
+    public void AnEquationSolvesToOneWholeXOrNone(string equation, long expected) =>
+        Assert.Equal(Expected(expected), Named(EquationReadings.All, "solve the equation for X").HiddenValue(equation));
+
+    [Theory]
     [MemberData(nameof(Cases))]
     public void AReadingFitsOrNot(RiddleType riddleType, int[] numbers, string reading, long expected)
     {

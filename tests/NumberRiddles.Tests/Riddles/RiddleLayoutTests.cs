@@ -41,6 +41,14 @@ public sealed class RiddleLayoutTests
         { RiddleType.Cube, 4, 12, 11, 0, 0 },
     };
 
+    [Fact]
+    public void EveryRegisteredRuleThatWritesNumbersHasALayoutRow()
+    {
+        var numbered = RiddleService.AllRules().Where(rule => rule.RiddleType is not (RiddleType.Equition or RiddleType.Single));
+
+        Assert.Equal(numbered, Layouts().Select(row => ((RiddleType)row[0], (int)row[1])));
+    }
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public void EveryRiddleHasItsRulesLayout(RiddleType riddleType, int riddleIndex, int count, int hiddenPosition, int width, int height)

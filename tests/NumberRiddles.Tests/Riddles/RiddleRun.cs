@@ -8,6 +8,9 @@ internal static class RiddleRun
 {
     public const int ManyRiddles = 3000;
 
+    /// <summary>Every rule index of the family as the registry lists it, so that a new rule joins the tests that use this.</summary>
+    public static TheoryData<int> RulesOf(RiddleType riddleType) => [.. Enumerable.Range(0, RiddleService.GetRiddles(riddleType).Count)];
+
     public static RiddleGenerator GeneratorOf(RiddleType riddleType, int riddleIndex) =>
         RiddleService.GetGenerator(riddleType, riddleIndex);
 

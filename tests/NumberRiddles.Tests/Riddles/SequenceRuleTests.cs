@@ -12,14 +12,7 @@ public sealed class SequenceRuleTests
         [39, 47, 49, 57, 59, 66, 68, 69, 74, 75, 77, 78, 79, 86, 87, 88, 89, 93, 94, 95, 96, 97, 98];
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(RiddleRun.RulesOf), RiddleType.Sequence, MemberType = typeof(RiddleRun))]
     public void TheAnswerFollowsTheRuleFromTheVisibleTerms(int riddleIndex)
     {
         foreach (var context in RiddleRun.GenerateMany(RiddleType.Sequence, riddleIndex))

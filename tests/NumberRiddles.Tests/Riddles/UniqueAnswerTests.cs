@@ -40,6 +40,9 @@ public sealed class UniqueAnswerTests
         { RiddleType.Cube, 2, "right = top − bottom + left" },
         { RiddleType.Cube, 3, "the last group adds the square roots of the first two, place by place" },
         { RiddleType.Cube, 4, "right = (top + bottom) ÷ left" },
+        { RiddleType.Equition, 0, "solve the equation for X" },
+        { RiddleType.Equition, 1, "solve the equation for X" },
+        { RiddleType.Equition, 2, "solve the equation for X" },
     };
 
     [Theory]
@@ -48,7 +51,7 @@ public sealed class UniqueAnswerTests
     {
         foreach (var context in RiddleRun.GenerateMany(riddleType, riddleIndex))
         {
-            var shown = string.Join(' ', context.Riddle.Numbers);
+            var shown = context.Riddle.Text ?? string.Join(' ', context.Riddle.Numbers);
             Assert.True(OwnValue(context, ownReading) == context.Riddle.Answer, $"{ownReading}: {shown} → {context.Riddle.Answer}");
             Assert.False(SecondAnswers.ShowsSecondHiddenCell(context), shown);
             Assert.True(SecondAnswers.Find(context) is [], $"{shown} → {context.Riddle.Answer}, also {string.Join("; ", SecondAnswers.Find(context))}");
@@ -65,6 +68,7 @@ public sealed class UniqueAnswerTests
             RiddleType.Triangle => Named(TriangleReadings.All, name).HiddenValue(new Groups(numbers, 4)),
             RiddleType.Cube => Named(CubeReadings.All, name).HiddenValue(new Groups(numbers, 4)),
             RiddleType.Matrix when context.RiddleIndex == 5 => Named(OddOneOutReadings.All, name).HiddenValue(numbers),
+            RiddleType.Equition => Named(EquationReadings.All, name).HiddenValue(context.Riddle.Text!),
             RiddleType.Matrix => Named(MatrixReadings.All, name).HiddenValue(new GridView(numbers, context.Width, context.Height, numbers.IndexOf(-1))),
             _ => throw new ArgumentOutOfRangeException(nameof(context), context.RiddleType, "No catalogue for this family."),
         };

@@ -19,6 +19,9 @@ public sealed class AnswerEntryTests : IDisposable
     [InlineData("007", "007", 7)]
     [InlineData("-42", "-42", -42)]
     [InlineData("-", "-", null)]
+    [InlineData("5-1234567890", "5-1234567", null)]
+    [InlineData("-----------", "---------", null)]
+    [InlineData("12345678-9", "12345678-", null)]
     public void TypingShowsTheKeysAndReadsAsANumber(string typed, string shown, int? value)
     {
         game.Play();

@@ -87,8 +87,7 @@ public sealed class ModelFactoryTests
         Assert.Null(picture.Owner.Parent);
         Assert.Equal(("Image", 0.35f), (picture.Owner.Name, picture.height));
         var image = picture.Owner.GetComponent<Image>()!;
-        Assert.Null(image.Sprite);
-        Assert.NotEqual(Color.White, image.Color);
+        Assert.True(image.Sprite!.IsPlaceholder);
         Assert.Equal(0.35f, picture.Width);
     }
 }

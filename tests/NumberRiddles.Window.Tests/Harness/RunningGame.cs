@@ -126,6 +126,17 @@ public sealed class RunningGame : IDisposable
         return (Value("WIDTH"), Value("HEIGHT"));
     }
 
+    /// <summary>
+    /// Where the window's client area sits on the display (xwininfo's absolute position: under a window manager
+    /// xdotool's geometry counts the frame in twice).
+    /// </summary>
+    public (int X, int Y) ClientPosition()
+    {
+        var info = Tool.Run(display, toolTimeout, "xwininfo", "-id", WindowId);
+        int Value(string label) => int.Parse(info.Split('\n').Single(line => line.Trim().StartsWith(label, StringComparison.Ordinal)).Split(':')[1].Trim(), CultureInfo.InvariantCulture);
+        return (Value("Absolute upper-left X"), Value("Absolute upper-left Y"));
+    }
+
     /// <summary>Where the logical screen sits in the window now.</summary>
     public Letterbox Letterbox()
     {
@@ -218,6 +229,16 @@ public sealed class RunningGame : IDisposable
             }
 
             Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Ends the game at once, as a crash or a power cut would, without the quit's own saving.</summary>
+    public void Kill()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
         }
     }
 

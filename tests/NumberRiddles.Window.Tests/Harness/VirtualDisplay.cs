@@ -6,6 +6,7 @@ namespace NumberRiddles.Window.Tests.Harness;
 /// The X display the window tests run on: the one named by NUMBERRIDDLES_TEST_DISPLAY, or an Xvfb of
 /// 1200 × 2000 started on a free display number and stopped afterwards. Tests call <see cref="Require"/>
 /// first: without Xvfb, xdotool or import they are skipped, except on CI (CI=true), where they fail.
+/// <see cref="WithWindowManager"/> gives a display of its own with a window manager (openbox) that frames windows.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -14,17 +15,24 @@ public sealed class VirtualDisplay : IDisposable
 
     private static readonly string[] tools = ["xdotool", "import"];
     private readonly Process? server;
+    private readonly Process? windowManager;
     private readonly string? missing;
 
     /// <summary>Finds or starts the display.</summary>
     public VirtualDisplay()
+        : this(framed: false)
     {
-        var given = Environment.GetEnvironmentVariable("NUMBERRIDDLES_TEST_DISPLAY");
+    }
+
+    private VirtualDisplay(bool framed)
+    {
+        var given = framed ? null : Environment.GetEnvironmentVariable("NUMBERRIDDLES_TEST_DISPLAY");
         var needed = string.IsNullOrEmpty(given) ? tools.Append("Xvfb") : tools;
+        needed = framed ? needed.Append("openbox").Append("xwininfo").Append("xprop") : needed;
         var absent = needed.Where(tool => !Tool.IsInstalled(tool)).ToList();
         if (absent.Count > 0)
         {
-            missing = $"The window tests need {string.Join(", ", absent)} on the PATH (apt-get install xvfb xdotool imagemagick).";
+            missing = $"The window tests need {string.Join(", ", absent)} on the PATH (apt-get install xvfb xdotool imagemagick{(framed ? " openbox x11-utils" : string.Empty)}).";
             Name = string.Empty;
             return;
         }
@@ -36,7 +44,14 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         (server, Name) = StartServer();
+        if (framed)
+        {
+            windowManager = StartWindowManager(Name);
+        }
     }
+
+    /// <summary>A new Xvfb of its own with openbox managing its windows (title bars, borders, placement); dispose it.</summary>
+    public static VirtualDisplay WithWindowManager() => new(framed: true);
 
     /// <summary>The display name, such as ":93".</summary>
     public string Name { get; }
@@ -44,22 +59,41 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Skips the test (or fails it on CI) when the display could not be had.</summary>
     public void Require()
     {
-        if (missing is null)
+        if (missing is not null)
         {
-            return;
+            Refuse(missing);
         }
-
-        if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
-        {
-            Assert.Fail(missing + " CI must run them.");
-        }
-
-        Skip.If(true, missing);
     }
 
-    /// <summary>Stops the Xvfb this fixture started.</summary>
+    /// <summary>Skips the test (or fails it on CI) when a further tool that only some tests use is not on the PATH.</summary>
+    public static void RequireTool(string tool, string package)
+    {
+        if (!Tool.IsInstalled(tool))
+        {
+            Refuse($"This window test needs {tool} on the PATH (apt-get install {package}).");
+        }
+    }
+
+    private static void Refuse(string reason)
+    {
+        if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
+        {
+            Assert.Fail(reason + " CI must run them.");
+        }
+
+        Skip.If(true, reason);
+    }
+
+    /// <summary>Stops the Xvfb (and window manager) this fixture started.</summary>
     public void Dispose()
     {
+        if (windowManager is { HasExited: false })
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit(5000);
+        }
+
+        windowManager?.Dispose();
         if (server is { HasExited: false })
         {
             server.Kill();
@@ -67,6 +101,52 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         server?.Dispose();
+    }
+
+    // openbox is ready once it owns the display's window manager check; started before the new server accepts
+    // clients, it gives up at once, so it is started again until it holds.
+    private static Process StartWindowManager(string display)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        var errors = new System.Text.StringBuilder();
+        while (DateTime.UtcNow < deadline)
+        {
+            var start = new ProcessStartInfo("openbox") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            start.Environment["DISPLAY"] = display;
+            var process = Process.Start(start)!;
+            process.ErrorDataReceived += (_, e) =>
+            {
+                lock (errors)
+                {
+                    errors.AppendLine(e.Data);
+                }
+            };
+            process.OutputDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            while (DateTime.UtcNow < deadline && !process.HasExited)
+            {
+                if (Tool.Run(display, TimeSpan.FromSeconds(10), "xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal))
+                {
+                    return process;
+                }
+
+                Thread.Sleep(50);
+            }
+
+            if (!process.HasExited)
+            {
+                process.Kill();
+            }
+
+            process.Dispose();
+            Thread.Sleep(100);
+        }
+
+        lock (errors)
+        {
+            throw new InvalidOperationException($"openbox did not take over the display {display} within 10 s: {errors}");
+        }
     }
 
     private static (Process Server, string Name) StartServer()

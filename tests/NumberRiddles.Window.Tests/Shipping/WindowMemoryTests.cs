@@ -50,6 +50,7 @@ public sealed class WindowMemoryTests(VirtualDisplay display)
     [SkippableFact]
     public void The_window_carries_the_game_icon()
     {
+        VirtualDisplay.RequireTool("xprop", "x11-utils");
         using var game = RunningGame.Launch(display);
 
         var icon = Tool.Run(display.Name, toolTimeout, "xprop", "-id", game.WindowId, "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");

@@ -36,6 +36,7 @@ public static class SecondAnswers
             RiddleType.Matrix when numbers.Contains(RiddleConstants.HiddenAnswer) =>
                 AnyOther(MatrixReadings.All, Grid(riddleContext), riddle.Answer),
             RiddleType.Matrix => AnyOther(OddOneOutReadings.All, numbers, riddle.Answer),
+            RiddleType.Equition when riddle.Text is { } text => AnyOther(EquationReadings.All, text, riddle.Answer),
             _ => false,
         };
     }
@@ -55,6 +56,7 @@ public static class SecondAnswers
             RiddleType.Matrix when numbers.Contains(RiddleConstants.HiddenAnswer) =>
                 Others(MatrixReadings.All, Grid(riddleContext), riddle.Answer),
             RiddleType.Matrix => Others(OddOneOutReadings.All, numbers, riddle.Answer),
+            RiddleType.Equition when riddle.Text is { } text => Others(EquationReadings.All, text, riddle.Answer),
             _ => [],
         };
     }

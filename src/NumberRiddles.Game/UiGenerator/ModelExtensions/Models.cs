@@ -91,25 +91,7 @@ public static class Models
         return model;
     }
 
-    /// <summary>The grey of a sprite that is missing, as the window draws a damaged one.</summary>
-    private static readonly Color MissingSpriteColour = new(0.5f, 0.5f, 0.5f);
-
-    private static Image ImageOf(string path, bool preserveAspect)
-    {
-        var sprite = LoadSprite(path);
-        return new Image { Sprite = sprite, PreserveAspect = preserveAspect, Color = sprite is null ? MissingSpriteColour : Color.White };
-    }
-
-    // A missing sprite leaves the image empty (a grey placeholder); the model is then measured by its height alone.
-    private static Sprite? LoadSprite(string path)
-    {
-        try
-        {
-            return ResourceLoader.LoadSprite(path);
-        }
-        catch (MissingResourceException)
-        {
-            return null;
-        }
-    }
+    // A missing or damaged sprite loads as a grey placeholder; the model is then measured by its height alone.
+    private static Image ImageOf(string path, bool preserveAspect) =>
+        new() { Sprite = ResourceLoader.LoadSprite(path), PreserveAspect = preserveAspect };
 }

@@ -29,7 +29,7 @@ public class UiModel : Component
     public bool IsDestroyed { get; set; }
 
     /// <summary>
-    /// The width as a fraction of the canvas width: the height fraction itself without a sprite,
+    /// The width as a fraction of the canvas width: the height fraction itself without a sprite (or with a placeholder),
     /// otherwise the sprite's aspect at the element's current rectangle height.
     /// </summary>
     public float Width
@@ -37,7 +37,7 @@ public class UiModel : Component
         get
         {
             var sprite = Owner.GetComponent<Image>()?.Sprite;
-            if (sprite is null)
+            if (sprite is null || sprite.IsPlaceholder)
             {
                 return height;
             }

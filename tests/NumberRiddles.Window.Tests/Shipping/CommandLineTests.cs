@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using NumberRiddles.Window.Tests.Harness;
+
+namespace NumberRiddles.Window.Tests.Shipping;
+
+/// <summary>The built game refuses a bad command line before any window, with one line saying why and no stack trace.</summary>
+public sealed class CommandLineTests
+{
+    public static TheoryData<string[], int, string> Refusals => new()
+    {
+        { ["--data-dir", ""], 1, "--data-dir takes a folder, not an empty or blank path." },
+        { ["--data-dir", "  "], 1, "--data-dir takes a folder, not an empty or blank path." },
+        { ["--resources", ""], 1, "--resources takes a folder, not an empty or blank path." },
+        { ["--resources", " "], 1, "--resources takes a folder, not an empty or blank path." },
+        { ["--ads", "99"], 1, "--ads takes one of available, unavailable, failing, not \"99\"." },
+        { ["--platform", "7"], 1, "--platform takes one of android, iphone, desktop, not \"7\"." },
+        { ["--seed", "abc"], 1, "--seed takes a whole number, such as 42, not \"abc\"." },
+        { ["--quit-after", "x"], 1, "--quit-after takes a number of frames of 1 or more, not \"x\"." },
+        { ["--ad-seconds", "0"], 1, "--ad-seconds takes a length of more than 0 seconds, such as 2.5, not \"0\"." },
+        { ["--resolution", "720"], 1, "--resolution takes WIDTHxHEIGHT in pixels, such as 720x1280, not \"720\"." },
+        { ["--resolution", "0x1280"], 1, "--resolution sides must be from 1 to 8192 pixels, not \"0x1280\"." },
+        { ["--screen", "Settings"], 2, "--screen takes the name of a screen (MainMenu, Game, Levels), not \"Settings\"." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task A_bad_value_is_refused_with_its_reason_alone(string[] arguments, int exitCode, string reason)
+    {
+        var start = new ProcessStartInfo(GamePaths.Executable) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        // No display: a refusal must come before the window, and a game that went on would fail to open one.
+        start.Environment["DISPLAY"] = string.Empty;
+        using var game = Process.Start(start)!;
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = await game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not end.");
+
+        Assert.Equal((exitCode, reason), (game.ExitCode, errors.Trim()));
+        Assert.Empty((await output).Trim());
+    }
+}
