@@ -9,6 +9,9 @@ public static class ResourcePath
     public const string BorderBasePath = "Symbols/Borders/";
     public const string SingleRiddleBasePath = "Riddles/Single/";
     public const string UiBasePath = "Symbols/Ui/";
+
+    /// <summary>The folder of the answer field's marks and the success moment's pieces.</summary>
+    public const string FeedbackBasePath = "Symbols/Feedback/";
     public const string NumberBorder = BorderBasePath + "NumberBorder";
     public const string HiddenNumber = BorderBasePath + "HiddenNumber";
     public const string PressedUiButton = BorderBasePath + "PressedUiButton";
@@ -23,8 +26,11 @@ public static class ResourcePath
     public const string Background = UiBasePath + "Background";
     public const string WideButton = UiBasePath + "WideButton";
     public const string WideButtonPressed = UiBasePath + "WideButtonPressed";
+    public const string WideButtonDisabled = UiBasePath + "WideButtonDisabled";
     public const string Panel = UiBasePath + "Panel";
     public const string CloseButton = UiBasePath + "CloseButton";
+    public const string Snackbar = UiBasePath + "Snackbar";
+    public const string UndoButton = UiBasePath + "UndoButton";
 
     /// <summary>The font of every label.</summary>
     public const string font = "Fonts/good times rg";

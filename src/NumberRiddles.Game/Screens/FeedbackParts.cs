@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Constants;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -13,7 +14,6 @@ internal static class FeedbackParts
     public const string SuccessMomentName = "SuccessMoment";
     public const string PlaceholderName = "AnswerPlaceholder";
 
-    private const string Folder = "Symbols/Feedback/";
     private const float BadgeHeight = 0.11f;
     private const float HaloHeight = 0.16f;
     private const float SparkleHeight = 0.014f;
@@ -40,7 +40,8 @@ internal static class FeedbackParts
         }
 
         var badge = Decoration(visual, "Badge", "Check", BadgeHeight, Color.White);
-        return root.AddComponent(new SuccessMoment { visual = visual, badge = badge, halo = halo, sparkles = sparkles, followsRiddles = followsRiddles });
+        // Activated after the screen's other parts, so that what they build (the level grid's pages) lies beneath it.
+        return root.AddComponent(new SuccessMoment { visual = visual, badge = badge, halo = halo, sparkles = sparkles, followsRiddles = followsRiddles, ActivationOrder = 1 });
     }
 
     /// <summary>Adds the rim, flash, mark and placeholder to the answer field, which carries its <see cref="SymbolContainer"/> already.</summary>
@@ -55,8 +56,8 @@ internal static class FeedbackParts
             frame = frame,
             flash = flash,
             mark = markImage,
-            checkSprite = ResourceLoader.LoadSprite(Folder + "Check"),
-            crossSprite = ResourceLoader.LoadSprite(Folder + "Cross"),
+            checkSprite = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + "Check"),
+            crossSprite = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + "Cross"),
         });
 
         var hint = ScreenParts.Label(field, PlaceholderName, AnswerPlaceholder.Text, PlaceholderFontSize, placeholderColour);
@@ -68,13 +69,13 @@ internal static class FeedbackParts
         var node = ScreenParts.Element(parent, name);
         var side = height * ScreenSize.Height;
         node.Size = new Vector2(side, side);
-        return node.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(Folder + sprite), PreserveAspect = true, Color = colour, PointerTarget = false });
+        return node.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + sprite), PreserveAspect = true, Color = colour, PointerTarget = false });
     }
 
     // Sized to the field by the feedback once the layout has sized the field: the sprites share its sprite's size.
     private static Image Overlay(ScreenObject field, string name, string sprite)
     {
         var node = ScreenParts.Element(field, name);
-        return node.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(Folder + sprite), PreserveAspect = true, PointerTarget = false });
+        return node.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + sprite), PreserveAspect = true, PointerTarget = false });
     }
 }

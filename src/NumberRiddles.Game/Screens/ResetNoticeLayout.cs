@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -17,9 +18,6 @@ internal static class ResetNoticeLayout
 {
     public const string NoticeName = "ResetNotice";
     public const string UndoCaption = "UNDO";
-
-    private const string PanelSprite = "Symbols/Ui/Snackbar";
-    private const string UndoSprite = "Symbols/Ui/UndoButton";
 
     // Clear of the exit button above, which ends 6.6 % of the height above the screen's lower edge.
     private const float PanelHeight = 0.055f;
@@ -34,7 +32,7 @@ internal static class ResetNoticeLayout
     public static ResetNotice Build(ScreenObject canvas)
     {
         var height = ScreenSize.Height;
-        var panelSprite = ResourceLoader.LoadSprite(PanelSprite);
+        var panelSprite = ResourceLoader.LoadSprite(ResourcePath.Snackbar);
         // The notice itself stays shown, so that it can be found; its panel comes and goes.
         var notice = ScreenParts.Element(canvas, NoticeName);
         notice.LocalPosition = new Vector2(0f, ((PanelBottom + (PanelHeight / 2f)) - 0.5f) * height);
@@ -44,7 +42,7 @@ internal static class ResetNoticeLayout
 
         var message = ScreenParts.Label(panel, "Message", ResetNotice.ClearedText, MessageFontSize, navy);
 
-        var undoSprite = ResourceLoader.LoadSprite(UndoSprite);
+        var undoSprite = ResourceLoader.LoadSprite(ResourcePath.UndoButton);
         var undo = ScreenParts.Element(panel, UndoResetButton.ObjectName);
         undo.Size = new Vector2(UndoHeight * height * undoSprite.Width / undoSprite.Height, UndoHeight * height);
         var inset = (panel.Size.Y - undo.Size.Y) / 2f;

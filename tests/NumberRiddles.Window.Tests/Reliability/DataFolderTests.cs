@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NumberRiddles.Engine.Storage;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
 
@@ -55,6 +56,45 @@ public sealed class DataFolderTests(VirtualDisplay display)
         Assert.Equal(before, Listing(first.DataDirectory));
         first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
         Assert.Equal(1, ProgressFile.Levels(first.DataDirectory));
+    }
+
+    [Fact]
+    public async Task ASecondStartWithNoDisplaySaysSoOnStandardErrorAndTouchesNoFile()
+    {
+        var folder = Directory.CreateTempSubdirectory("numberriddles-locked-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "r.dat"), "{ not even read");
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ nor this");
+            using var held = DataFolderLock.Acquire(folder).Lock!;
+            var before = Listing(folder);
+
+            var start = new ProcessStartInfo(GamePaths.Executable, ["--data-dir", folder]) { RedirectStandardError = true };
+            start.Environment.Remove("DISPLAY");
+            using var second = Process.Start(start)!;
+            using var timeout = new CancellationTokenSource(patience);
+            string errors;
+            try
+            {
+                errors = await second.StandardError.ReadToEndAsync(timeout.Token);
+                await second.WaitForExitAsync(timeout.Token);
+            }
+            finally
+            {
+                if (!second.HasExited)
+                {
+                    second.Kill();
+                }
+            }
+
+            Assert.Equal(4, second.ExitCode);
+            Assert.Contains($"NumberRiddles is already running on the data folder {folder}.", errors, StringComparison.Ordinal);
+            Assert.Equal(before, Listing(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [SkippableFact]
