@@ -41,6 +41,7 @@ public sealed partial class GameHost : Game
     // size only after a swap, so the first frame after a change may land in the old, smaller buffer.
     private int windowFramesToDraw = WindowSettleFrames;
     private int framesDrawn;
+    private bool screenshotRequested;
 
     /// <summary>Prepares the window; <see cref="Game.Run()"/> opens it.</summary>
     /// <exception cref="InvalidOperationException">When a host was already created in this process.</exception>
@@ -172,6 +173,7 @@ public sealed partial class GameHost : Game
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Color.Black);
         var box = Letterbox;
+        DrawBars(target, box);
         batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
         batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
         batch.End();
@@ -182,6 +184,12 @@ public sealed partial class GameHost : Game
         }
 
         framesDrawn++;
+        if (screenshotRequested)
+        {
+            screenshotRequested = false;
+            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
+        }
+
         if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
         {
             Screenshot.Save(target, settings.ScreenshotPath);
@@ -231,7 +239,9 @@ public sealed partial class GameHost : Game
         }
         else if (keyCode == SdlKeys.F12)
         {
-            Console.WriteLine(Screenshot.SaveInto(screen!, settings.ScreenshotFolder));
+            // Saved once this frame is drawn, so the picture shows what the input before the key has done.
+            screenshotRequested = true;
+            Redraw.Request();
         }
     }
 

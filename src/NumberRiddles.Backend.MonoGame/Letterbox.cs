@@ -4,7 +4,7 @@ namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>
 /// Where the logical screen lands in the window: scaled as large as fits, keeping its aspect, centred
-/// between bars. Maps window pixels (origin upper left, y down) to engine pixels (origin lower left, y up)
+/// between bars that carry on the screen's edges. Maps window pixels (origin upper left, y down) to engine pixels (origin lower left, y up)
 /// and back.
 /// </summary>
 public readonly struct Letterbox
@@ -43,6 +43,24 @@ public readonly struct Letterbox
 
     /// <summary>The picture's height in the window.</summary>
     public int Height { get; }
+
+    /// <summary>
+    /// The bars before and after the picture (left and right of a wide window, above and below a tall one), each
+    /// with the edge of the screen that extends into it; both are empty when the picture fills the window.
+    /// </summary>
+    public (LetterboxBar Before, LetterboxBar After) Bars(int windowWidth, int windowHeight)
+    {
+        if (Left > 0 || Width < windowWidth)
+        {
+            return (
+                new LetterboxBar(0, Top, Left, Height, 0, 0, 1, LogicalHeight),
+                new LetterboxBar(Left + Width, Top, windowWidth - Left - Width, Height, LogicalWidth - 1, 0, 1, LogicalHeight));
+        }
+
+        return (
+            new LetterboxBar(Left, 0, Width, Top, 0, 0, LogicalWidth, 1),
+            new LetterboxBar(Left, Top + Height, Width, windowHeight - Top - Height, 0, LogicalHeight - 1, LogicalWidth, 1));
+    }
 
     /// <summary>The engine position under a window point, or false when the point lies in a bar.</summary>
     public bool TryMapToEngine(Vector2 windowPoint, out Vector2 enginePoint)

@@ -65,7 +65,8 @@ public sealed class AnswerFieldFeedback : TimedAnimation
         flash.Owner.Size = Owner.Size;
         var side = Owner.Size.Y * MarkHeight;
         mark.Owner.Size = new Vector2(side, side);
-        mark.Owner.LocalPosition = new Vector2((Owner.Size.X / 2f) - side, 0f);
+        // Beside the field's right end, so that it covers neither the typed answer nor the placeholder.
+        mark.Owner.LocalPosition = new Vector2((Owner.Size.X / 2f) + (side * 0.6f), 0f);
         Hide();
         var riddles = ScreenObject.FindComponent<RiddleManager>()
             ?? throw new InvalidOperationException($"The answer field's feedback follows the riddles, but the screen \"{ScreenManager.ActiveName}\" has no {nameof(RiddleManager)}.");

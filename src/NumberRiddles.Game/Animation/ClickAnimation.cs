@@ -28,6 +28,9 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, 
     /// <summary>The sprite at rest (sprite mode); the key of the borders when not set.</summary>
     public Sprite? regularSprite;
 
+    /// <summary>The sprite while <see cref="DisabledButton"/> is set (sprite mode); without one the rest sprite stays.</summary>
+    public Sprite? disabledSprite;
+
     /// <summary>True: the button grows while pressed instead of changing its sprite.</summary>
     public bool scaleOnly;
 
@@ -37,9 +40,24 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, 
     private Image? image;
     private Vector3 animationVector;
     private DelayedCall? pendingRegular;
+    private bool disabled;
 
-    /// <summary>True: no pressed look and no click sound; the button's own release action still runs.</summary>
-    public bool DisabledButton { get; set; }
+    /// <summary>
+    /// True: no pressed look and no click sound; the button's own release action still runs. With a
+    /// <see cref="disabledSprite"/> the whole button looks disabled meanwhile.
+    /// </summary>
+    public bool DisabledButton
+    {
+        get => disabled;
+        set
+        {
+            disabled = value;
+            if (image is not null && disabledSprite is not null)
+            {
+                image.Sprite = value ? disabledSprite : regularSprite;
+            }
+        }
+    }
 
     /// <summary>A disabled button is skipped by the keyboard and gamepad focus.</summary>
     public bool IsDisabled => DisabledButton;
@@ -89,7 +107,7 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, 
         }
         else
         {
-            image!.Sprite = regularSprite;
+            image!.Sprite = disabled && disabledSprite is not null ? disabledSprite : regularSprite;
         }
     }
 

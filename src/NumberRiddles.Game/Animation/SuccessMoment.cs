@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Game.Animation;
 
@@ -38,6 +39,8 @@ public sealed class SuccessMoment : TimedAnimation
 
     public Image[] sparkles = [];
 
+    private RiddleManager? riddles;
+    private bool sendsBackToGrid;
     private Vector2 badgeSize;
     private Vector2 haloSize;
     private Vector2 sparkleSize;
@@ -61,7 +64,8 @@ public sealed class SuccessMoment : TimedAnimation
         visual.Active = false;
         if (followsRiddles)
         {
-            ScreenObject.FindComponent<RiddleManager>()?.RegisterOnRiddleComplete(Play);
+            riddles = ScreenObject.FindComponent<RiddleManager>();
+            riddles?.RegisterOnRiddleComplete(OnRiddleComplete);
         }
         else if (handedOnInFrame == FrameTime.FrameCount)
         {
@@ -73,13 +77,20 @@ public sealed class SuccessMoment : TimedAnimation
 
     internal static void ResetForTests() => handedOnInFrame = -1;
 
-    /// <summary>A moment cut short by a screen change plays on the next screen, if that screen has one that waits for it.</summary>
+    /// <summary>A moment of an older level solved again goes on to the level grid that the solve sends the player to.</summary>
     protected override void OnRemoval()
     {
-        if (IsPlaying)
+        if (IsPlaying && sendsBackToGrid)
         {
             handedOnInFrame = FrameTime.FrameCount;
         }
+    }
+
+    // Asked before the controller moves on: with the newest level solved the file holds exactly the levels up to it.
+    private void OnRiddleComplete()
+    {
+        sendsBackToGrid = FileOperation.Instance.LoadRiddles().Count != riddles!.CurrentRiddleContext.Riddle.Index + 1;
+        Play();
     }
 
     protected override void Apply(float seconds)

@@ -26,6 +26,7 @@ public static class ResourcePath
     public const string Background = UiBasePath + "Background";
     public const string WideButton = UiBasePath + "WideButton";
     public const string WideButtonPressed = UiBasePath + "WideButtonPressed";
+    public const string WideButtonDisabled = UiBasePath + "WideButtonDisabled";
     public const string Panel = UiBasePath + "Panel";
     public const string CloseButton = UiBasePath + "CloseButton";
     public const string Snackbar = UiBasePath + "Snackbar";

@@ -21,6 +21,7 @@ public sealed partial class LevelManager : Component
         var pages = RenderPages(riddles);
         UiContainer.UpdateAllUi();
         WireArrows(pages);
+        DressPages(pages, riddles.Count);
         MarkFocusStart(pages, Math.Max(riddles.Count, 1));
     }
 

@@ -12,7 +12,8 @@ namespace NumberRiddles.Game.Screens;
 
 /// <summary>
 /// The ads window: a title, a text and, below them, the pulsing play button "AdsPlayButton" whose
-/// caption the dialog manager fills in.
+/// caption the dialog manager fills in. The button is small enough that its pulse, at 1.5 times its size,
+/// stays inside the panel; while no video can be shown it looks disabled as a whole.
 /// </summary>
 public static class AdsWindowLayout
 {
@@ -20,7 +21,7 @@ public static class AdsWindowLayout
 
     private const float DescriptionCentre = 0.035f;
     private const float DescriptionHeight = 0.19f;
-    private const float PlayButtonHeight = 0.062f;
+    private const float PlayButtonHeight = 0.054f;
     private const float PlayButtonCentre = -0.145f;
     private const int CaptionFontSize = 34;
 
@@ -36,7 +37,12 @@ public static class AdsWindowLayout
         play.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
         play.AddComponent<AdsButton>();
         play.AddComponent(new BubbleAnimation { enabledOnStart = true });
-        play.AddComponent(new ClickAnimation { regularSprite = sprite, clickedSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonPressed) });
+        play.AddComponent(new ClickAnimation
+        {
+            regularSprite = sprite,
+            clickedSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonPressed),
+            disabledSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonDisabled),
+        });
         play.AddComponent<FocusStart>();
         ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
         return root;

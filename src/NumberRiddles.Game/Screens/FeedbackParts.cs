@@ -40,7 +40,8 @@ internal static class FeedbackParts
         }
 
         var badge = Decoration(visual, "Badge", "Check", BadgeHeight, Color.White);
-        return root.AddComponent(new SuccessMoment { visual = visual, badge = badge, halo = halo, sparkles = sparkles, followsRiddles = followsRiddles });
+        // Activated after the screen's other parts, so that what they build (the level grid's pages) lies beneath it.
+        return root.AddComponent(new SuccessMoment { visual = visual, badge = badge, halo = halo, sparkles = sparkles, followsRiddles = followsRiddles, ActivationOrder = 1 });
     }
 
     /// <summary>Adds the rim, flash, mark and placeholder to the answer field, which carries its <see cref="SymbolContainer"/> already.</summary>

@@ -25,13 +25,13 @@ public sealed class ScreenButtonLookTests : IDisposable
     [InlineData(GlobalConstants.MainMenuScene)]
     [InlineData(GlobalConstants.GameScene)]
     [InlineData(GlobalConstants.LevelsScene)]
-    public void EveryButtonButTheLevelTilesAndArrowsHasAPressedLook(string screen)
+    public void EveryButtonHasAPressedLookAndTheTilesAndArrowsOneWithoutASecondClick(string screen)
     {
         Open(screen);
 
         var buttons = ScreenObject.FindComponents<Component>()
             .Where(component => component is IPressHandler or IReleaseHandler or IClickHandler)
-            .Where(component => component is not ClickAnimation and not SetRiddleButton and not LevelScrollButton)
+            .Where(component => component is not ClickAnimation and not PressedLook and not SetRiddleButton and not LevelScrollButton)
             .Select(component => component.Owner)
             .Distinct()
             .ToList();
@@ -39,6 +39,9 @@ public sealed class ScreenButtonLookTests : IDisposable
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button => Assert.True(button.GetComponent<ClickAnimation>() is not null, $"\"{button.Name}\" on {screen} has no pressed look."));
         Assert.All(ScreenObject.FindComponents<SetRiddleButton>(), tile => Assert.Null(tile.Owner.GetComponent<ClickAnimation>()));
+        Assert.All(
+            ScreenObject.FindComponents<SetRiddleButton>().Where(tile => tile.Level != GlobalConstants.InactiveLevel),
+            tile => Assert.True(tile.Owner.HasComponent<PressedLook>()));
     }
 
     [Theory]

@@ -103,20 +103,28 @@ public sealed class AnswerFeedbackTests : IDisposable
         Assert.Equal(GlobalConstants.LevelsScene, ScreenManager.ActiveName);
         Assert.True(Moment.IsPlaying);
         Assert.True(Moment.visual.ActiveInTree);
+        Assert.Same(Moment.Owner, Moment.Owner.Parent!.Children[^1]);
     }
 
-    [Fact]
-    public void TheLevelGridOpenedAnyOtherWayShowsNoMoment()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLevelGridOpenedAnyOtherWayShowsNoMomentEvenWhileOneStillPlays(bool throughTheMenu)
     {
         game.Play();
         game.Type(game.Answer);
         game.Submit();
-        game.Host.PressKey(Key.Escape);
-        Assert.Equal(GlobalConstants.MainMenuScene, ScreenManager.ActiveName);
+        if (throughTheMenu)
+        {
+            game.Host.PressKey(Key.Escape);
+            game.Host.Click(MainMenuLayout.LevelButtonName);
+        }
+        else
+        {
+            game.Host.Click(GameLayout.LevelButtonName);
+        }
 
-        game.Host.Click(MainMenuLayout.LevelButtonName);
         game.Host.Step();
-
         Assert.Equal(GlobalConstants.LevelsScene, ScreenManager.ActiveName);
         Assert.False(Moment.IsPlaying);
     }

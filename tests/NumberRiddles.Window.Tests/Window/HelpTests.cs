@@ -64,7 +64,7 @@ public sealed class HelpTests(VirtualDisplay display)
         OpenLevelOne(game);
 
         game.Click(ScreenPlaces.Help(width, height));
-        AwaitAdsWindow(game);
+        AwaitAdsWindow(game, ScreenPlaces.WideButtonDisabledSprite);
         var shot = game.Keep("ads-window-no-ads");
         Assert.True(CaptionPixels(shot, game, grey) > 50, "The play button's caption is not grey.");
         Assert.True(CaptionPixels(shot, game, white) < 10, "The play button's caption still has white in it.");
@@ -135,12 +135,12 @@ public sealed class HelpTests(VirtualDisplay display)
 
     private static void AwaitMenu(RunningGame game) => AwaitWideButton(game, ScreenPlaces.PlaySample(game.Start.Width, game.Start.Height), "the main menu's play button");
 
-    private static void AwaitAdsWindow(RunningGame game) =>
-        AwaitWideButton(game, ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height) - new Vector2(0.059f * game.Start.Height, 0f), "the ads window's play button");
+    private static void AwaitAdsWindow(RunningGame game, string sprite = ScreenPlaces.WideButtonSprite) =>
+        AwaitWideButton(game, ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height) - new Vector2(0.059f * game.Start.Height, 0f), "the ads window's play button", sprite);
 
-    private static void AwaitWideButton(RunningGame game, Vector2 sample, string awaited)
+    private static void AwaitWideButton(RunningGame game, Vector2 sample, string awaited, string sprite = ScreenPlaces.WideButtonSprite)
     {
-        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        var resting = Pixels.Load(GamePaths.Resource(sprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
         game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), resting, ColourTolerance), awaited);
     }
 

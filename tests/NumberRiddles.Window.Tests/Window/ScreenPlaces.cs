@@ -10,6 +10,9 @@ internal static class ScreenPlaces
 {
     public const string WideButtonSprite = "Symbols/Ui/WideButton.png";
 
+    /// <summary>The face of a wide button that cannot be pressed, as the ads window's play button shows it without videos.</summary>
+    public const string WideButtonDisabledSprite = "Symbols/Ui/WideButtonDisabled.png";
+
     /// <summary>A pixel of the wide button sprite left of any caption: a quarter in from the left, half-way down.</summary>
     public const int WideButtonSampleX = 190;
     public const int WideButtonSampleY = 100;

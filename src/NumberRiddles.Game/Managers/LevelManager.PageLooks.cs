@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Resources;
+using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
+
+namespace NumberRiddles.Game.Managers;
+
+public sealed partial class LevelManager
+{
+    /// <summary>The name of each page's indicator label ("2 / 3").</summary>
+    public const string PageIndicatorName = "PageIndicator";
+
+    /// <summary>The sprite of the newest reached level's tile, the one the play button opens.</summary>
+    public const string CurrentTileSprite = ResourcePath.BorderBasePath + "CurrentSquereAngeled";
+
+    private const float ArrowKeyShare = 0.8f;
+    private const float ArrowIconShare = 0.5f;
+    private const float IndicatorCentreX = 0.37f;
+    private const float IndicatorCentreY = -0.452f;
+    private const int IndicatorFontSize = 48;
+
+    /// <summary>
+    /// What the pages show beyond their tiles, once the layout has placed them: the newest reached level in its own
+    /// look, a pressed look on every open tile and arrow, arrows drawn as the game's keys, and on each page its number
+    /// and the count of pages.
+    /// </summary>
+    private static void DressPages(List<ScreenObject> rendered, int savedLevels)
+    {
+        var pages = rendered.Count / 3;
+        var newest = Math.Max(savedLevels, 1);
+        for (var j = 0; j < pages; j++)
+        {
+            var page = rendered[(3 * j) + 1];
+            foreach (var tile in page.GetComponentsInChildren<SetRiddleButton>(includeHidden: true))
+            {
+                if (tile.Level == GlobalConstants.InactiveLevel)
+                {
+                    continue;
+                }
+
+                tile.Owner.AddComponent<PressedLook>();
+                if (tile.Level == newest)
+                {
+                    tile.Owner.GetComponent<Image>()!.Sprite = ResourceLoader.LoadSprite(CurrentTileSprite);
+                }
+            }
+
+            Indicator(page, j + 1, pages);
+
+            // The first page has no left arrow and the last no right one (they are being destroyed).
+            if (j > 0)
+            {
+                DressArrow(rendered[3 * j]);
+            }
+
+            if (j < pages - 1)
+            {
+                DressArrow(rendered[(3 * j) + 2]);
+            }
+        }
+    }
+
+    // The arrow keeps its rectangle and its turn (the right one is the left one turned half round) and takes the
+    // pointer; inside it, a key upright like every other key of the game, with the chevron pointing its way.
+    private static void DressArrow(ScreenObject arrow)
+    {
+        var image = arrow.GetComponent<Image>()!;
+        image.Color = Color.Transparent;
+
+        var key = new ScreenObject("Key");
+        key.SetParent(arrow);
+        key.Size = arrow.Size * ArrowKeyShare;
+        key.Rotation = arrow.Rotation;
+        key.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.UiButton), PreserveAspect = true, PointerTarget = false });
+
+        var icon = new ScreenObject("Icon");
+        icon.SetParent(key);
+        icon.Size = key.Size * ArrowIconShare;
+        icon.LocalPosition = new Vector2(0f, 0.03f * key.Size.Y);
+        icon.Rotation = arrow.Rotation;
+        icon.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.Arrow), PreserveAspect = true, PointerTarget = false });
+        arrow.AddComponent<PressedLook>();
+    }
+
+    private static void Indicator(ScreenObject page, int number, int pages)
+    {
+        var node = new ScreenObject(PageIndicatorName);
+        node.SetParent(page);
+        node.AddComponent(new TextLabel
+        {
+            Font = ResourceLoader.LoadFont(ResourcePath.font),
+            FontSize = (int)(IndicatorFontSize * RatioConstants.TextRatio),
+            Color = Color.White,
+            Alignment = TextAlignment.MiddleCenter,
+            HorizontalOverflow = HorizontalOverflow.Overflow,
+            PointerTarget = false,
+            Text = string.Create(CultureInfo.InvariantCulture, $"{number} / {pages}"),
+        });
+        node.AddComponent<SizeFitter>();
+        node.LocalPosition = new Vector2(IndicatorCentreX * ScreenSize.Width, IndicatorCentreY * ScreenSize.Height);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using NumberRiddles.Window.Tests.Harness;
+using NumberRiddles.Window.Tests.Window;
+
+namespace NumberRiddles.Window.Tests.Feedback;
+
+/// <summary>
+/// What the player sees, in the real window with real X input at both phone sizes: the fail flash and the success
+/// moment are on the frame of the answer (the game's own screenshot of that frame, kept at the phone's resolution)
+/// and gone again soon after (watched in the window shrunk to a third, which the display captures quickly); the
+/// empty field's placeholder reads at 3:1. How long each lasts to the frame is pinned by the headless tests; a
+/// capture of the window on a loaded machine can take longer than the effects themselves.
+/// </summary>
+[Collection(WindowTestCollection.Name)]
+public sealed class FeedbackWindowTests(VirtualDisplay display)
+{
+    // Each effect ends 0.36 to 0.6 s after the answer's frame; the bound leaves room for a loaded machine.
+    private static readonly TimeSpan gone = TimeSpan.FromSeconds(3);
+
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void AWrongAnswerFlashesTheFieldAndARightOnePlaysTheMomentAndBothGoAgain(int width, int height)
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
+        var data = game.DataDirectory;
+        var tag = $"{width}x{height}";
+        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        game.Resize(width / 3, height / 3);
+        var mark = ScreenLooks.FieldMark(width, height);
+        var task = ScreenLooks.TaskCentre(width, height);
+        var side = 0.012f * height;
+        bool Fails(Pixels shot) => ScreenLooks.Share(shot, width, height, mark, side, ScreenLooks.Coral) > 0.5f;
+        bool Succeeds(Pixels shot) => ScreenLooks.Share(shot, width, height, task, side, ScreenLooks.Teal) > 0.5f;
+
+        var empty = LogicalScreenshots.Keep(game, $"empty-field-{tag}");
+        Assert.False(Fails(empty) || Succeeds(empty), "Feedback on the screen before any answer.");
+        var placeholder = ScreenLooks.TextContrast(empty, ScreenLooks.AnswerField(width, height), 0.012f * height);
+        Assert.True(placeholder >= 3.0, $"The placeholder reads at {placeholder:F2}:1 against the field.");
+
+        // Enter submits at once; the screenshot is of the frame that handled it.
+        game.PressKey("Return");
+        Assert.True(Fails(LogicalScreenshots.Keep(game, $"fail-flash-{tag}")), "No coral cross beside the answer field on the frame of a wrong answer.");
+        AwaitGone(game, Fails, "the fail flash");
+
+        foreach (var symbol in ProgressFile.Answer(data, 0))
+        {
+            game.PressKey(symbol == '-' ? "minus" : symbol.ToString());
+        }
+
+        game.PressKey("Return");
+        Assert.True(Succeeds(LogicalScreenshots.Keep(game, $"success-moment-{tag}")), "No teal check over the task area on the frame of a right answer.");
+        Assert.Equal(2, ProgressFile.Levels(data));
+        AwaitGone(game, Succeeds, "the success moment");
+        LogicalScreenshots.Keep(game, $"next-level-{tag}");
+    }
+
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void ALevelSolvedAgainFromTheGridPlaysTheMomentThereOnArrivalBesideTheNewestLevelsTile(int width, int height)
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
+        var data = game.DataDirectory;
+        var tag = $"{width}x{height}";
+        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        game.Resize(width / 3, height / 3);
+        Type(game, ProgressFile.Answer(data, 0) + "\n");
+        game.Eventually(() => ProgressFile.Levels(data) == 2, "level 2");
+        game.Click(ScreenLooks.LevelGridKey(width, height));
+        // The grid's title is teal where the game screen's level label is white.
+        float TealTitle() => ScreenLooks.Share(game.CaptureWindow(), width, height, ScreenLooks.Title(width, height), 0.02f * height, ScreenLooks.Teal);
+        game.Eventually(() => TealTitle() > 0.1f, "the level grid");
+        var grid = LogicalScreenshots.Keep(game, $"level-grid-{tag}");
+        var indicator = ScreenLooks.TextContrast(grid, ScreenLooks.PageIndicator(width, height), 0.008f * height);
+        Assert.True(indicator >= 4.5, $"The page indicator reads at {indicator:F2}:1.");
+
+        // The game's screenshot is of the frame that handled the answer, the grid's first. A loaded machine can still
+        // drop that frame's drawing, so the level is solved again until a screenshot catches it (three times at most).
+        bool Celebrates(Pixels shot) => ScreenLooks.Share(shot, width, height, ScreenLooks.ScreenCentre(width, height), 0.012f * height, ScreenLooks.Teal) > 0.5f;
+        var caught = false;
+        for (var attempt = 0; attempt < 3 && !caught; attempt++)
+        {
+            game.Click(ScreenPlaces.FirstTile(width, height));
+            game.Eventually(() => TealTitle() < 0.02f, "level 1 on the game screen");
+            Type(game, ProgressFile.Answer(data, 0) + "\n");
+            caught = Celebrates(LogicalScreenshots.Keep(game, $"grid-arrival-moment-{tag}"));
+            AwaitGone(game, Celebrates, "the level grid's success moment");
+        }
+
+        Assert.True(caught, "No success moment on the level grid after level 1 was solved again.");
+        Assert.Equal(2, ProgressFile.Levels(data));
+    }
+
+    private static void Type(RunningGame game, string keys)
+    {
+        foreach (var symbol in keys)
+        {
+            game.PressKey(symbol switch { '-' => "minus", '\n' => "Return", _ => symbol.ToString() });
+        }
+    }
+
+    private static void AwaitGone(RunningGame game, Func<Pixels, bool> shows, string what)
+    {
+        var watch = Stopwatch.StartNew();
+        game.Eventually(() => !shows(game.CaptureWindow()), $"{what} to go", gone);
+        Console.WriteLine($"{what} was gone from the window {watch.Elapsed.TotalSeconds:F2} s after its screenshot.");
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using NumberRiddles.Window.Tests.Harness;
+using NumberRiddles.Window.Tests.Window;
+
+namespace NumberRiddles.Window.Tests.Feedback;
+
+/// <summary>
+/// With real clicks and keys: a progress reset and its Undo, which puts the file back byte for byte and which Play
+/// follows; and the back key during a video, which skips it (no reward, the ads window still open) while a video
+/// watched to its end afterwards still grants the hint. The notice's and the no-ads button's texts are measured for
+/// contrast on the game's own screenshots.
+/// </summary>
+[Collection(WindowTestCollection.Name)]
+public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
+{
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void UndoAfterAResetPutsTheProgressFileBackByteForByteAndPlayContinuesThere(int width, int height)
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
+        var data = game.DataDirectory;
+        var tag = $"{width}x{height}";
+        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        Solve(game, 0);
+        game.Eventually(() => ProgressFile.Levels(data) == 2, "level 2");
+        game.PressKey("Escape");
+        var menu = ScreenPlaces.PlaySample(width, height);
+        AwaitWideButton(game, menu, "the main menu");
+        var before = File.ReadAllBytes(ProgressFile.PathIn(data));
+
+        game.Click(ScreenLooks.ClearProgress(width, height));
+        game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, "r.dat.before-reset")));
+        var fill = ScreenLooks.NoticeMessage(width, height) - new Vector2(0.1f * height, 0f);
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), fill), ScreenLooks.OffWhite, 8), "the notice to rise in");
+        var notice = LogicalScreenshots.Keep(game, $"reset-notice-{tag}");
+        var message = ScreenLooks.TextContrast(notice, ScreenLooks.NoticeMessage(width, height), 0.008f * height);
+        var undo = ScreenLooks.TextContrast(notice, ScreenLooks.Undo(width, height), 0.008f * height);
+        Assert.True(message >= 4.5 && undo >= 4.5, $"The notice reads at {message:F2}:1, its undo key at {undo:F2}:1.");
+
+        game.Click(ScreenLooks.Undo(width, height));
+        game.Eventually(() => File.ReadAllBytes(ProgressFile.PathIn(data)).AsSpan().SequenceEqual(before), "Undo to put the progress file back as it was");
+        LogicalScreenshots.Keep(game, $"reset-undone-{tag}");
+
+        // Play continues at level 2: its answer solves it and opens level 3.
+        game.Click(ScreenPlaces.Play(width, height));
+        game.Eventually(() => !Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), menu), ButtonFace(), 6), "the game screen");
+        Solve(game, 1);
+        game.Eventually(() => ProgressFile.Levels(data) == 3, "the restored level 2 to be the one Play opened");
+    }
+
+    [SkippableFact]
+    public void TheBackKeySkipsTheVideoOnTheSameScreenAndAVideoWatchedToItsEndStillGrantsTheHint()
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11", "--screen", "Game", "--ad-seconds", "3"] });
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        var data = game.DataDirectory;
+        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        var play = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
+        game.Click(ScreenPlaces.Help(width, height));
+        AwaitWideButton(game, play, "the ads window with a video ready");
+
+        game.Click(ScreenPlaces.AdsPlay(width, height));
+        game.Eventually(() => IsVideo(game.CaptureWindow(), game), "the video overlay");
+        LogicalScreenshots.Keep(game, "video-playing");
+        game.PressKey("Escape");
+
+        AwaitWideButton(game, play, "the ads window back after the skipped video");
+        LogicalScreenshots.Keep(game, "video-skipped");
+        Assert.Equal((false, false), ProgressFile.Rewards(data, 0));
+
+        // The next video gets ready a second after the last one ended, with no sign on the screen: the play button
+        // is pressed until it starts. This one is watched to its end.
+        game.Eventually(
+            () =>
+            {
+                game.Click(ScreenPlaces.AdsPlay(width, height));
+                return IsVideo(game.CaptureWindow(), game);
+            },
+            "the second video",
+            TimeSpan.FromSeconds(20));
+        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint", TimeSpan.FromSeconds(15));
+    }
+
+    [SkippableFact]
+    public void WithoutVideosThePlayButtonLooksDisabledAndItsGreyCaptionStillReads()
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--screen", "Game", "--ads", "unavailable"] });
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "the game screen to open level 1");
+        game.Click(ScreenPlaces.Help(width, height));
+        var face = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonDisabledSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        var sample = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), face, 6), "the disabled play button");
+
+        var shot = LogicalScreenshots.Keep(game, "ads-window-no-ads");
+        var caption = ScreenLooks.TextContrast(shot, ScreenPlaces.AdsPlay(width, height) + new Vector2(0f, 0.01f * height), 0.009f * height);
+        Assert.True(caption >= 3.0, $"The grey no-ads caption reads at {caption:F2}:1 against the disabled face.");
+    }
+
+    private static void Solve(RunningGame game, int index)
+    {
+        foreach (var symbol in ProgressFile.Answer(game.DataDirectory, index))
+        {
+            game.PressKey(symbol == '-' ? "minus" : symbol.ToString());
+        }
+
+        game.PressKey("Return");
+    }
+
+    // The overlay's nearly black backdrop over the whole screen, seen left of its countdown.
+    private static bool IsVideo(Pixels shot, RunningGame game) =>
+        Pixels.Near(RunningGame.ColourAt(shot, game.Letterbox(), new Vector2(game.Start.Width * 0.1f, game.Start.Height * 0.5f)), (15, 15, 25), 12);
+
+    private static (byte R, byte G, byte B) ButtonFace() =>
+        Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+
+    private static void AwaitWideButton(RunningGame game, Vector2 sample, string awaited) =>
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), ButtonFace(), 6), awaited, TimeSpan.FromSeconds(15));
+}
