@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
@@ -22,6 +23,9 @@ public sealed class ResetNotice : Component, IEveryFrame
     public const float ShownSeconds = 8f;
 
     private const float AfterUndoSeconds = 2f;
+
+    // While the keyboard rests on the undo key, the notice waits and looks again this much later.
+    private const float FocusedRecheckSeconds = 0.5f;
     private const float EnterSeconds = 0.25f;
     private const float ExitSeconds = 0.2f;
     private const float RiseFraction = 32f / 1920f;
@@ -136,6 +140,12 @@ public sealed class ResetNotice : Component, IEveryFrame
 
     private void Leave()
     {
+        if (undo.ActiveInTree && FocusService.RingShown && FocusService.Focused == undo)
+        {
+            Hold(FocusedRecheckSeconds);
+            return;
+        }
+
         pendingExit = null;
         leaving = true;
         Move();
