@@ -24,7 +24,7 @@ public static class PictureCatalog
         new StaircasePerimeter(11, Examples: [(4, 3, 14), (2, 2, 8)], Steps: [(2, 0), (2, 1), (4, 1), (4, 3), (5, 3), (5, 4)], Slot: (1, 2, 2)),
         new MagicTriangle(12, Example: [1, 5, 3, 4, 2, 6], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "9"]),
         new MissingDigitAddition(13, First: "5?7", Second: "28_", Total: "802"),
-        new NumberMachine(14, Examples: [(2, 7), (4, 13), (7, 22)], AskedInput: 6),
+        new NumberMachine(14, Examples: [(2, 7), (5, 28), (3, 12), (6, 39)], AskedInput: 4),
         new HiddenTimesTable(15, RowFactors: [3, 5, 12], ColumnFactors: [2, 4, 7]),
         new SumOfTwoBefore(16, Stones: [4, 7, null, 18, null]),
         new TangledLines(17, Lines: 5, Swaps: [[0, 2], [1, 3], [0, 2], [1, 3], [2], [0, 3]], MarkedEndLane: 4),
