@@ -96,8 +96,13 @@ public sealed class VirtualDisplay : IDisposable
         windowManager?.Dispose();
         if (server is { HasExited: false })
         {
-            server.Kill();
-            server.WaitForExit(5000);
+            // Asked to end, Xvfb removes its lock and socket; killed, it leaves them behind and uses up the numbers.
+            Tool.Run(Name, TimeSpan.FromSeconds(10), "kill", "-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (!server.WaitForExit(5000))
+            {
+                server.Kill();
+                server.WaitForExit(5000);
+            }
         }
 
         server?.Dispose();
@@ -149,14 +154,37 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    // A display number is taken while its lock names a live process; Xvfb itself takes over a stale lock.
+    private static bool InUse(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return File.Exists($"/tmp/.X11-unix/X{number}");
+        }
+
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), System.Globalization.CultureInfo.InvariantCulture, out var pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     private static (Process Server, string Name) StartServer()
     {
         for (var number = 90; number < 200; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (InUse(number))
             {
                 continue;
             }
+
+            // Left by a server that was killed: the new one must not be taken for ready by the old socket.
+            File.Delete($"/tmp/.X{number}-lock");
+            File.Delete($"/tmp/.X11-unix/X{number}");
 
             var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var argument in new[] { $":{number}", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
