@@ -14,6 +14,7 @@ public sealed class PictureRuleTests
         new MagicTriangle(0, Example: [1, 5, 3, 4, 2, 7], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "9"]),
         new MissingDigitAddition(0, First: "1?", Second: "2_", Total: "35"),
         new NumberPath(0, Rows: ["1 _ ? _", "_ _ _ _", "_ _ _ _", "_ _ _ 16"]),
+        new NumberPath(0, Rows: ["1 _ ? _", "2 _ _ 7", "15 14 _ _", "16 _ 12 _"]),
         new DieViews(0, Views: [(1, 5, 2), (6, 4, 3)], AskedTop: 2, AskedLeft: 4),
         new Langford(0, Example: [3, 1, 2, 1, 3, 2], Pairs: 4, FirstTile: 1),
         new Langford(0, Example: [3, 1, 2, 3, 1, 2], Pairs: 4, FirstTile: 4),
@@ -33,6 +34,8 @@ public sealed class PictureRuleTests
         new GearTrain(0, ExampleDriver: (12, 1), ExampleDriven: 12, Train: [24, 6], DriverTurns: 1),
         new ShapeEquations(0, Sums: [("cs", 10)], AskedProduct: "cs"),
         new NumberMachine(0, Examples: [(1, 3), (2, 5), (3, 8)], AskedInput: 4),
+        new NumberMachine(0, Examples: [(1, 3), (2, 5), (3, 8), (4, 13)], AskedInput: 5),
+        new NumberMachine(0, Examples: [(1, 4), (2, 7), (3, 10), (4, 13)], AskedInput: 6),
         new BinaryLamps(0, Examples: [("000011", 4)], AskedRow: "000100"),
     ];
 

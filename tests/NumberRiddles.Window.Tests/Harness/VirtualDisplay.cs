@@ -96,13 +96,12 @@ public sealed class VirtualDisplay : IDisposable
         windowManager?.Dispose();
         if (server is { HasExited: false })
         {
-            // Asked to end, Xvfb removes its lock and socket; killed, it leaves them behind and uses up the numbers.
-            Tool.Run(Name, TimeSpan.FromSeconds(10), "kill", "-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            if (!server.WaitForExit(5000))
-            {
-                server.Kill();
-                server.WaitForExit(5000);
-            }
+            server.Kill();
+            server.WaitForExit(5000);
+
+            // Killed, the server leaves its lock and socket behind, and the number would look taken for good.
+            File.Delete($"/tmp/.X{Name[1..]}-lock");
+            File.Delete($"/tmp/.X11-unix/X{Name[1..]}");
         }
 
         server?.Dispose();
@@ -154,37 +153,14 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
-    // A display number is taken while its lock names a live process; Xvfb itself takes over a stale lock.
-    private static bool InUse(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        if (!File.Exists(lockFile))
-        {
-            return File.Exists($"/tmp/.X11-unix/X{number}");
-        }
-
-        try
-        {
-            return !int.TryParse(File.ReadAllText(lockFile).Trim(), System.Globalization.CultureInfo.InvariantCulture, out var pid) || Directory.Exists($"/proc/{pid}");
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-    }
-
     private static (Process Server, string Name) StartServer()
     {
         for (var number = 90; number < 200; number++)
         {
-            if (InUse(number))
+            if (IsTaken(number))
             {
                 continue;
             }
-
-            // Left by a server that was killed: the new one must not be taken for ready by the old socket.
-            File.Delete($"/tmp/.X{number}-lock");
-            File.Delete($"/tmp/.X11-unix/X{number}");
 
             var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var argument in new[] { $":{number}", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
@@ -217,5 +193,33 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         throw new InvalidOperationException("No free X display number from :90 to :199 for Xvfb.");
+    }
+
+    // A number is taken while the server named in its lock file runs. A killed server leaves its lock and socket
+    // behind; they are cleared, so that the new server's socket, not the old one, tells when it is ready.
+    private static bool IsTaken(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        try
+        {
+            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out var owner) && !Directory.Exists($"/proc/{owner}"))
+            {
+                File.Delete(lockFile);
+            }
+            else
+            {
+                return true;
+            }
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+
+        File.Delete($"/tmp/.X11-unix/X{number}");
+        return false;
     }
 }
