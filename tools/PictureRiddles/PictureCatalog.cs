@@ -26,7 +26,7 @@ public static class PictureCatalog
         new MissingDigitAddition(13, First: "5?7", Second: "_8_", Total: "802"),
         new NumberMachine(14, Examples: [(2, 7), (5, 28), (3, 12), (6, 39)], AskedInput: 4),
         new HiddenTimesTable(15, RowFactors: [3, 5, 12], ColumnFactors: [2, 4, 7]),
-        new SumOfTwoBefore(16, Stones: [4, 7, null, 18, null]),
+        new SumOfTwoBefore(16, Stones: [4, 7, null, 18, 29]),
         new TangledLines(17, Lines: 5, Swaps: [[0, 2], [1, 3], [0, 2], [1, 3], [2], [0, 3]], MarkedEndLane: 4),
         new NumberPath(18, Rows: ["1 _ ? _", "2 3 _ 7", "_ _ 9 _", "16 _ _ _"]),
         new BinaryLamps(19, Examples: [("000011", 3), ("000110", 6), ("001101", 13), ("010010", 18)], AskedRow: "111011"),
