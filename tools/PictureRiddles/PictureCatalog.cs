@@ -35,9 +35,9 @@ public static class PictureCatalog
         new GearTrain(22, ExampleDriver: (12, 1), ExampleDriven: 6, Train: [24, 16, 6], DriverTurns: 1),
         new DieViews(23, Views: [(1, 5, 2), (6, 4, 3), (4, 6, 1)], AskedTop: 2, AskedLeft: 4),
         new RectangleAreas(24, Widths: [4, 5, 2], Heights: [2, 3, 6], Rows: ["8 10 _", "_ ? 6", "24 _ 12"]),
-        new CrossRule(25, Examples: [(3, 7, 4, 6, 45), (9, 2, 5, 8, 58)], Asked: (8, 9, 5, 8)),
-        new ReadAloud(26, Examples: [("7", "17"), ("55", "25"), ("2232", "221312"), ("990", "2910")], AskedCard: "1211"),
+        new CrossRule(25, Examples: [(7, 9, 5, 1, 64), (8, 5, 6, 2, 52), (4, 1, 7, 2, 25)], Asked: (9, 7, 8, 1)),
+        new ReadAloud(26, ExampleChains: [["31", "1311", "111321"], ["5", "15", "1115"]], AskedStart: "21", AskedSteps: 2),
         new Langford(27, Example: [3, 1, 2, 1, 3, 2], Pairs: 4, FirstTile: 4),
-        new GrowingRectangles(28, ShownFigures: [2, 3, 4], AskedFigure: 11),
+        new GrowingRectangles(28, ShownFigures: [2, 4, 7], AskedFigure: 11),
     ];
 }

@@ -28,8 +28,11 @@ public sealed class PictureRuleTests
         new SumOfTwoBefore(0, Stones: [4, 7, null, null]),
         new SumOfTwoBefore(0, Stones: [1, 2, 3, null]),
         new DigitHoles(0, Examples: [("2086", 4), ("7531", 0)], AskedNumber: "7136"),
-        new ReadAloud(0, Examples: [("55", "25"), ("990", "2910")], AskedCard: "1211"),
-        new ReadAloud(0, Examples: [("7", "17"), ("3", "31")], AskedCard: "1211"),
+        new ReadAloud(0, ExampleChains: [["5", "15", "1115"]], AskedStart: "21", AskedSteps: 2),
+        new ReadAloud(0, ExampleChains: [["31", "1311", "111312"]], AskedStart: "21", AskedSteps: 2),
+        new CrossRule(0, Examples: [(4, 1, 7, 2, 25)], Asked: (9, 7, 8, 1)),
+        new CrossRule(0, Examples: [(7, 9, 5, 1, 64), (8, 5, 6, 2, 53)], Asked: (9, 7, 8, 1)),
+        new GrowingRectangles(0, ShownFigures: [2, 7], AskedFigure: 11),
         new SumOfTwoBefore(0, Stones: [4, null, 11, 15]),
         new GearTrain(0, ExampleDriver: (12, 1), ExampleDriven: 12, Train: [24, 6], DriverTurns: 1),
         new ShapeEquations(0, Sums: [("cs", 10)], AskedProduct: "cs"),
@@ -71,12 +74,6 @@ public sealed class PictureRuleTests
     public void HiddenCubesUnderTheVisibleOnesCount()
     {
         Assert.Equal(5, new CubeStack(0, ExampleEdge: 2, Heights: [[3, 1], [1, 0]]).Solve());
-    }
-
-    [Fact]
-    public void TheCrossPictureRulesOutTheOtherPairingsOfItsArms()
-    {
-        Assert.True(PictureCatalog.All.OfType<CrossRule>().Single().OtherPairingsFail());
     }
 
     [Theory]

@@ -4,45 +4,50 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Flowers of five numbers: the heart is the top petal times the bottom one plus the left petal times the right one.
-/// The examples carry their shown centres, and are chosen so that pairing the arms any other way fails.
+/// Flowers of five numbers: the heart is the sum of the top and bottom petals times the left petal less the right
+/// one. The solver tries every way of joining the four petals in two pairs with sums, differences and products,
+/// and refuses examples that leave a second way giving another heart for the asked flower.
 /// </summary>
 public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, int Left, int Right, int Centre)> Examples, (int Top, int Bottom, int Left, int Right) Asked) : IPictureRiddle
 {
     private const float Reach = 77f;
     private const float Petal = 40f;
+    private const float ExampleGap = 280f;
+
+    private static readonly Func<int, int, int>[] Operations = [(a, b) => a + b, (a, b) => a - b, (a, b) => a * b];
 
     public int Solve()
     {
         foreach (var example in Examples)
         {
-            if (Centre(example.Top, example.Bottom, example.Left, example.Right) != example.Centre)
+            if (Centre([example.Top, example.Bottom, example.Left, example.Right]) != example.Centre)
             {
-                throw new AmbiguousRiddleException(Index, $"the cross with centre {example.Centre} breaks the rule");
+                throw new AmbiguousRiddleException(Index, $"the flower with heart {example.Centre} breaks the rule");
             }
         }
 
-        return Centre(Asked.Top, Asked.Bottom, Asked.Left, Asked.Right);
+        int[] asked = [Asked.Top, Asked.Bottom, Asked.Left, Asked.Right];
+        var hearts = Formulas()
+            .Where(formula => Examples.All(example => formula([example.Top, example.Bottom, example.Left, example.Right]) == example.Centre))
+            .Select(formula => formula(asked))
+            .Distinct()
+            .ToList();
+        return hearts.Count == 1 ? hearts[0] : throw new AmbiguousRiddleException(Index, $"the examples allow the hearts {string.Join(", ", hearts)}");
     }
-
-    /// <summary>Whether some example rules out the other two ways of pairing the four arms.</summary>
-    public bool OtherPairingsFail() =>
-        Examples.Any(example => (example.Top * example.Left) + (example.Bottom * example.Right) != example.Centre) &&
-        Examples.Any(example => (example.Top * example.Right) + (example.Bottom * example.Left) != example.Centre);
 
     public Scene Draw()
     {
         var scene = new Scene();
-        var crosses = Examples.Select(example => (example.Top, example.Bottom, example.Left, example.Right, Centre: (int?)example.Centre))
+        var flowers = Examples.Select(example => (example.Top, example.Bottom, example.Left, example.Right, Centre: (int?)example.Centre))
             .Append((Asked.Top, Asked.Bottom, Asked.Left, Asked.Right, Centre: null))
             .ToList();
-        for (var i = 0; i < crosses.Count; i++)
+        for (var i = 0; i < flowers.Count; i++)
         {
-            // The examples side by side on top, the asked flower below between them.
-            var middle = i < crosses.Count - 1
-                ? new Vector2((Scene.Width / 2f) + ((i - ((crosses.Count - 2) / 2f)) * 400), 160)
+            // The examples side by side on top, the asked flower below in the middle.
+            var middle = i < flowers.Count - 1
+                ? new Vector2((Scene.Width / 2f) + ((i - ((flowers.Count - 2) / 2f)) * ExampleGap), 160)
                 : new Vector2(Scene.Width / 2f, 440);
-            var (top, bottom, left, right, centre) = crosses[i];
+            var (top, bottom, left, right, centre) = flowers[i];
             scene.Add(Arm(middle + new Vector2(0, -Reach), top));
             scene.Add(Arm(middle + new Vector2(0, Reach), bottom));
             scene.Add(Arm(middle + new Vector2(-Reach, 0), left));
@@ -54,7 +59,20 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
         return scene;
     }
 
-    private static int Centre(int top, int bottom, int left, int right) => (top * bottom) + (left * right);
+    private static int Centre(int[] petals) => (petals[0] + petals[1]) * (petals[2] - petals[3]);
+
+    // (a ∘ b) ∘ (c ∘ d) for every order of the petals and every choice of the three operations.
+    private static IEnumerable<Func<int[], int>> Formulas() =>
+        from order in Orders([0, 1, 2, 3])
+        from first in Operations
+        from middle in Operations
+        from second in Operations
+        select (Func<int[], int>)(petals => middle(first(petals[order[0]], petals[order[1]]), second(petals[order[2]], petals[order[3]])));
+
+    private static IEnumerable<int[]> Orders(int[] items) =>
+        items.Length <= 1
+            ? [items]
+            : items.SelectMany(item => Orders([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));
 
     private static IEnumerable<Shape> Arm(Vector2 centre, int value) =>
         [new Disc(centre, Petal, Ink.Tile, Ink.Teal, 5), Sketch.Text(value.ToString(), centre, 52)];

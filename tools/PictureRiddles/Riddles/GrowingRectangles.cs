@@ -5,13 +5,14 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
 /// Numbered figures of dots: figure n is a block of n + 1 rows of n + 2 dots without its top left and bottom
-/// right dots. Three figures are drawn, a later one is asked by its number; the solver counts the drawn dots
-/// to check that they follow the pattern and that the shown counts do not also fit equal steps.
+/// right dots. A few figures with gaps between their numbers are drawn and a later one is asked, so the count
+/// has to be worked out from the figure's number; the solver counts the drawn dots to check that they follow
+/// the pattern and refuses shown counts that a straight line through the numbers fits as well.
 /// </summary>
 public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigures, int AskedFigure) : IPictureRiddle
 {
-    private const float Spacing = 33f;
-    private const float DotRadius = 11.5f;
+    private const float Spacing = 26f;
+    private const float DotRadius = 9.5f;
     private const float FigureY = 370f;
 
     public int Solve()
@@ -24,8 +25,10 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
             }
         }
 
-        var steps = ShownFigures.Zip(ShownFigures.Skip(1), (first, second) => Count(second) - Count(first)).Distinct().Count();
-        return steps > 1 ? Count(AskedFigure) : throw new AmbiguousRiddleException(Index, "the shown figures grow by equal steps");
+        // Growth per figure number between neighbouring shown figures, compared as fractions.
+        var growths = ShownFigures.Zip(ShownFigures.Skip(1), (first, second) => (Dots: Count(second) - Count(first), Figures: second - first)).ToList();
+        var bends = growths.Zip(growths.Skip(1)).Any(pair => pair.First.Dots * pair.Second.Figures != pair.Second.Dots * pair.First.Figures);
+        return bends ? Count(AskedFigure) : throw new AmbiguousRiddleException(Index, "the shown figures grow along a straight line");
     }
 
     public Scene Draw()

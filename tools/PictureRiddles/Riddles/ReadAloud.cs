@@ -4,55 +4,74 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Each card is read aloud group by group, and the speech bubble writes down what is said: "one 7" is 17,
-/// "two 5s" is 25. The examples rule out saying the digit before the count, and counting a digit over the
-/// whole number instead of run by run.
+/// Chains of cards where each card writes down the one before it read aloud run by run: "one 3, one 1" makes
+/// 31 into 1311. The example chains must rule out saying the digit before the count and counting a digit over
+/// the whole card; the asked chain starts from another card and asks the card a few links later.
 /// </summary>
-public sealed record ReadAloud(int Index, IReadOnlyList<(string Card, string Said)> Examples, string AskedCard) : IPictureRiddle
+public sealed record ReadAloud(int Index, IReadOnlyList<IReadOnlyList<string>> ExampleChains, string AskedStart, int AskedSteps) : IPictureRiddle
 {
-    private const float RowGap = 111f;
-    private const float CardX = 270f;
-    private const float BubbleX = 620f;
+    private const float TextSize = 56f;
+    private const float CardHeight = 90f;
+    private const float CardPadding = 44f;
+    private const float ArrowSpace = 76f;
+    private const float RowGap = 150f;
 
     public int Solve()
     {
-        foreach (var (card, said) in Examples)
+        var links = ExampleChains.SelectMany(chain => chain.Zip(chain.Skip(1))).ToList();
+        var broken = links.FirstOrDefault(link => RunLength.CountThenDigit(link.First) != link.Second);
+        if (broken != default)
         {
-            if (RunLength.CountThenDigit(card) != said)
-            {
-                throw new AmbiguousRiddleException(Index, $"{card} is not read as {said}");
-            }
+            throw new AmbiguousRiddleException(Index, $"{broken.First} is not read as {broken.Second}");
         }
 
-        if (Examples.All(example => DigitThenCount(example.Card) == example.Said) || Examples.All(example => WholeCount(example.Card) == example.Said))
+        if (links.All(link => DigitThenCount(link.First) == link.Second) || links.All(link => WholeCount(link.First) == link.Second))
         {
             throw new AmbiguousRiddleException(Index, "the examples do not fix how a card is read");
         }
 
-        return int.Parse(RunLength.CountThenDigit(AskedCard));
+        return int.Parse(Enumerable.Range(0, AskedSteps).Aggregate(AskedStart, (card, _) => RunLength.CountThenDigit(card)));
     }
 
     public Scene Draw()
     {
         var scene = new Scene();
-        var rows = Examples.Select(example => (example.Card, Said: (string?)example.Said)).Append((Card: AskedCard, Said: null)).ToList();
+        var rows = ExampleChains
+            .Append([AskedStart, .. Enumerable.Repeat("", AskedSteps - 1), "?"])
+            .ToList();
+        var columns = rows.Max(row => row.Count);
+        var widths = Enumerable.Range(0, columns)
+            .Select(column => rows.Where(row => column < row.Count).Max(row => CardWidth(row[column])))
+            .ToList();
+        var left = (Scene.Width - widths.Sum() - ((columns - 1) * ArrowSpace)) / 2;
         for (var i = 0; i < rows.Count; i++)
         {
-            var y = 78 + (i * RowGap);
-            var (card, said) = rows[i];
-            scene.Add(Sketch.NumberTile(new Vector2(CardX, y), TextWidth.Estimate(card, 60) + 50, 84, card, 60));
-            var width = said is null ? 150 : TextWidth.Estimate(said, 56) + 56;
-            var left = BubbleX - (width / 2);
-            // The tail points back at the card, so the bubble reads as the card being spoken.
-            // The asked bubble is dark, so its amber mark keeps its contrast.
-            var bubble = said is null ? Ink.Tile : Ink.White;
-            scene.Add(new Polyline([new(left + 8, y - 16), new(left - 34, y + 6), new(left + 8, y + 18)], true, bubble, said is null ? Ink.Amber : null, 4));
-            scene.Add(new Box(new Vector2(BubbleX, y), width, 84, 40, bubble, said is null ? Ink.Amber : null, said is null ? 6 : 0));
-            scene.Add(said is null ? Sketch.Question(new Vector2(BubbleX, y), 70) : Sketch.Text(said, new Vector2(BubbleX, y), 56, Ink.Navy));
+            var y = (Scene.Height / 2f) + ((i - ((rows.Count - 1) / 2f)) * RowGap);
+            var x = left;
+            for (var column = 0; column < rows[i].Count; column++)
+            {
+                var centre = new Vector2(x + (widths[column] / 2), y);
+                var card = rows[i][column];
+                IEnumerable<Shape> tile = card switch
+                {
+                    "?" => Sketch.HiddenTile(centre, widths[column], CardHeight, 72),
+                    "" => [Sketch.BlankTile(centre, widths[column], CardHeight)],
+                    _ => Sketch.NumberTile(centre, widths[column], CardHeight, card, TextSize),
+                };
+                scene.Add(tile);
+                x += widths[column];
+                if (column < rows[i].Count - 1)
+                {
+                    scene.Add(Sketch.Arrow(new Vector2(x + 14, y), new Vector2(x + ArrowSpace - 14, y), 6, Ink.Teal));
+                    x += ArrowSpace;
+                }
+            }
         }
 
         return scene;
     }
+
+    private static float CardWidth(string card) => Math.Max(TextWidth.Estimate(card, TextSize), 60) + CardPadding;
 
     private static string DigitThenCount(string digits) =>
         string.Concat(RunLength.CountThenDigit(digits).Chunk(2).Select(pair => $"{pair[1]}{pair[0]}"));
