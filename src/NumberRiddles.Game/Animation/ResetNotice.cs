@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
@@ -9,7 +10,8 @@ namespace NumberRiddles.Game.Animation;
 
 /// <summary>
 /// The small notice at the bottom of the main menu after a progress reset: "Progress cleared" with an "Undo" key
-/// for about eight seconds. It rises and fades in, waits, and fades out; only the two moves animate. Undo
+/// for about eight seconds, longer while the keyboard focus rests on "Undo". It rises and fades in, waits, and fades
+/// out; only the two moves animate. Undo
 /// puts the kept progress back and says so for a moment before the notice goes.
 /// </summary>
 public sealed class ResetNotice : Component, IEveryFrame
@@ -22,6 +24,7 @@ public sealed class ResetNotice : Component, IEveryFrame
     public const float ShownSeconds = 8f;
 
     private const float AfterUndoSeconds = 2f;
+    private const float FocusedWaitSeconds = 1f;
     private const float EnterSeconds = 0.25f;
     private const float ExitSeconds = 0.2f;
     private const float RiseFraction = 32f / 1920f;
@@ -137,6 +140,14 @@ public sealed class ResetNotice : Component, IEveryFrame
     private void Leave()
     {
         pendingExit = null;
+
+        // A player who has moved the keyboard focus onto the undo key is about to use it: the notice waits.
+        if (FocusService.RingShown && FocusService.Focused == undo && CanUndo)
+        {
+            Hold(FocusedWaitSeconds);
+            return;
+        }
+
         leaving = true;
         Move();
     }

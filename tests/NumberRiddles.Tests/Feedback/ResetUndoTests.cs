@@ -1,3 +1,5 @@
+using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -72,6 +74,25 @@ public sealed class ResetUndoTests : IDisposable
         Assert.False(Notice.IsShown);
         Assert.Null(ScreenObject.Find(UndoResetButton.ObjectName));
         Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
+    }
+
+    [Fact]
+    public void TheNoticeWaitsWhileTheKeyboardFocusRestsOnUndo()
+    {
+        PlayLevels(2);
+        Reset();
+        for (var step = 0; step < 10 && FocusService.Focused?.Name != UndoResetButton.ObjectName; step++)
+        {
+            game.Host.PressKey(Key.Tab);
+        }
+
+        Assert.Equal(UndoResetButton.ObjectName, FocusService.Focused?.Name);
+        game.Host.RunFor(ResetNotice.ShownSeconds + 2f);
+        Assert.True(Notice.CanUndo);
+
+        game.Host.PressKey(Key.Tab);
+        game.Host.RunFor(1.5f);
+        Assert.False(Notice.IsShown);
     }
 
     [Fact]
