@@ -50,11 +50,13 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
         game.Eventually(() => ProgressFile.Levels(data) == 3, "the restored level 2 to be the one Play opened");
     }
 
-    [SkippableFact]
-    public void TheBackKeySkipsTheVideoOnTheSameScreenAndAVideoWatchedToItsEndStillGrantsTheHint()
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void TheBackKeySkipsTheVideoOnTheSameScreenAndAVideoWatchedToItsEndStillGrantsTheHint(int width, int height)
     {
-        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11", "--screen", "Game", "--ad-seconds", "3"] });
-        var (width, height) = (game.Start.Width, game.Start.Height);
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game", "--ad-seconds", "8"] });
+        var tag = $"{width}x{height}";
         var data = game.DataDirectory;
         game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
         var play = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
@@ -62,12 +64,13 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
         AwaitWideButton(game, play, "the ads window with a video ready");
 
         game.Click(ScreenPlaces.AdsPlay(width, height));
+        // Long enough a video that the screenshot, slow to save on a loaded machine, leaves time to skip it.
         game.Eventually(() => IsVideo(game.CaptureWindow(), game), "the video overlay");
-        LogicalScreenshots.Keep(game, "video-playing");
+        LogicalScreenshots.Keep(game, $"video-playing-{tag}");
         game.PressKey("Escape");
 
         AwaitWideButton(game, play, "the ads window back after the skipped video");
-        LogicalScreenshots.Keep(game, "video-skipped");
+        LogicalScreenshots.Keep(game, $"video-skipped-{tag}");
         Assert.Equal((false, false), ProgressFile.Rewards(data, 0));
 
         // The next video gets ready a second after the last one ended, with no sign on the screen: the play button
@@ -80,21 +83,22 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
             },
             "the second video",
             TimeSpan.FromSeconds(20));
-        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint", TimeSpan.FromSeconds(15));
+        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint", TimeSpan.FromSeconds(25));
     }
 
-    [SkippableFact]
-    public void WithoutVideosThePlayButtonLooksDisabledAndItsGreyCaptionStillReads()
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void WithoutVideosThePlayButtonLooksDisabledAndItsGreyCaptionStillReads(int width, int height)
     {
-        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--screen", "Game", "--ads", "unavailable"] });
-        var (width, height) = (game.Start.Width, game.Start.Height);
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--screen", "Game", "--ads", "unavailable"] });
         game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "the game screen to open level 1");
         game.Click(ScreenPlaces.Help(width, height));
         var face = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonDisabledSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
         var sample = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
         game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), face, 6), "the disabled play button");
 
-        var shot = LogicalScreenshots.Keep(game, "ads-window-no-ads");
+        var shot = LogicalScreenshots.Keep(game, $"ads-window-no-ads-{width}x{height}");
         var caption = ScreenLooks.TextContrast(shot, ScreenPlaces.AdsPlay(width, height) + new Vector2(0f, 0.01f * height), 0.009f * height);
         Assert.True(caption >= 3.0, $"The grey no-ads caption reads at {caption:F2}:1 against the disabled face.");
     }
