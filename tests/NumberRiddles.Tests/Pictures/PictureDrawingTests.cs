@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Numerics;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Tools.PictureRiddles;
 using NumberRiddles.Tools.PictureRiddles.Drawing;
@@ -12,6 +13,10 @@ public sealed class PictureDrawingTests
 
     // A picture is shown about 0.74 times its size on a 720 px wide phone; 44 px digits still read there at three quarters.
     private const float SmallestText = 44f;
+
+    // Content sits in the middle of the frame and spans most of it one way or the other, leaving no empty third.
+    private const float CentreTolerance = 40f;
+    private const float FilledShare = 0.8f;
 
     public static TheoryData<int> PictureNumbers() => [.. Enumerable.Range(0, RiddleConstants.SingleRiddleCount)];
 
@@ -33,6 +38,20 @@ public sealed class PictureDrawingTests
                 || item.Bounds.Right > Scene.Width - Margin || item.Bounds.Bottom > Scene.Height - Margin)
             .Select(item => $"{item.Shape.GetType().Name} reaches ({item.Bounds.Left:0}, {item.Bounds.Top:0})-({item.Bounds.Right:0}, {item.Bounds.Bottom:0})");
         Assert.Empty(outside);
+    }
+
+    [Theory]
+    [MemberData(nameof(PictureNumbers))]
+    public void EveryPictureFillsItsFrameAroundTheCentre(int pictureNumber)
+    {
+        var bounds = PictureCatalog.All[pictureNumber].Draw().Shapes.Select(Bounds).ToList();
+        var (left, top) = (bounds.Min(box => box.Left), bounds.Min(box => box.Top));
+        var (right, bottom) = (bounds.Max(box => box.Right), bounds.Max(box => box.Bottom));
+        var usable = new Vector2(Scene.Width - (2 * Margin), Scene.Height - (2 * Margin));
+        var offCentre = new Vector2(((left + right) / 2) - (Scene.Width / 2f), ((top + bottom) / 2) - (Scene.Height / 2f));
+
+        Assert.True(Math.Abs(offCentre.X) <= CentreTolerance && Math.Abs(offCentre.Y) <= CentreTolerance, $"content centre is off by {offCentre}");
+        Assert.True((right - left) / usable.X >= FilledShare || (bottom - top) / usable.Y >= FilledShare, $"content spans only ({left:0}, {top:0})-({right:0}, {bottom:0})");
     }
 
     [Theory]

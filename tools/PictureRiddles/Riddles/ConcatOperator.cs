@@ -32,7 +32,7 @@ public sealed record ConcatOperator(int Index, IReadOnlyList<(int Left, int Righ
             .ToList();
         for (var i = 0; i < rows.Count; i++)
         {
-            var y = Scene.Height * (i + 0.5f) / rows.Count;
+            var y = 92 + (i * 416f / (rows.Count - 1));
             scene.Add(Sketch.Text(rows[i].Left.ToString(), new Vector2(140, y), TextSize));
             scene.Add(new Polyline(Sketch.RegularPolygon(new Vector2(235, y), 34, 4), true, Ink.Teal, Ink.Teal, 4));
             scene.Add(Sketch.Text(rows[i].Right.ToString(), new Vector2(330, y), TextSize));

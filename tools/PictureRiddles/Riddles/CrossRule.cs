@@ -9,8 +9,8 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, int Left, int Right, int Centre)> Examples, (int Top, int Bottom, int Left, int Right) Asked) : IPictureRiddle
 {
-    private const float Reach = 80f;
-    private const float Petal = 38f;
+    private const float Reach = 78f;
+    private const float Petal = 40f;
 
     public int Solve()
     {
@@ -38,14 +38,14 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
             .ToList();
         for (var i = 0; i < crosses.Count; i++)
         {
-            var middle = new Vector2(i % 2 == 0 ? 235 : 665, i < 2 ? 160 : 440);
+            var middle = new Vector2(i % 2 == 0 ? 240 : 660, i < 2 ? 156 : 444);
             var (top, bottom, left, right, centre) = crosses[i];
             scene.Add(Arm(middle + new Vector2(0, -Reach), top));
             scene.Add(Arm(middle + new Vector2(0, Reach), bottom));
             scene.Add(Arm(middle + new Vector2(-Reach, 0), left));
             scene.Add(Arm(middle + new Vector2(Reach, 0), right));
-            scene.Add(new Disc(middle, 50, Ink.Navy, centre is null ? Ink.Amber : Ink.Yellow, 6));
-            scene.Add(centre is { } value ? Sketch.Text(value.ToString(), middle, 44) : Sketch.Question(middle, 64));
+            scene.Add(new Disc(middle, 52, Ink.Navy, centre is null ? Ink.Amber : Ink.Yellow, 6));
+            scene.Add(centre is { } value ? Sketch.Text(value.ToString(), middle, 48) : Sketch.Question(middle, 68));
         }
 
         return scene;
@@ -54,5 +54,5 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
     private static int Centre(int top, int bottom, int left, int right) => (top * bottom) + (left * right);
 
     private static IEnumerable<Shape> Arm(Vector2 centre, int value) =>
-        [new Disc(centre, Petal, Ink.Tile, Ink.Teal, 5), Sketch.Text(value.ToString(), centre, 50)];
+        [new Disc(centre, Petal, Ink.Tile, Ink.Teal, 5), Sketch.Text(value.ToString(), centre, 52)];
 }

@@ -12,6 +12,7 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
 {
     private const float Spacing = 33f;
     private const float DotRadius = 11.5f;
+    private const float FigureY = 370f;
 
     public int Solve()
     {
@@ -34,13 +35,13 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         foreach (var figure in ShownFigures)
         {
             var width = ((figure + 2) * Spacing) + 30;
-            scene.Add(Figure(new Vector2(x + (width / 2), 350), width, figure));
-            scene.Add(Dots(figure).Select(dot => new Disc(new Vector2(x + (width / 2), 350) + dot, DotRadius, Ink.Yellow)));
+            scene.Add(Figure(new Vector2(x + (width / 2), FigureY), width, figure));
+            scene.Add(Dots(figure).Select(dot => new Disc(new Vector2(x + (width / 2), FigureY) + dot, DotRadius, Ink.Yellow)));
             x += width + 22;
         }
 
-        scene.Add(Sketch.Text("…", new Vector2(x + 20, 350), 64));
-        var asked = new Vector2(x + 52 + ((Scene.Width - 40 - x - 52) / 2), 350);
+        scene.Add(Sketch.Text("…", new Vector2(x + 20, FigureY), 64));
+        var asked = new Vector2(x + 52 + ((Scene.Width - 40 - x - 52) / 2), FigureY);
         scene.Add(Figure(asked, Scene.Width - 40 - x - 52, AskedFigure));
         scene.Add(Sketch.Question(asked, 120));
         return scene;
@@ -70,8 +71,8 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
 
     private static IEnumerable<Shape> Figure(Vector2 centre, float width, int number) =>
     [
-        new Box(centre, width, 300, 24, Ink.Tile, Ink.Teal, 5),
-        new Disc(centre + new Vector2(0, -215), 44, Ink.Teal),
-        Sketch.Text(number.ToString(), centre + new Vector2(0, -215), number > 9 ? 46 : 56, Ink.Navy),
+        new Box(centre, width, 280, 24, Ink.Tile, Ink.Teal, 5),
+        new Disc(centre + new Vector2(0, -200), 44, Ink.Teal),
+        Sketch.Text(number.ToString(), centre + new Vector2(0, -200), number > 9 ? 46 : 56, Ink.Navy),
     ];
 }

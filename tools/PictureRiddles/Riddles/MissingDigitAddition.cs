@@ -57,11 +57,11 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
     public Scene Draw()
     {
         var scene = new Scene();
-        scene.Add(Number(First, 125));
-        scene.Add(Number(Second, 255));
-        scene.Add(Sketch.Text("+", new Vector2(RightX - (Cell * 3.2f), 255), 100));
-        scene.Add(new Polyline([new(RightX - (Cell * 3.8f), 342), new(RightX + (Cell * 0.5f), 342)], false, null, Ink.White, 10));
-        scene.Add(Number(Total, 432));
+        scene.Add(Number(First, 100));
+        scene.Add(Number(Second, 245));
+        scene.Add(Sketch.Text("+", new Vector2(RightX - (Cell * 3.2f), 245), 110));
+        scene.Add(new Polyline([new(RightX - (Cell * 3.8f), 340), new(RightX + (Cell * 0.5f), 340)], false, null, Ink.White, 10));
+        scene.Add(Number(Total, 462));
         return scene;
     }
 
@@ -73,9 +73,9 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
             var centre = new Vector2(RightX - ((digits.Length - 1 - i) * Cell), y);
             shapes.AddRange(digits[i] switch
             {
-                '?' => [Sketch.Question(centre, 104)],
-                '_' => [new Box(centre, Cell - 34, Cell - 22, 14, Ink.Navy, Ink.Muted, 5, Raised: false)],
-                var digit => [Sketch.Text(digit.ToString(), centre, 100)],
+                '?' => [Sketch.Question(centre, 118)],
+                '_' => [new Box(centre, Cell - 30, Cell - 10, 14, Ink.Navy, Ink.Muted, 5, Raised: false)],
+                var digit => [Sketch.Text(digit.ToString(), centre, 112)],
             });
         }
 
