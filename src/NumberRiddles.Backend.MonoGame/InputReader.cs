@@ -13,6 +13,7 @@ internal sealed class InputReader : IDisposable
 {
     private readonly SdlEventWatch watch = new();
     private readonly List<SdlInput> arrived = [];
+    private readonly KeyRepeats repeats = new();
     private bool pointerDown;
 
     /// <summary>Reports what arrived since the last frame to the engine, in order.</summary>
@@ -42,11 +43,17 @@ internal sealed class InputReader : IDisposable
                     pointerDown = false;
                     RawInput.PointerUp(letterbox.MapToEngineClamped(position));
                     break;
-                case SdlInputKind.KeyDown when SdlKeys.ToEngine(input.KeyCode) is { } key:
-                    RawInput.KeyDown(new KeyPress(key, input.IsRepeat, input.Shift));
-                    break;
-                case SdlInputKind.KeyDown when !input.IsRepeat:
-                    hostKey(input.KeyCode);
+                case SdlInputKind.KeyDown:
+                    var isRepeat = repeats.IsRepeat(input.KeyCode, input.Milliseconds, input.IsRepeat);
+                    if (SdlKeys.ToEngine(input.KeyCode) is { } key)
+                    {
+                        RawInput.KeyDown(new KeyPress(key, isRepeat, input.Shift));
+                    }
+                    else if (!isRepeat)
+                    {
+                        hostKey(input.KeyCode);
+                    }
+
                     break;
                 case SdlInputKind.WindowExposed:
                     windowChanged(false);

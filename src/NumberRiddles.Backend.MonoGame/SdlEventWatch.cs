@@ -16,6 +16,7 @@ internal sealed class SdlEventWatch : IDisposable
     private const int MotionEvent = 0x400;
     private const int ButtonDownEvent = 0x401;
     private const int ButtonUpEvent = 0x402;
+    private const int TimestampOffset = 4;
     private const int WindowSubtypeOffset = 12;
     private const int KeyRepeatOffset = 13;
     private const int KeySymOffset = 20;
@@ -99,7 +100,8 @@ internal sealed class SdlEventWatch : IDisposable
                     SdlInputKind.KeyDown,
                     KeyCode: Marshal.ReadInt32(sdlEvent, KeySymOffset),
                     IsRepeat: Marshal.ReadByte(sdlEvent, KeyRepeatOffset) != 0,
-                    Shift: (Marshal.ReadInt16(sdlEvent, KeyModOffset) & ShiftMask) != 0);
+                    Shift: (Marshal.ReadInt16(sdlEvent, KeyModOffset) & ShiftMask) != 0,
+                    Milliseconds: (uint)Marshal.ReadInt32(sdlEvent, TimestampOffset));
             case WindowEvent:
                 return Marshal.ReadByte(sdlEvent, WindowSubtypeOffset) switch
                 {

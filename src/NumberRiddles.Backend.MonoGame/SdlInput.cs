@@ -5,6 +5,7 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <param name="X">The mouse position in window pixels (buttons only).</param>
 /// <param name="Y">The mouse position in window pixels (buttons only).</param>
 /// <param name="KeyCode">The SDL key code (keys only).</param>
-/// <param name="IsRepeat">True for a key repeated while held.</param>
+/// <param name="IsRepeat">True for what SDL reports as a key repeated while held (see <see cref="KeyRepeats"/>).</param>
 /// <param name="Shift">True while a shift key is held.</param>
-internal readonly record struct SdlInput(SdlInputKind Kind, int X = 0, int Y = 0, int KeyCode = 0, bool IsRepeat = false, bool Shift = false);
+/// <param name="Milliseconds">When SDL queued it, in milliseconds since SDL started.</param>
+internal readonly record struct SdlInput(SdlInputKind Kind, int X = 0, int Y = 0, int KeyCode = 0, bool IsRepeat = false, bool Shift = false, uint Milliseconds = 0);

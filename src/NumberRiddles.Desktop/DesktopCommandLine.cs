@@ -66,6 +66,14 @@ internal static class DesktopCommandLine
             DefaultValueFactory = _ => DesktopOptions.DefaultAdSeconds,
             CustomParser = OptionValues.Seconds,
         };
+        var adReadySeconds = new Option<float>("--ad-ready-seconds")
+        {
+            Description = "Seconds until a rewarded video is ready, after start and after each video.",
+            HelpName = "N",
+            DefaultValueFactory = _ => DesktopOptions.DefaultAdReadySeconds,
+            CustomParser = OptionValues.Seconds,
+        };
+        var trace = new Option<bool>("--trace") { Description = "Print a line on standard output for each screen loaded, level shown, dialog opened or closed, video started or finished, and when ads are ready." };
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed for every random draw, so a session's riddles repeat.",
@@ -115,7 +123,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into your pictures folder (or the data folder) and prints where, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, adSeconds, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, resources,
+            dataDir, resolution, platform, ads, adSeconds, adReadySeconds, trace, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, resources,
         };
         command.SetAction(result =>
         {
@@ -138,6 +146,8 @@ internal static class DesktopCommandLine
                 Platform = result.GetValue(platform),
                 Ads = result.GetValue(ads),
                 AdSeconds = result.GetValue(adSeconds),
+                AdReadySeconds = result.GetValue(adReadySeconds),
+                Trace = result.GetValue(trace),
                 Seed = result.GetValue(seed),
                 Fullscreen = result.GetValue(fullscreen),
                 ScreenshotPath = result.GetValue(screenshot),

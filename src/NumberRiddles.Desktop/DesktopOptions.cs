@@ -24,6 +24,15 @@ internal sealed record DesktopOptions
     /// <summary>The length of a simulated video in seconds.</summary>
     public float AdSeconds { get; init; } = DefaultAdSeconds;
 
+    /// <summary>Seconds until a rewarded video is ready, after start and after each video.</summary>
+    public float AdReadySeconds { get; init; } = DefaultAdReadySeconds;
+
+    /// <summary>The ready delay unless the command line sets one.</summary>
+    public const float DefaultAdReadySeconds = 1f;
+
+    /// <summary>True to print a trace line for each screen, level, dialog and video (see the engine's GameTrace).</summary>
+    public bool Trace { get; init; }
+
     public int? Seed { get; init; }
 
     public bool Fullscreen { get; init; }

@@ -35,6 +35,8 @@ internal static class DesktopStart
         Platform.Identity = options.Platform;
         Advertising.Mode = options.Ads;
         Advertising.VideoSeconds = options.AdSeconds;
+        Advertising.ReadyDelaySeconds = options.AdReadySeconds;
+        Engine.Hosting.GameTrace.Enabled = options.Trace;
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;

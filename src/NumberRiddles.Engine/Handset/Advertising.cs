@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 
@@ -92,6 +93,7 @@ public static class Advertising
         }
 
         AdOverlay.Open(placementId, VideoSeconds);
+        GameTrace.Line("video started", placementId);
         Notify(listener => listener.OnAdsDidStart(placementId));
     }
 
@@ -118,6 +120,7 @@ public static class Advertising
             {
                 ready = true;
                 readyInSeconds = double.PositiveInfinity;
+                GameTrace.Line("ads ready", DefaultPlacementId);
                 Notify(listener => listener.OnAdsReady(DefaultPlacementId));
             }
         }
@@ -129,6 +132,7 @@ public static class Advertising
     /// <summary>The overlay reports how the video ended.</summary>
     internal static void VideoEnded(string placementId, AdShowResult result)
     {
+        GameTrace.Line("video finished", $"{placementId} {result}");
         Notify(listener => listener.OnAdsDidFinish(placementId, result));
         ScheduleReady();
     }
@@ -167,6 +171,7 @@ public static class Advertising
 
     private static void Fail(string placementId, string message)
     {
+        GameTrace.Line("video finished", $"{placementId} {AdShowResult.Failed}");
         Notify(listener => listener.OnAdsDidError(message));
         Notify(listener => listener.OnAdsDidFinish(placementId, AdShowResult.Failed));
     }

@@ -43,6 +43,7 @@ public static class EngineLoop
         Lifecycle.RemoveDestroyed();
         ScreenManager.ApplyPendingLoad();
         Lifecycle.RemoveDestroyed();
+        GameTrace.EndFrame();
     }
 
     /// <summary>

@@ -35,5 +35,6 @@ internal static class EngineState
         RandomSource.Unseed();
         Redraw.Reset();
         RunningAnimations.Reset();
+        GameTrace.Reset();
     }
 }

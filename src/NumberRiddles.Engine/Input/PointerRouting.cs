@@ -182,6 +182,20 @@ public static class PointerRouting
         return false;
     }
 
+    /// <summary>True when the object carries an enabled press, release or click handler.</summary>
+    internal static bool HandlesPointer(ScreenObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component.Enabled && !component.IsRemoved && IsHandler(component))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool IsHandler(Component component) => component is IPressHandler or IReleaseHandler or IClickHandler;
 
     private static ScreenObject? NearestHandler(IReadOnlyList<ScreenObject> under)
@@ -193,12 +207,9 @@ public static class PointerRouting
 
         for (var node = under[0]; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            if (HandlesPointer(node))
             {
-                if (component.Enabled && !component.IsRemoved && IsHandler(component))
-                {
-                    return node;
-                }
+                return node;
             }
         }
 

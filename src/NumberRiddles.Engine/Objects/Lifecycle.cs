@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Services;
 
@@ -231,6 +232,10 @@ internal static class Lifecycle
 
         RunRemovalInTree(screenObject);
         screenObject.Detach();
+        if (screenObject.TemplatePath is { } template)
+        {
+            GameTrace.Line("dialog closed", template);
+        }
     }
 
     private static void Create(Component component)

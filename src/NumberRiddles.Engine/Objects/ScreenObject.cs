@@ -97,6 +97,9 @@ public sealed partial class ScreenObject
 
     internal bool DestroyRequested { get; set; }
 
+    /// <summary>The resource path of the template this object is the root of a copy of, or null.</summary>
+    internal string? TemplatePath { get; set; }
+
     /// <inheritdoc/>
     public override string ToString() => $"ScreenObject \"{name}\"";
 }

@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 
 namespace NumberRiddles.Engine.Resources;
@@ -29,6 +30,8 @@ public sealed class Template
         Lifecycle.BeginBuild();
         var root = build();
         Lifecycle.EndBuild([root]);
+        root.TemplatePath = Path;
+        GameTrace.Appeared("dialog opened", Path);
         return root;
     }
 }

@@ -1,4 +1,5 @@
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 
 namespace NumberRiddles.Engine.Screens;
@@ -96,6 +97,7 @@ public static class ScreenManager
         layouts[name](screen);
         Lifecycle.EndBuild(screen.RootList);
 
+        GameTrace.Appeared("screen", name);
         Lifecycle.ActivateWaiting();
     }
 

@@ -11,8 +11,7 @@ namespace NumberRiddles.Game.Animation;
 /// <summary>
 /// The small notice at the bottom of the main menu after a progress reset: "Progress cleared" with an "Undo" key
 /// for about eight seconds, longer while the keyboard focus rests on "Undo". It rises and fades in, waits, and fades
-/// out; only the two moves animate. Undo
-/// puts the kept progress back and says so for a moment before the notice goes.
+/// out; only the two moves animate. Undo puts the kept progress back and says so for a moment before the notice goes.
 /// </summary>
 public sealed class ResetNotice : Component, IEveryFrame
 {
@@ -24,7 +23,9 @@ public sealed class ResetNotice : Component, IEveryFrame
     public const float ShownSeconds = 8f;
 
     private const float AfterUndoSeconds = 2f;
-    private const float FocusedWaitSeconds = 1f;
+
+    // While the keyboard rests on the undo key, the notice waits and looks again this much later.
+    private const float FocusedRecheckSeconds = 0.5f;
     private const float EnterSeconds = 0.25f;
     private const float ExitSeconds = 0.2f;
     private const float RiseFraction = 32f / 1920f;
@@ -139,15 +140,13 @@ public sealed class ResetNotice : Component, IEveryFrame
 
     private void Leave()
     {
-        pendingExit = null;
-
-        // A player who has moved the keyboard focus onto the undo key is about to use it: the notice waits.
-        if (FocusService.RingShown && FocusService.Focused == undo && CanUndo)
+        if (undo.ActiveInTree && FocusService.RingShown && FocusService.Focused == undo)
         {
-            Hold(FocusedWaitSeconds);
+            Hold(FocusedRecheckSeconds);
             return;
         }
 
+        pendingExit = null;
         leaving = true;
         Move();
     }

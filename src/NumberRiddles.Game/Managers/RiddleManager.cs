@@ -1,5 +1,6 @@
 using System.Globalization;
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -135,5 +136,6 @@ public sealed class RiddleManager : Component, AdListener
         DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
         OnRiddleStart?.Invoke();
         LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+        GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -5,6 +5,7 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
@@ -97,6 +98,10 @@ public sealed class KeyboardFocusTests
 
         game.Host.PressKeys(Key.Down, Key.Down);
         Assert.Equal(UndoResetButton.ObjectName, FocusService.Focused?.Name);
+
+        // The notice does not leave while its undo key has the focus.
+        game.Host.RunFor(ResetNotice.ShownSeconds + 2f);
+        Assert.True(game.Host.Get(UndoResetButton.ObjectName).ActiveInTree);
         game.Host.PressKey(Key.Enter);
 
         Assert.Equal(3, FileOperation.Instance.LoadRiddles().Count);

@@ -14,6 +14,7 @@ public sealed class PictureRuleTests
         new MagicTriangle(0, Example: [1, 5, 3, 4, 2, 7], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "9"]),
         new MissingDigitAddition(0, First: "1?", Second: "2_", Total: "35"),
         new NumberPath(0, Rows: ["1 _ ? _", "_ _ _ _", "_ _ _ _", "_ _ _ 16"]),
+        new NumberPath(0, Rows: ["1 _ ? _", "2 _ _ 7", "15 14 _ _", "16 _ 12 _"]),
         new DieViews(0, Views: [(1, 5, 2), (6, 4, 3)], AskedTop: 2, AskedLeft: 4),
         new Langford(0, Example: [3, 1, 2, 1, 3, 2], Pairs: 4, FirstTile: 1),
         new Langford(0, Example: [3, 1, 2, 3, 1, 2], Pairs: 4, FirstTile: 4),

@@ -1,3 +1,5 @@
+using StbImageSharp;
+
 namespace NumberRiddles.Tests.Resources;
 
 /// <summary>
@@ -44,7 +46,7 @@ public sealed class ResourceFileTests
     [MemberData(nameof(Pictures))]
     public void Every_png_decodes(string relativePath)
     {
-        var image = PngImage.Read(Path.Combine(GameResources.Root, relativePath));
+        var image = Decode(Path.Combine(GameResources.Root, relativePath));
 
         Assert.InRange(image.Width, 1, 4096);
         Assert.InRange(image.Height, 1, 4096);
@@ -68,9 +70,12 @@ public sealed class ResourceFileTests
     public void Key_sprites_at_rest_and_pressed_have_one_size()
     {
         // The pressed look swaps the sprite in place; a different size would make the key jump.
-        var rest = PngImage.Read(GameResources.PathOf("Symbols/Borders/UiButton", ".png"));
-        var pressed = PngImage.Read(GameResources.PathOf("Symbols/Borders/PressedUiButton", ".png"));
+        var rest = Decode(GameResources.PathOf("Symbols/Borders/UiButton", ".png"));
+        var pressed = Decode(GameResources.PathOf("Symbols/Borders/PressedUiButton", ".png"));
 
         Assert.Equal((rest.Width, rest.Height), (pressed.Width, pressed.Height));
     }
+
+    // The decoder the window uses; it throws for a file it cannot decode whole.
+    private static ImageResult Decode(string path) => ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
 }

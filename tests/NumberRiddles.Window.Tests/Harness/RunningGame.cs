@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using NumberRiddles.Backend.MonoGame;
+using NumberRiddles.Engine.Hosting;
 
 namespace NumberRiddles.Window.Tests.Harness;
 
@@ -12,11 +13,12 @@ namespace NumberRiddles.Window.Tests.Harness;
 /// still running then is killed. Positions are engine positions: pixels of the logical screen from its
 /// lower-left corner, mapped into the window the way the game maps them back.
 /// </summary>
-public sealed class RunningGame : IDisposable
+public sealed partial class RunningGame : IDisposable
 {
     private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
     private readonly Process process;
     private readonly StringBuilder output = new();
+    private readonly List<string> traceLines = [];
     private readonly string display;
 
     private RunningGame(string display, GameStart start, string folder, IEnumerable<string> extraArguments)
@@ -33,7 +35,7 @@ public sealed class RunningGame : IDisposable
             RedirectStandardError = true,
         };
         string[] folders = start.PerUserFolders ? [] : ["--data-dir", DataDirectory];
-        foreach (var argument in new[] { "--resolution", $"{start.Width}x{start.Height}" }.Concat(folders).Concat(start.Arguments).Concat(extraArguments))
+        foreach (var argument in new[] { "--resolution", $"{start.Width}x{start.Height}", "--trace" }.Concat(folders).Concat(start.Arguments).Concat(extraArguments))
         {
             info.ArgumentList.Add(argument);
         }
@@ -144,26 +146,28 @@ public sealed class RunningGame : IDisposable
         return new Letterbox(Start.Width, Start.Height, width, height);
     }
 
-    /// <summary>Clicks with the left button at an engine position: move, press, hold a fifth of a second, release.</summary>
+    /// <summary>Clicks with the left button at an engine position: a plain `xdotool click 1`, press and release at once.</summary>
     public void Click(Vector2 enginePosition)
     {
         var at = Letterbox().MapToWindow(enginePosition);
         ClickWindow((int)at.X, (int)at.Y);
     }
 
-    /// <summary>
-    /// Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar. The game reads
-    /// the button once a frame, and frames of the software-rendered virtual display slow down while other tests
-    /// load the machine; so the press is held a fifth of a second and the button stays up a tenth afterwards,
-    /// which a loaded frame still sees as one press and one release.
-    /// </summary>
+    /// <summary>Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar: a plain click.</summary>
     public void ClickWindow(int x, int y) =>
-        Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.2", "mouseup", "1", "sleep", "0.1");
+        Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
 
-    /// <summary>Presses and releases a key (an X keysym such as "Escape", "F12", "minus") with the window focused.</summary>
-    public void PressKey(string keysym) =>
-        Tool.Run(display, toolTimeout, "xdotool", "windowfocus", WindowId, "key", "--delay", "50", keysym);
+    /// <summary>Types <paramref name="text"/> into the window at machine speed (xdotool type --delay 0).</summary>
+    public void Type(string text) =>
+        Tool.Run(display, toolTimeout, "xdotool", "windowfocus", "--sync", WindowId, "type", "--delay", "0", text);
+
+    /// <summary>Presses and releases keys (X keysyms such as "Escape", "F12", "minus") with the window focused, at machine speed.</summary>
+    public void PressKey(params string[] keysyms) =>
+        Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", "--sync", WindowId, "key", "--delay", "0", .. keysyms]);
+
+    /// <summary>Presses and releases keys one after the other, in one go, with the window focused.</summary>
+    public void PressKeys(params string[] keysyms) =>
+        Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", WindowId, "key", "--delay", "80", .. keysyms]);
 
     /// <summary>Resizes the window and waits until it has the new size.</summary>
     public void Resize(int width, int height)
@@ -267,6 +271,10 @@ public sealed class RunningGame : IDisposable
         lock (output)
         {
             output.AppendLine(line);
+            if (line.StartsWith(GameTrace.Prefix, StringComparison.Ordinal))
+            {
+                traceLines.Add(line[GameTrace.Prefix.Length..]);
+            }
         }
     }
 }

@@ -98,6 +98,10 @@ public sealed class VirtualDisplay : IDisposable
         {
             server.Kill();
             server.WaitForExit(5000);
+
+            // Killed, the server leaves its lock and socket behind, and the number would look taken for good.
+            File.Delete($"/tmp/.X{Name[1..]}-lock");
+            File.Delete($"/tmp/.X11-unix/X{Name[1..]}");
         }
 
         server?.Dispose();
@@ -153,7 +157,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         for (var number = 90; number < 200; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (IsTaken(number))
             {
                 continue;
             }
@@ -189,5 +193,33 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         throw new InvalidOperationException("No free X display number from :90 to :199 for Xvfb.");
+    }
+
+    // A number is taken while the server named in its lock file runs. A killed server leaves its lock and socket
+    // behind; they are cleared, so that the new server's socket, not the old one, tells when it is ready.
+    private static bool IsTaken(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        try
+        {
+            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out var owner) && !Directory.Exists($"/proc/{owner}"))
+            {
+                File.Delete(lockFile);
+            }
+            else
+            {
+                return true;
+            }
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+
+        File.Delete($"/tmp/.X11-unix/X{number}");
+        return false;
     }
 }

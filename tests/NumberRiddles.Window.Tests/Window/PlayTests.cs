@@ -1,3 +1,6 @@
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Window;
@@ -15,21 +18,20 @@ public sealed class PlayTests(VirtualDisplay display)
     public void SolvesLevelsWithClicksAndWithTheKeyboardThenGoesBackToTheMenu()
     {
         using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11"] });
-        var (width, height) = (game.Start.Width, game.Start.Height);
         var data = game.DataDirectory;
-        AwaitMenu(game);
+        var seen = game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene);
 
-        game.Click(ScreenPlaces.Play(width, height));
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "play to open level 1");
+        game.ClickControl(MainMenuLayout.PlayButtonName);
+        seen = game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
         var levelOne = AwaitSteadyLabel(game);
 
         foreach (var symbol in ProgressFile.Answer(data, 0))
         {
-            game.Click(ScreenPlaces.PadKey(symbol, width, height));
+            game.ClickControl(PadKey(symbol));
         }
 
-        game.Click(ScreenPlaces.Submit(width, height));
-        game.Eventually(() => ProgressFile.Levels(data) == 2, "the answer typed on the pad to open level 2");
+        game.ClickControl(ClickAnimation.SubmitInputName);
+        seen = game.WaitForTrace("level 2", seen);
         var levelTwo = AwaitSteadyLabel(game);
         Assert.NotEqual(levelOne, levelTwo);
 
@@ -39,12 +41,49 @@ public sealed class PlayTests(VirtualDisplay display)
         }
 
         game.PressKey("Return");
-        game.Eventually(() => ProgressFile.Levels(data) == 3, "the answer typed on the keyboard to open level 3");
+        seen = game.WaitForTrace("level 3", seen);
         Assert.NotEqual(levelTwo, AwaitSteadyLabel(game));
 
         game.PressKey("Escape");
-        AwaitMenu(game);
+        game.WaitForTrace("screen " + GlobalConstants.MainMenuScene, seen);
         Assert.Equal(3, ProgressFile.Levels(data));
+    }
+
+    /// <summary>
+    /// Five levels played as fast as X can send input: each answer typed with `xdotool type --delay 0` and submitted
+    /// with `xdotool key --delay 0`, clicked on the pad with plain clicks in one run, or keyed in one run with two digits
+    /// too many taken back by Backspace; every press must count, in order.
+    /// </summary>
+    [SkippableFact]
+    public void FiveLevelsTypedAndClickedAtMachineSpeed()
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "5"] });
+        var data = game.DataDirectory;
+        var seen = game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene);
+        game.ClickControl(MainMenuLayout.PlayButtonName);
+        seen = game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
+
+        for (var level = 1; level <= 5; level++)
+        {
+            var answer = ProgressFile.Answer(data, level - 1);
+            switch (level % 3)
+            {
+                case 1:
+                    game.Type(answer);
+                    game.PressKey("Return");
+                    break;
+                case 2:
+                    game.ClickControls([.. answer.Select(PadKey), ClickAnimation.SubmitInputName]);
+                    break;
+                default:
+                    game.PressKey([.. answer.Select(Keysym), "9", "9", "BackSpace", "BackSpace", "Return"]);
+                    break;
+            }
+
+            seen = game.WaitForTrace($"level {level + 1}", seen);
+        }
+
+        Assert.Equal(6, ProgressFile.Levels(data));
     }
 
     [SkippableFact]
@@ -79,6 +118,10 @@ public sealed class PlayTests(VirtualDisplay display)
             Directory.Delete(data, recursive: true);
         }
     }
+
+    private static string PadKey(char symbol) => symbol == '-' ? GameLayout.MinusInputName : GameLayout.DigitInputName(symbol - '0');
+
+    private static string Keysym(char symbol) => symbol == '-' ? "minus" : symbol.ToString();
 
     private static void AwaitMenu(RunningGame game)
     {

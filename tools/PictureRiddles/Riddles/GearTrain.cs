@@ -31,8 +31,8 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
         var second = first + new Vector2((Radius(ExampleDriver.Teeth) + Radius(ExampleDriven) - 10) * ExampleScale, 0);
         scene.Add(Gear(first, ExampleDriver.Teeth, ExampleScale, 0, Ink.Teal));
         scene.Add(Gear(second, ExampleDriven, ExampleScale, 180f / ExampleDriven, Ink.Teal));
-        scene.Add(TurnBadge(first + new Vector2(0, 150), ExampleDriver.Turns.ToString()));
-        scene.Add(TurnBadge(second + new Vector2(0, 150), (ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven).ToString()));
+        scene.Add(TurnBadge(first + new Vector2(0, 150), ExampleDriver.Turns.ToString(), clockwise: true));
+        scene.Add(TurnBadge(second + new Vector2(0, 150), (ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven).ToString(), clockwise: false));
         scene.Add(new Polyline([new Vector2(290, 70), new Vector2(290, 530)], false, null, Ink.Muted, 4));
 
         var x = 330f;
@@ -44,11 +44,11 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
             scene.Add(Gear(centre, Train[i], 1f, i % 2 == 0 ? 0 : 180f / Train[i], i == 0 ? Ink.Teal : i == Train.Count - 1 ? Ink.Amber : Ink.Muted));
             if (i == 0)
             {
-                scene.Add(TurnBadge(new Vector2(centre.X, 510), DriverTurns.ToString()));
+                scene.Add(TurnBadge(new Vector2(centre.X, 510), DriverTurns.ToString(), clockwise: true));
             }
             else if (i == Train.Count - 1)
             {
-                scene.Add(TurnBadge(new Vector2(centre.X, 510), null));
+                scene.Add(TurnBadge(new Vector2(centre.X, 510), null, clockwise: Train.Count % 2 == 1));
             }
         }
 
@@ -83,13 +83,16 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
 
     private static Vector2 At(Vector2 centre, float radius, float radians) => centre + (radius * new Vector2(MathF.Cos(radians), MathF.Sin(radians)));
 
-    /// <summary>A round badge with a turning arrow and the number of turns, or the asked mark.</summary>
-    private static IEnumerable<Shape> TurnBadge(Vector2 centre, string? turns)
+    /// <summary>
+    /// A round badge with a turning arrow and the number of turns, or the asked mark. Meshed gears turn opposite
+    /// ways, so every second gear's arrow runs the other way round.
+    /// </summary>
+    private static IEnumerable<Shape> TurnBadge(Vector2 centre, string? turns, bool clockwise)
     {
         var arc = Enumerable.Range(0, 19).Select(step =>
         {
-            var radians = (-200f + (step * 13f)) * MathF.PI / 180f;
-            return At(centre, 46, radians);
+            var degrees = clockwise ? -200f + (step * 13f) : 20f - (step * 13f);
+            return At(centre, 46, degrees * MathF.PI / 180f);
         }).ToList();
         var tip = arc[^1];
         var direction = Vector2.Normalize(tip - arc[^2]);

@@ -6,7 +6,8 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// <summary>
 /// The numbers 1 to n×n run through the grid as one path, each next number in a cell beside the
 /// last. Rows of numbers separated by spaces, '_' for an empty cell, '?' for the asked one; the
-/// solver tries every path and demands exactly one.
+/// solver tries every path and demands exactly one, and that a player who also allows diagonal steps
+/// still finds no other number for the asked cell.
 /// </summary>
 public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictureRiddle
 {
@@ -33,6 +34,20 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
             }
         }
 
+        var answers = Answers(size, given, asked, diagonal: false);
+        if (answers.Count != 1)
+        {
+            throw new AmbiguousRiddleException(Index, $"{answers.Count} paths fit the grid");
+        }
+
+        var withDiagonals = Answers(size, given, asked, diagonal: true).Distinct().ToList();
+        return withDiagonals.Count == 1
+            ? answers[0]
+            : throw new AmbiguousRiddleException(Index, $"with diagonal steps the asked cell could be {string.Join(" or ", withDiagonals)}");
+    }
+
+    private static List<int> Answers(int size, Dictionary<int, (int Row, int Column)> given, (int Row, int Column) asked, bool diagonal)
+    {
         var answers = new List<int>();
         var path = new int[size, size];
         void Walk((int Row, int Column) at, int number)
@@ -44,7 +59,7 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
             }
             else
             {
-                foreach (var next in Neighbours(at, size))
+                foreach (var next in Neighbours(at, size, diagonal))
                 {
                     var fits = given.TryGetValue(number + 1, out var place)
                         ? place == next
@@ -60,7 +75,7 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
         }
 
         Walk(given[1], 1);
-        return answers.Count == 1 ? answers[0] : throw new AmbiguousRiddleException(Index, $"{answers.Count} paths fit the grid");
+        return answers;
     }
 
     public Scene Draw()
@@ -86,7 +101,11 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
         return scene;
     }
 
-    private static IEnumerable<(int Row, int Column)> Neighbours((int Row, int Column) at, int size) =>
-        new[] { (at.Row - 1, at.Column), (at.Row + 1, at.Column), (at.Row, at.Column - 1), (at.Row, at.Column + 1) }
-            .Where(cell => cell.Item1 >= 0 && cell.Item1 < size && cell.Item2 >= 0 && cell.Item2 < size);
+    private static IEnumerable<(int Row, int Column)> Neighbours((int Row, int Column) at, int size, bool diagonal) =>
+        from rowStep in new[] { -1, 0, 1 }
+        from columnStep in new[] { -1, 0, 1 }
+        where (rowStep, columnStep) != (0, 0) && (diagonal || rowStep == 0 || columnStep == 0)
+        let cell = (Row: at.Row + rowStep, Column: at.Column + columnStep)
+        where cell.Row >= 0 && cell.Row < size && cell.Column >= 0 && cell.Column < size
+        select cell;
 }
