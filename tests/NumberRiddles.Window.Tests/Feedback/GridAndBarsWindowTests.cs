@@ -22,6 +22,7 @@ public sealed class GridAndBarsWindowTests(VirtualDisplay display)
         WriteProgress(Path.Combine(folder, "data"), 40);
         using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--screen", "Levels"] }, folder);
         var tag = $"{width}x{height}";
+        game.WaitForTrace("laid out Levels");
         var first = LogicalScreenshots.Keep(game, $"level-grid-page-1-{tag}");
         Assert.True(ScreenLooks.TextContrast(first, ScreenLooks.PageIndicator(width, height), 0.008f * height) >= 4.5, "The page indicator does not read at 4.5:1.");
 
