@@ -22,6 +22,7 @@ public sealed partial class GameHost : Game
     private static int created;
     private readonly HostSettings settings;
     private readonly GraphicsDeviceManager graphics;
+    private readonly Task firstScreen;
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
     private readonly SoundEffectPlayer sound;
@@ -80,6 +81,11 @@ public sealed partial class GameHost : Game
         IsFixedTimeStep = settings.FrameStatisticsFrames is null;
         sound = SoundEffectPlayer.Start();
         SoundPlayback.Player = sound;
+
+        // The first screen is built while MonoGame opens the window and its GL context, which takes a good part
+        // of the start-up; its sprites start decoding then too. The engine still runs on one thread at a time:
+        // nothing else touches it until Initialize has waited for the build.
+        firstScreen = Task.Run(BuildFirstScreen);
     }
 
     /// <summary>Where the logical screen sits in the window now.</summary>
@@ -97,8 +103,7 @@ public sealed partial class GameHost : Game
     /// <inheritdoc/>
     protected override void Initialize()
     {
-        ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
-        ScreenManager.Load(settings.FirstScreen);
+        firstScreen.GetAwaiter().GetResult();
         base.Initialize();
         input = new InputReader();
         RestorePosition();
@@ -219,6 +224,14 @@ public sealed partial class GameHost : Game
         decoder.Dispose();
         input?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>Loads the first screen in a frame of no time, so the first frame of the window is its first.</summary>
+    private void BuildFirstScreen()
+    {
+        ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
+        ScreenManager.Load(settings.FirstScreen);
+        EngineLoop.RunFrame(0f);
     }
 
     private void EndTimedFrame(FrameStatistics timing)

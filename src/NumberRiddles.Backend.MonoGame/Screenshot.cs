@@ -9,11 +9,23 @@ public static class Screenshot
     /// <summary>
     /// Where the screenshot key saves: a "NumberRiddles" folder in the user's pictures folder (XDG_PICTURES_DIR on
     /// Linux) when there is one, else "screenshots" in the game's data folder; always the data folder when one was
-    /// named for this run, so that a run with its own folder leaves nothing outside it.
+    /// named for this run, so that a run with its own folder leaves nothing outside it. Without either (no per-user
+    /// folder at all), "screenshots" in the working folder.
     /// </summary>
-    public static string DefaultFolder() => Folder(
-        DataDirectory.OverridePath is null ? Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) : null,
-        DataDirectory.Path);
+    public static string DefaultFolder()
+    {
+        string data;
+        try
+        {
+            data = DataDirectory.Path;
+        }
+        catch (InvalidOperationException)
+        {
+            data = Environment.CurrentDirectory;
+        }
+
+        return Folder(DataDirectory.OverridePath is null ? Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) : null, data);
+    }
 
     /// <summary>The folder for <paramref name="picturesFolder"/> (null or missing: none) and <paramref name="dataFolder"/>.</summary>
     public static string Folder(string? picturesFolder, string dataFolder) =>

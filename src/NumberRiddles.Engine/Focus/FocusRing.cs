@@ -1,5 +1,6 @@
 using System.Numerics;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 
@@ -9,7 +10,8 @@ namespace NumberRiddles.Engine.Focus;
 /// Draws the focus ring over the tree: a 4 px white ring 4 px outside the focused object, its corners
 /// 6 px rounder than the button's, with a 2 px navy line on its inside so it still reads on teal, amber
 /// or a picture (navy with a white line on a light area). Sizes are for a 1920-pixel-high screen and
-/// scale with it, never thinner than 2 px. Made of plain fills, so every host draws it the same way.
+/// scale with it, never thinner than 2 px. It goes round the object at rest, so it stays still while the
+/// object pulses or grows when pressed. Made of plain fills, so every host draws it the same way.
 /// </summary>
 internal static class FocusRing
 {
@@ -38,8 +40,19 @@ internal static class FocusRing
 
         if (FocusService.Focused is { } node)
         {
-            Draw(surface, node.ScreenBounds, node.GetComponent<FocusRingStyle>(), offset);
+            Draw(surface, RestBounds(node), node.GetComponent<FocusRingStyle>(), offset);
         }
+    }
+
+    /// <summary>
+    /// The object's bounds without its own scale: a button that pulses or grows while pressed keeps a steady
+    /// ring, which itself never pulses.
+    /// </summary>
+    internal static ScreenRect RestBounds(ScreenObject node)
+    {
+        var parentWorld = node.Parent?.WorldMatrix ?? ScreenObject.ScreenCentreMatrix;
+        var local = Matrix3x2.CreateRotation(node.Rotation * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(node.LocalPosition);
+        return ScreenRect.Enclosing(local * parentWorld, node.Size);
     }
 
     private static void Draw(IDrawingSurface surface, ScreenRect bounds, FocusRingStyle? style, Vector2 offset)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
@@ -165,7 +166,7 @@ public static partial class FocusService
 
         if (focused != before)
         {
-            Redraw.Request();
+            Moved();
         }
     }
 
@@ -178,8 +179,19 @@ public static partial class FocusService
 
         focused = target;
         lastBounds = target.ScreenBounds;
-        Redraw.Request();
+        Moved();
         return true;
+    }
+
+    // The ring is drawn somewhere else; a test of the real window may wait for where.
+    private static void Moved()
+    {
+        Redraw.Request();
+        if (GameTrace.Enabled && focused is not null)
+        {
+            var bounds = FocusRing.RestBounds(focused);
+            GameTrace.Line("focus", string.Create(CultureInfo.InvariantCulture, $"{focused.Name} {MathF.Round(bounds.Centre.X)} {MathF.Round(bounds.Centre.Y)} {MathF.Round(bounds.Width)} {MathF.Round(bounds.Height)}"));
+        }
     }
 
     private static void Gather() => Gather(focusedLayer);

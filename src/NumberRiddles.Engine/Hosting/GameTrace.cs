@@ -19,6 +19,8 @@ namespace NumberRiddles.Engine.Hosting;
 /// trace: ads ready PLACEMENT              a rewarded video can be shown
 /// trace: video started PLACEMENT
 /// trace: video finished PLACEMENT RESULT  RESULT is Finished, Skipped or Failed
+/// trace: focus NAME X Y WIDTH HEIGHT      the keyboard and gamepad focus moved to that object (as it is
+///                                         worked out when needed: at a key, or a draw while its ring shows)
 /// </code>
 /// </summary>
 public static class GameTrace

@@ -257,6 +257,10 @@ public sealed class FocusServiceTests : IDisposable
         Assert.All(ring, fill => Assert.True(outer.Contains(fill.Bounds, tolerance: 1f), $"A ring fill at {fill.Bounds} lies beyond {outer}."));
         Assert.Contains(ring, fill => fill.Color == Color.White && fill.Bounds.Bottom > bounds.Top);
 
+        // A pulse or a pressed look scales the button; the ring stays where it was.
+        button.Scale = new Vector2(1.5f, 1.5f);
+        Assert.Equal(ring.Select(fill => fill.Bounds), RingFills(board.Host.Draw()).Select(fill => fill.Bounds));
+
         FocusService.HideRing();
         Assert.Empty(RingFills(board.Host.Draw()));
     }

@@ -14,9 +14,11 @@ public sealed class PictureDrawingTests
     // A picture is shown about 0.74 times its size on a 720 px wide phone; 44 px digits still read there at three quarters.
     private const float SmallestText = 44f;
 
-    // Content sits in the middle of the frame and spans most of it one way or the other, leaving no empty third.
+    // Content sits in the middle of the frame and spans most of it one way; the other way it covers at least
+    // about half the frame's height, so no band of content floats in an empty panel.
     private const float CentreTolerance = 40f;
     private const float FilledShare = 0.8f;
+    private const float CrossShare = 0.45f;
 
     public static TheoryData<int> PictureNumbers() => [.. Enumerable.Range(0, RiddleConstants.SingleRiddleCount)];
 
@@ -51,7 +53,9 @@ public sealed class PictureDrawingTests
         var offCentre = new Vector2(((left + right) / 2) - (Scene.Width / 2f), ((top + bottom) / 2) - (Scene.Height / 2f));
 
         Assert.True(Math.Abs(offCentre.X) <= CentreTolerance && Math.Abs(offCentre.Y) <= CentreTolerance, $"content centre is off by {offCentre}");
-        Assert.True((right - left) / usable.X >= FilledShare || (bottom - top) / usable.Y >= FilledShare, $"content spans only ({left:0}, {top:0})-({right:0}, {bottom:0})");
+        var shares = new[] { (right - left) / usable.X, (bottom - top) / usable.Y };
+        var shorterSide = Math.Min(right - left, bottom - top) / usable.Y;
+        Assert.True(shares.Max() >= FilledShare && shorterSide >= CrossShare, $"content spans only ({left:0}, {top:0})-({right:0}, {bottom:0})");
     }
 
     [Theory]

@@ -34,6 +34,8 @@ public sealed class PictureRuleTests
         new GearTrain(0, ExampleDriver: (12, 1), ExampleDriven: 12, Train: [24, 6], DriverTurns: 1),
         new ShapeEquations(0, Sums: [("cs", 10)], AskedProduct: "cs"),
         new NumberMachine(0, Examples: [(1, 3), (2, 5), (3, 8)], AskedInput: 4),
+        new NumberMachine(0, Examples: [(1, 3), (2, 5), (3, 8), (4, 13)], AskedInput: 5),
+        new NumberMachine(0, Examples: [(1, 4), (2, 7), (3, 10), (4, 13)], AskedInput: 6),
         new BinaryLamps(0, Examples: [("000011", 4)], AskedRow: "000100"),
     ];
 

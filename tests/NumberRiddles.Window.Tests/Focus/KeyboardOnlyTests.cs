@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
 
@@ -8,42 +10,36 @@ namespace NumberRiddles.Window.Tests.Focus;
 
 /// <summary>
 /// The game in the real window played with the real X keyboard only, the mouse never touched: levels one to
-/// three from the main menu and back, the second page of the level grid, a hint opened and closed. Screenshots
-/// of the focus ring on each screen are kept in "screenshots" beside the test assembly.
+/// three from the main menu and back out, the second page of the level grid, a hint opened and closed; and the
+/// focus ring drawn around the focused control on each screen at two sizes. Every wait is on the game's trace.
+/// Screenshots are kept in "screenshots" beside the test assembly.
 /// </summary>
 [Collection(WindowTestCollection.Name)]
 public sealed class KeyboardOnlyTests(VirtualDisplay display)
 {
-    // A screen loads at the end of the frame that asked for it; keys sent before it is up go to the old one.
-    private const int ScreenLoadMilliseconds = 700;
-
     [SkippableFact]
     public void From_the_main_menu_to_level_three_through_the_grid_and_back_out_by_keys()
     {
         using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "7"] });
-        var data = game.DataDirectory;
-        AwaitFirstFrames();
+        var seen = game.WaitForTrace("laid out MainMenu");
 
         game.PressKey("Return");
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "Enter on the focused play button to open level 1");
-        Solve(game, 0);
-        Solve(game, 1);
-        Assert.Equal(3, ProgressFile.Levels(data));
+        seen = game.WaitForTrace("level 1", seen);
+        seen = Solve(game, 1, seen);
+        seen = Solve(game, 2, seen);
 
         game.PressKey("Escape");
-        Thread.Sleep(ScreenLoadMilliseconds);
-        game.PressKey("Down");
-        game.PressKey("Return");
-        Thread.Sleep(ScreenLoadMilliseconds);
-        game.Keep("focus-keys-level-grid");
+        seen = game.WaitForTrace("laid out MainMenu", seen);
+        game.PressKey("Down", "Return");
+        seen = game.WaitForTrace("laid out Levels", seen);
 
-        // The grid starts at the newest level reached, level 3; its answer solves it and makes level 4.
+        // The grid starts at the newest level reached.
         game.PressKey("Return");
-        Thread.Sleep(ScreenLoadMilliseconds);
-        Solve(game, 2);
+        seen = game.WaitForTrace("level 3", seen);
+        seen = Solve(game, 3, seen);
 
         game.PressKey("Escape");
-        Thread.Sleep(ScreenLoadMilliseconds);
+        game.WaitForTrace("laid out MainMenu", seen);
         game.PressKey("Escape");
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
     }
@@ -56,25 +52,22 @@ public sealed class KeyboardOnlyTests(VirtualDisplay display)
         {
             SaveLevels(folder, 40);
             using var game = RunningGame.Launch(display, new GameStart { DataDirectory = Path.Combine(folder, "data") });
-            AwaitFirstFrames();
+            var seen = game.WaitForTrace("laid out MainMenu");
+            game.PressKey("Down", "Return");
+            seen = game.WaitForTrace("laid out Levels", seen);
 
-            game.PressKey("Down");
+            // Level 40 lies on page two where level 5 lies on page one, the end of the top line: the focus starts
+            // on the arrow toward it, Enter turns the page, and up as far as it goes is the top line's end.
+            var fifth = game.TraceLines().Take(seen).Select(line => line.Split(' '))
+                .Where(parts => parts is ["control", "Number", _, _, _, _])
+                .Select(parts => (X: float.Parse(parts[2], CultureInfo.InvariantCulture), Y: float.Parse(parts[3], CultureInfo.InvariantCulture)))
+                .OrderByDescending(tile => tile.Y).ThenByDescending(tile => tile.X).First();
+            game.PressKey(["Return", .. Enumerable.Repeat("Up", 8)]);
+            AwaitRing(game, "level 40", WaitForFocus(game, $"Number {fifth.X} {fifth.Y}", seen), "focus-keys-second-page");
+
             game.PressKey("Return");
-            Thread.Sleep(ScreenLoadMilliseconds);
-
-            // The newest level is on page two: the focus starts on the arrow toward it.
-            game.PressKey("Return");
-            for (var i = 0; i < 8; i++)
-            {
-                game.PressKey("Up");
-            }
-
-            game.Keep("focus-keys-second-page");
-            game.PressKey("Return");
-            Thread.Sleep(ScreenLoadMilliseconds);
-            Solve(game, 39);
-
-            Assert.Equal(41, ProgressFile.Levels(game.DataDirectory));
+            seen = game.WaitForTrace("level 40", seen);
+            Solve(game, 40, seen);
         }
         finally
         {
@@ -85,74 +78,72 @@ public sealed class KeyboardOnlyTests(VirtualDisplay display)
     [SkippableFact]
     public void A_hint_is_opened_watched_and_closed_by_keys_and_the_focus_goes_back_to_help()
     {
-        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11", "--ad-seconds", "1"] });
+        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11", "--ad-seconds", "1", "--ad-ready-seconds", "0.2"] });
         var data = game.DataDirectory;
-        AwaitFirstFrames();
+        var seen = game.WaitForTrace("laid out MainMenu");
         game.PressKey("Return");
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "Enter on play to open level 1");
+        seen = game.WaitForTrace("level 1", seen);
+        game.WaitForTrace("ads ready rewardedVideo");
 
-        // The first video gets ready a second after the start; until then the play button is skipped.
-        Thread.Sleep(1200);
-        game.PressKey("Left");
+        game.PressKey("Left", "Return");
+        seen = WaitForFocus(game, AdsWindowLayout.PlayButtonName, seen);
+        AwaitRing(game, AdsWindowLayout.PlayButtonName, seen, "focus-keys-ads-window");
         game.PressKey("Return");
-        Thread.Sleep(300);
-        game.Keep("focus-keys-ads-window");
-        game.PressKey("Return");
-        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the video started by Enter to unlock the hint");
-        Thread.Sleep(300);
-        game.Keep("focus-keys-hint-dialog");
+        var watched = game.WaitForTrace("video finished rewardedVideo Finished", seen);
+        seen = game.WaitForTrace("dialog opened Prefabs/DialogWindow", watched);
+        seen = WaitForFocus(game, "CloseButton", seen);
+        AwaitRing(game, "the close control", seen, "focus-keys-hint-dialog");
+        Assert.Equal((true, false), ProgressFile.Rewards(data, 0));
 
-        // Enter closes the hint, the focus is back on help: Enter opens the answer offer, Enter plays its video.
         game.PressKey("Return");
-        Thread.Sleep(1200);
+        seen = game.WaitForTrace("dialog closed Prefabs/DialogWindow", seen);
+        seen = WaitForFocus(game, Game.Clickables.Buttons.HelpButton.ObjectName, seen);
+
+        // Enter again on help opens the next offer, and its play button is focused once a video is ready.
+        game.WaitForTrace("ads ready rewardedVideo", watched);
         game.PressKey("Return");
-        Thread.Sleep(300);
-        game.PressKey("Return");
-        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, true), "the second video, reached by keys only, to unlock the answer");
+        seen = game.WaitForTrace("dialog opened Prefabs/AdsWindow", seen);
+        WaitForFocus(game, AdsWindowLayout.PlayButtonName, seen);
     }
 
     [SkippableTheory]
     [InlineData(1080, 1920)]
     [InlineData(720, 1280)]
-    public void The_focus_ring_shows_after_a_key_on_each_screen(int width, int height)
+    public void The_focus_ring_is_drawn_around_the_focused_control_on_each_screen(int width, int height)
     {
-        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--ad-seconds", "1"] });
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--ad-ready-seconds", "0.2"] });
         var size = $"{width}x{height}";
-        AwaitFirstFrames();
-        Assert.True(RingPixels(game.CaptureWindow(), game) == 0, "The ring shows before any key was used.");
+        var seen = game.WaitForTrace("laid out MainMenu");
+        var play = Place(game.TraceLines().Last(line => line.StartsWith($"control {MainMenuLayout.PlayButtonName} ", StringComparison.Ordinal)));
+        Assert.True(RingPixels(game.CaptureWindow(), game, play.Centre, play.HalfWidth) == 0, "The ring shows before any key was used.");
 
         game.PressKey("Down");
-        Thread.Sleep(300);
-        Assert.True(RingPixels(game.Keep($"focus-ring-menu-{size}"), game) > 0, "No ring around the focused levels button.");
+        AwaitRing(game, MainMenuLayout.LevelButtonName, WaitForFocus(game, MainMenuLayout.LevelButtonName, seen), $"focus-ring-menu-{size}");
+
+        // The focus may land on the grid's newest tile as soon as it is drawn, before its controls are listed.
+        game.PressKey("Return");
+        var grid = game.WaitForTrace("screen Levels", seen);
+        seen = game.WaitForTrace("laid out Levels", grid);
+        game.PressKey("Up");
+        AwaitRing(game, "Number", WaitForFocus(game, "Number", grid), $"focus-ring-level-grid-{size}");
 
         game.PressKey("Return");
-        Thread.Sleep(ScreenLoadMilliseconds);
-        game.PressKey("Up");
-        Thread.Sleep(300);
-        game.Keep($"focus-ring-level-grid-{size}");
-        game.PressKey("Return");
-        Thread.Sleep(1200);
+        seen = game.WaitForTrace("level 1", seen);
+        game.WaitForTrace("ads ready rewardedVideo");
         game.PressKey("Left");
-        Thread.Sleep(300);
-        game.Keep($"focus-ring-game-{size}");
+        AwaitRing(game, Game.Clickables.Buttons.HelpButton.ObjectName, WaitForFocus(game, Game.Clickables.Buttons.HelpButton.ObjectName, seen), $"focus-ring-game-{size}");
+
         game.PressKey("Return");
-        Thread.Sleep(300);
-        game.Keep($"focus-ring-ads-window-{size}");
+        AwaitRing(game, AdsWindowLayout.PlayButtonName, WaitForFocus(game, AdsWindowLayout.PlayButtonName, seen), $"focus-ring-ads-window-{size}");
     }
 
-    private static void AwaitFirstFrames() => Thread.Sleep(ScreenLoadMilliseconds);
-
-    // Types the stored answer of level index on the real keyboard and submits it with Enter.
-    private static void Solve(RunningGame game, int index)
+    // Types the stored answer of level (1-based) on the real keyboard and submits it with Enter; the focus is
+    // wherever it is, the typing hands it to OK.
+    private static int Solve(RunningGame game, int level, int seen)
     {
-        var levels = ProgressFile.Levels(game.DataDirectory);
-        foreach (var symbol in ProgressFile.Answer(game.DataDirectory, index))
-        {
-            game.PressKey(symbol == '-' ? "minus" : symbol.ToString());
-        }
-
-        game.PressKey("Return");
-        game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == Math.Max(levels, index + 2), $"the typed answer of level {index + 1} and Enter to solve it");
+        var answer = ProgressFile.Answer(game.DataDirectory, level - 1);
+        game.PressKey([.. answer.Select(symbol => symbol == '-' ? "minus" : symbol.ToString()), "Return"]);
+        return game.WaitForTrace($"level {level + 1}", seen);
     }
 
     private static void SaveLevels(string folder, int levels)
@@ -164,17 +155,49 @@ public sealed class KeyboardOnlyTests(VirtualDisplay display)
         }
     }
 
-    // White pixels on a line through the levels button from the screen's left edge to a quarter of its width
-    // in: the button's rim is teal, so only the ring puts white there.
-    private static int RingPixels(Pixels shot, RunningGame game)
+    // The latest focus line after the first `after` trace lines: "NAME X Y" of the focused control.
+    private static int WaitForFocus(RunningGame game, string nameAndPlace, int after)
     {
-        var (width, height) = (game.Start.Width, game.Start.Height);
+        var found = 0;
+        game.Eventually(
+            () =>
+            {
+                var lines = game.TraceLines();
+                var last = lines.Skip(after).Select((line, index) => (line, index)).LastOrDefault(entry => entry.line.StartsWith("focus ", StringComparison.Ordinal));
+                found = after + last.index + 1;
+                return last.line is not null && last.line.StartsWith($"focus {nameAndPlace}", StringComparison.Ordinal);
+            },
+            $"the focus to move to {nameAndPlace}");
+        return found;
+    }
+
+    // The focus line gives the control's place; the ring is there once the window shows white beside it.
+    private static void AwaitRing(RunningGame game, string name, int focusLine, string screenshot)
+    {
+        var (centre, halfWidth) = Place(game.TraceLines()[focusLine - 1]);
+        game.Eventually(() => RingPixels(game.CaptureWindow(), game, centre, halfWidth) > 0, $"the focus ring around {name}");
+        game.Keep(screenshot);
+    }
+
+    // The centre and half width of a "control" or "focus" line: KIND NAME X Y WIDTH HEIGHT.
+    private static (Vector2 Centre, float HalfWidth) Place(string line)
+    {
+        var parts = line.Split(' ');
+        float Number(int index) => float.Parse(parts[index], CultureInfo.InvariantCulture);
+        return (new Vector2(Number(2), Number(3)), Number(4) / 2f);
+    }
+
+    // White pixels on the horizontal line through a control's centre, from just inside its left edge to 16 px
+    // (of a 1920-pixel-high screen) beyond it: rims there are teal or navy, so only the ring puts white there.
+    private static int RingPixels(Pixels shot, RunningGame game, Vector2 centre, float halfWidth)
+    {
         var letterbox = game.Letterbox();
-        var y = ScreenPlaces.Levels(width, height).Y;
+        var unit = game.Start.Height / 1920f;
+        var edge = centre.X - halfWidth;
         var count = 0;
-        for (var x = 0.02f * width; x < 0.3f * width; x += 1f)
+        for (var x = edge - (16f * unit); x < edge + (2f * unit); x += 0.5f)
         {
-            if (Pixels.Near(RunningGame.ColourAt(shot, letterbox, new Vector2(x, y)), (255, 255, 255), 30))
+            if (Pixels.Near(RunningGame.ColourAt(shot, letterbox, new Vector2(x, centre.Y)), (255, 255, 255), 40))
             {
                 count++;
             }

@@ -116,7 +116,23 @@ public sealed partial class RunningGame : IDisposable
     /// <summary>Waits for the game's window (xdotool search --sync) and remembers its id.</summary>
     public void WaitForWindow()
     {
-        var found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^NumberRiddles$");
+        // Under a window manager a search can meet a window that is going away (BadWindow): search again.
+        var found = string.Empty;
+        Eventually(
+            () =>
+            {
+                try
+                {
+                    found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^NumberRiddles$");
+                    return true;
+                }
+                catch (InvalidOperationException exception) when (exception.Message.Contains("BadWindow", StringComparison.Ordinal))
+                {
+                    return false;
+                }
+            },
+            "the game's window",
+            toolTimeout);
         WindowId = found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
     }
 

@@ -34,6 +34,9 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IDispos
         GamePressed,
         AdsWindow,
 
+        /// <summary>The ads window while no video is ready: its play button looks disabled.</summary>
+        AdsWindowWithoutVideos,
+
         /// <summary>Levels solved one after another until the file is first used: a riddle family's own border.</summary>
         PlayedTo,
         Answers,
@@ -48,11 +51,13 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IDispos
         { "Symbols/Ui/UndoButton.png", Scene.ResetNotice },
         { "Symbols/Ui/Panel.png", Scene.AdsWindow },
         { "Symbols/Ui/CloseButton.png", Scene.AdsWindow },
+        { "Symbols/Ui/WideButtonDisabled.png", Scene.AdsWindowWithoutVideos },
         { "Symbols/Borders/NumberBorder.png", Scene.Menu },
         { "Symbols/Borders/HiddenNumber.png", Scene.Menu },
         { "Symbols/Borders/UiButton.png", Scene.Game },
         { "Symbols/Borders/PressedUiButton.png", Scene.GamePressed },
-        { "Symbols/Borders/SquereAngeled.png", Scene.Levels },
+        { "Symbols/Borders/SquereAngeled.png", Scene.PlayedTo },
+        { "Symbols/Borders/CurrentSquereAngeled.png", Scene.Levels },
         { "Symbols/Borders/HiddenSquereAngeled.png", Scene.PlayedTo },
         { "Symbols/Borders/Arrow.png", Scene.Game },
         { "Symbols/Borders/Triagle.png", Scene.PlayedTo },
@@ -68,7 +73,7 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IDispos
     };
 
     // Shipped, but loaded by nothing yet: the window icon is built into the program.
-    private static readonly string[] unused = ["Icon/Icon.png", "Symbols/Borders/CurrentSquereAngeled.png", "Symbols/Ui/WideButtonDisabled.png"];
+    private static readonly string[] unused = ["Icon/Icon.png"];
 
     public static TheoryData<string, Scene, string> Damages
     {
@@ -127,6 +132,7 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IDispos
     [InlineData(Scene.Levels)]
     [InlineData(Scene.GamePressed)]
     [InlineData(Scene.AdsWindow)]
+    [InlineData(Scene.AdsWindowWithoutVideos)]
     public void With_every_file_intact_nothing_is_named_and_no_placeholder_shows(Scene scene) =>
         Walk(null, scene, expectPlaceholder: false, expectNamed: false);
 
@@ -198,9 +204,14 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IDispos
     private void Walk(string? file, Scene scene, bool expectPlaceholder, bool expectNamed)
     {
         var arguments = new List<string> { "--resources", resources, "--seed", "5" };
-        if (scene is Scene.Game or Scene.GamePressed or Scene.AdsWindow or Scene.PlayedTo)
+        if (scene is Scene.Game or Scene.GamePressed or Scene.AdsWindow or Scene.AdsWindowWithoutVideos or Scene.PlayedTo)
         {
             arguments.AddRange(["--screen", "Game"]);
+        }
+
+        if (scene == Scene.AdsWindowWithoutVideos)
+        {
+            arguments.AddRange(["--ads", "unavailable"]);
         }
         else if (scene == Scene.Levels)
         {
@@ -249,7 +260,7 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IDispos
                 game.Click(ScreenPlaces.Sound(Width, Height) - new Vector2(0f, 0.102f * Height));
                 Thread.Sleep(600);
                 break;
-            case Scene.AdsWindow:
+            case Scene.AdsWindow or Scene.AdsWindowWithoutVideos:
                 game.Click(ScreenPlaces.Help(Width, Height));
                 Thread.Sleep(600);
                 break;

@@ -9,7 +9,7 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, int Left, int Right, int Centre)> Examples, (int Top, int Bottom, int Left, int Right) Asked) : IPictureRiddle
 {
-    private const float Reach = 78f;
+    private const float Reach = 77f;
     private const float Petal = 40f;
 
     public int Solve()
@@ -38,7 +38,10 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
             .ToList();
         for (var i = 0; i < crosses.Count; i++)
         {
-            var middle = new Vector2(i % 2 == 0 ? 240 : 660, i < 2 ? 156 : 444);
+            // The examples side by side on top, the asked flower below between them.
+            var middle = i < crosses.Count - 1
+                ? new Vector2((Scene.Width / 2f) + ((i - ((crosses.Count - 2) / 2f)) * 400), 160)
+                : new Vector2(Scene.Width / 2f, 440);
             var (top, bottom, left, right, centre) = crosses[i];
             scene.Add(Arm(middle + new Vector2(0, -Reach), top));
             scene.Add(Arm(middle + new Vector2(0, Reach), bottom));

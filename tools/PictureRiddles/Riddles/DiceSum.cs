@@ -5,7 +5,8 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// <summary>Two dice added together; the answer is the number of pips drawn.</summary>
 public sealed record DiceSum(int Index, IReadOnlyList<int> Faces) : IPictureRiddle
 {
-    private const float DieSize = 190f;
+    private const float DieSize = 246f;
+    private const float SignSize = 96f;
 
     public int Solve() => Faces.Sum(face => DicePips.Layout(face).Count);
 
@@ -16,14 +17,14 @@ public sealed record DiceSum(int Index, IReadOnlyList<int> Faces) : IPictureRidd
         {
             if (items.Count > 0)
             {
-                items.Add(RowItem.Text("+", 110));
+                items.Add(RowItem.Text("+", SignSize));
             }
 
             items.Add(new RowItem(DieSize, centre => Sketch.Die(centre, DieSize, face)));
         }
 
-        items.Add(RowItem.Text("=", 110));
-        items.Add(RowItem.Question(130));
-        return new Scene().Add(RowItem.Row(300, 34, [.. items]));
+        items.Add(RowItem.Text("=", SignSize));
+        items.Add(RowItem.Question(120));
+        return new Scene().Add(RowItem.Row(300, 20, [.. items]));
     }
 }

@@ -4,8 +4,9 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// A machine turns each number into another by one fixed rule (multiply, then add); the examples
-/// pin the rule down, since no other rule of that kind, nor any curve of degree two, fits them all.
+/// A machine turns each number into another by one fixed rule of degree two (such as squaring, then adding).
+/// Three examples fix such a rule; the fourth checks it, and no multiply-and-add rule may fit them all, or the
+/// simpler reading would be the one a player finds.
 /// </summary>
 public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> Examples, int AskedInput) : IPictureRiddle
 {
@@ -14,16 +15,33 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
 
     public int Solve()
     {
-        var (first, second) = (Examples[0], Examples[1]);
-        var factor = (second.Out - first.Out) / (second.In - first.In);
-        var offset = first.Out - (factor * first.In);
-        if (Examples.Any(example => (factor * example.In) + offset != example.Out))
+        if (Examples.Count < 4)
         {
-            throw new AmbiguousRiddleException(Index, "the examples do not follow one multiply-and-add rule");
+            throw new AmbiguousRiddleException(Index, "three examples fit a rule of degree two whatever they are; one more must check it");
         }
 
-        return (factor * AskedInput) + offset;
+        var fixing = Examples.Take(3).ToList();
+        if (Examples.Any(example => !IsWhole(Through(fixing, example.In), example.Out)))
+        {
+            throw new AmbiguousRiddleException(Index, "the examples do not follow one rule of degree two");
+        }
+
+        if (Examples.All(example => IsWhole(Through(fixing.Take(2).ToList(), example.In), example.Out)))
+        {
+            throw new AmbiguousRiddleException(Index, "a multiply-and-add rule fits the examples as well");
+        }
+
+        var answer = Through(fixing, AskedInput);
+        return IsWhole(answer, Math.Round(answer))
+            ? (int)Math.Round(answer)
+            : throw new AmbiguousRiddleException(Index, "the asked output is not a whole number");
     }
+
+    // The value at x of the lowest-degree curve through the given points (Lagrange's form).
+    private static double Through(IReadOnlyList<(int In, int Out)> points, int x) =>
+        points.Select((point, i) => point.Out * points.Where((_, j) => j != i).Aggregate(1.0, (product, other) => product * (x - other.In) / (point.In - other.In))).Sum();
+
+    private static bool IsWhole(double value, double expected) => Math.Abs(value - expected) < 1e-9;
 
     public Scene Draw()
     {
@@ -35,12 +53,12 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
         {
             var y = 90 + (i * 420f / (rows - 1));
             var input = i < Examples.Count ? Examples[i].In : AskedInput;
-            scene.Add(Sketch.NumberTile(new Vector2(InX, y), 130, 96, input.ToString(), 72));
+            scene.Add(Sketch.NumberTile(new Vector2(InX, y), 130, 86, input.ToString(), 68));
             scene.Add(Sketch.Arrow(new Vector2(InX + 75, y), new Vector2(325, y), 9, Ink.White));
             scene.Add(Sketch.Arrow(new Vector2(575, y), new Vector2(OutX - 75, y), 9, Ink.White));
             scene.Add(i < Examples.Count
-                ? Sketch.NumberTile(new Vector2(OutX, y), 130, 96, Examples[i].Out.ToString(), 72)
-                : Sketch.HiddenTile(new Vector2(OutX, y), 130, 96, 80));
+                ? Sketch.NumberTile(new Vector2(OutX, y), 130, 86, Examples[i].Out.ToString(), 68)
+                : Sketch.HiddenTile(new Vector2(OutX, y), 130, 86, 76));
         }
 
         return scene;

@@ -42,7 +42,8 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPi
         var scene = new Scene();
         var count = Stones.Count + 1;
         var centres = Enumerable.Range(0, count).Select(Centre).ToList();
-        // A trail of dots from stone to stone sets the order of reading.
+        // The stones rise along one arch with a trail of dots between them, so they read as one row in order
+        // (a zigzag would let its upper stones pass for a row of their own).
         foreach (var (from, to) in centres.Zip(centres.Skip(1)))
         {
             scene.Add(Enumerable.Range(1, 5).Select(step => new Disc(Vector2.Lerp(from, to, step / 6f), 6, Ink.Muted, Raised: false)));
@@ -70,8 +71,8 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPi
 
         return scene;
 
-        Vector2 Centre(int i) => new(115 + ((Scene.Width - 240) * i / (count - 1f)), i % 2 == 0 ? 395f : 205f);
+        Vector2 Centre(int i) => new(105 + ((Scene.Width - 210) * i / (count - 1f)), 430 - (250 * MathF.Sin(MathF.PI * i / (count - 1))));
     }
 
-    private static float Radius(int i, int count) => 58f + (30f * i / (count - 1));
+    private static float Radius(int i, int count) => 54f + (14f * i / (count - 1));
 }
