@@ -110,6 +110,21 @@ public sealed class ResetUndoTests : IDisposable
     }
 
     [Fact]
+    public void ASecondTapWhileUndoIsOfferedKeepsUndoAndItBringsBackTheFirstProgress()
+    {
+        var before = PlayLevels(2);
+        Reset();
+        game.Host.RunFor(0.6f);
+
+        Reset();
+
+        Assert.True(Notice.CanUndo);
+        game.Host.Click(UndoResetButton.ObjectName);
+        Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
+        Assert.Equal(ResetNotice.RestoredText, Message());
+    }
+
+    [Fact]
     public void TheNextResetReplacesTheKeptCopy()
     {
         PlayLevels(2);
