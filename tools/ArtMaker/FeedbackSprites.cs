@@ -86,8 +86,9 @@ internal static class FeedbackSprites
     }
 
     /// <summary>
-    /// The tile of the newest reached level: the amber of the riddle's gap, doubled by a solid inner rim, so it
-    /// differs from the solved levels' teal tiles by shape as well as by hue.
+    /// The rim of the newest reached level's tile, laid over the tile: the amber of the riddle's gap, doubled by a
+    /// solid inner rim, so it differs from the solved levels' teal tiles by shape as well as by hue. Its inside is
+    /// clear, so the tile's own face and number show through.
     /// </summary>
     public static void CurrentSquereAngeled(SKCanvas canvas)
     {
@@ -96,8 +97,9 @@ internal static class FeedbackSprites
         var lift = ArtStyle.ShadowOffset / 2f;
         var bounds = new SKRect(inset, inset - lift, size - inset, size - inset - lift);
         using var outline = Shapes.Diamond(bounds, ArtStyle.DiamondCornerRound);
-        TilePainter.Shadow(canvas, outline);
-        TilePainter.Tile(canvas, outline, TileLook.Current, ArtStyle.RimWidth);
+
+        // A little wider than the tile's own rim, so that no teal shows beside it.
+        TilePainter.Stroke(canvas, outline, ArtStyle.HiddenRim, ArtStyle.RimWidth + 2f);
         var gap = (ArtStyle.InnerRimGap + ArtStyle.RimWidth / 2f) * MathF.Sqrt(2f);
         using var inner = Shapes.Diamond(new SKRect(bounds.Left + gap, bounds.Top + gap, bounds.Right - gap, bounds.Bottom - gap), ArtStyle.DiamondCornerRound / 2f);
         TilePainter.Stroke(canvas, inner, ArtStyle.HiddenRim, ArtStyle.InnerRimWidth);

@@ -15,7 +15,5 @@ internal sealed record TileLook(SKColor Top, SKColor Bottom, SKColor Rim, SKColo
     public static TileLook PressedKey { get; } =
         new(ArtStyle.KeyPressedTop, ArtStyle.KeyPressedBottom, ArtStyle.KeyPressedRim);
 
-    public static TileLook Current { get; } = new(ArtStyle.TileTop, ArtStyle.TileBottom, ArtStyle.HiddenRim);
-
     public static TileLook Panel { get; } = new(ArtStyle.PanelTop, ArtStyle.PanelBottom, ArtStyle.Rim);
 }

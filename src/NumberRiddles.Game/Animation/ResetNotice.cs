@@ -10,8 +10,8 @@ namespace NumberRiddles.Game.Animation;
 
 /// <summary>
 /// The small notice at the bottom of the main menu after a progress reset: "Progress cleared" with an "Undo" key
-/// for about eight seconds. It rises and fades in, waits, and fades out; only the two moves animate. Undo
-/// puts the kept progress back and says so for a moment before the notice goes.
+/// for about eight seconds, longer while the keyboard focus rests on "Undo". It rises and fades in, waits, and fades
+/// out; only the two moves animate. Undo puts the kept progress back and says so for a moment before the notice goes.
 /// </summary>
 public sealed class ResetNotice : Component, IEveryFrame
 {
@@ -53,11 +53,15 @@ public sealed class ResetNotice : Component, IEveryFrame
     /// <summary>True while the undo key can be pressed.</summary>
     public bool CanUndo => panel.Active && undo.Active && !leaving;
 
-    /// <summary>Shows the notice for a reset that just happened, with the undo key when it kept a copy.</summary>
+    /// <summary>
+    /// Shows the notice for a reset that just happened, with the undo key when it kept a copy. A second tap while the
+    /// undo key is still offered keeps it: the earlier copy stays, and a double tap must not take the way back away.
+    /// </summary>
     public void Show(bool keptCopy)
     {
+        var stillOffered = CanUndo;
         Say(ClearedText);
-        undo.Active = keptCopy;
+        undo.Active = keptCopy || stillOffered;
         panel.Active = true;
         leaving = false;
         Move();

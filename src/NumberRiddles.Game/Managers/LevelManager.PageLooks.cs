@@ -15,8 +15,11 @@ public sealed partial class LevelManager
     /// <summary>The name of each page's indicator label ("2 / 3").</summary>
     public const string PageIndicatorName = "PageIndicator";
 
-    /// <summary>The sprite of the newest reached level's tile, the one the play button opens.</summary>
+    /// <summary>The amber rim laid over the newest reached level's tile, the one the play button opens.</summary>
     public const string CurrentTileSprite = ResourcePath.BorderBasePath + "CurrentSquereAngeled";
+
+    /// <summary>The name of that rim's element on the tile.</summary>
+    public const string NewestMarkName = "NewestMark";
 
     private const float ArrowKeyShare = 0.8f;
     private const float ArrowIconShare = 0.5f;
@@ -46,7 +49,7 @@ public sealed partial class LevelManager
                 tile.Owner.AddComponent<PressedLook>();
                 if (tile.Level == newest)
                 {
-                    tile.Owner.GetComponent<Image>()!.Sprite = ResourceLoader.LoadSprite(CurrentTileSprite);
+                    MarkNewest(tile.Owner);
                 }
             }
 
@@ -63,6 +66,15 @@ public sealed partial class LevelManager
                 DressArrow(rendered[(3 * j) + 2]);
             }
         }
+    }
+
+    // Laid over the tile rather than replacing its sprite, so a tile whose own sprite is damaged still shows so.
+    private static void MarkNewest(ScreenObject tile)
+    {
+        var mark = new ScreenObject(NewestMarkName);
+        mark.SetParent(tile);
+        mark.Size = tile.Size;
+        mark.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(CurrentTileSprite), PreserveAspect = true, PointerTarget = false });
     }
 
     // The arrow keeps its rectangle and its turn (the right one is the left one turned half round) and takes the

@@ -32,8 +32,8 @@ public sealed class LevelGridLookTests
         {
             foreach (var tile in ScreenObject.FindComponents<Game.Clickables.Buttons.SetRiddleButton>())
             {
-                var sprite = tile.Owner.GetComponent<Image>()!.Sprite!;
-                Assert.Equal(tile.Level == newest, sprite.Path.EndsWith("CurrentSquereAngeled", StringComparison.Ordinal));
+                var marked = tile.Owner.Children.Any(child => child.Name == LevelManager.NewestMarkName);
+                Assert.Equal(tile.Level == newest, marked);
                 Assert.Equal(tile.Level != GlobalConstants.InactiveLevel, tile.Owner.HasComponent<PressedLook>());
             }
 

@@ -1,3 +1,5 @@
+using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -75,6 +77,25 @@ public sealed class ResetUndoTests : IDisposable
     }
 
     [Fact]
+    public void TheNoticeWaitsWhileTheKeyboardFocusRestsOnUndo()
+    {
+        PlayLevels(2);
+        Reset();
+        for (var step = 0; step < 10 && FocusService.Focused?.Name != UndoResetButton.ObjectName; step++)
+        {
+            game.Host.PressKey(Key.Tab);
+        }
+
+        Assert.Equal(UndoResetButton.ObjectName, FocusService.Focused?.Name);
+        game.Host.RunFor(ResetNotice.ShownSeconds + 2f);
+        Assert.True(Notice.CanUndo);
+
+        game.Host.PressKey(Key.Tab);
+        game.Host.RunFor(1.5f);
+        Assert.False(Notice.IsShown);
+    }
+
+    [Fact]
     public void AResetOfEmptyProgressOffersNoUndoAndKeepsTheEarlierCopy()
     {
         var before = PlayLevels(2);
@@ -86,6 +107,21 @@ public sealed class ResetUndoTests : IDisposable
         Assert.True(Notice.IsShown);
         Assert.False(Notice.CanUndo);
         Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
+    }
+
+    [Fact]
+    public void ASecondTapWhileUndoIsOfferedKeepsUndoAndItBringsBackTheFirstProgress()
+    {
+        var before = PlayLevels(2);
+        Reset();
+        game.Host.RunFor(0.6f);
+
+        Reset();
+
+        Assert.True(Notice.CanUndo);
+        game.Host.Click(UndoResetButton.ObjectName);
+        Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
+        Assert.Equal(ResetNotice.RestoredText, Message());
     }
 
     [Fact]

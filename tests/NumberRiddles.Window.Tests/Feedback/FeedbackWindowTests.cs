@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
 
@@ -25,7 +26,7 @@ public sealed class FeedbackWindowTests(VirtualDisplay display)
         using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
         var data = game.DataDirectory;
         var tag = $"{width}x{height}";
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        var seen = game.WaitForTrace("level 1");
         game.Resize(width / 3, height / 3);
         var mark = ScreenLooks.FieldMark(width, height);
         var task = ScreenLooks.TaskCentre(width, height);
@@ -50,7 +51,7 @@ public sealed class FeedbackWindowTests(VirtualDisplay display)
 
         game.PressKey("Return");
         Assert.True(Succeeds(LogicalScreenshots.Keep(game, $"success-moment-{tag}")), "No teal check over the task area on the frame of a right answer.");
-        Assert.Equal(2, ProgressFile.Levels(data));
+        game.WaitForTrace("level 2", seen);
         AwaitGone(game, Succeeds, "the success moment");
         LogicalScreenshots.Keep(game, $"next-level-{tag}");
     }
@@ -63,14 +64,13 @@ public sealed class FeedbackWindowTests(VirtualDisplay display)
         using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
         var data = game.DataDirectory;
         var tag = $"{width}x{height}";
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        var seen = game.WaitForTrace("level 1");
         game.Resize(width / 3, height / 3);
         Type(game, ProgressFile.Answer(data, 0) + "\n");
-        game.Eventually(() => ProgressFile.Levels(data) == 2, "level 2");
-        game.Click(ScreenLooks.LevelGridKey(width, height));
-        // The grid's title is teal where the game screen's level label is white.
-        float TealTitle() => ScreenLooks.Share(game.CaptureWindow(), width, height, ScreenLooks.Title(width, height), 0.02f * height, ScreenLooks.Teal);
-        game.Eventually(() => TealTitle() > 0.1f, "the level grid");
+        seen = game.WaitForTrace("level 2", seen);
+        AwaitGone(game, shot => ScreenLooks.Share(shot, width, height, ScreenLooks.TaskCentre(width, height), 0.012f * height, ScreenLooks.Teal) > 0.5f, "the success moment of level 1");
+        game.ClickControl(GameLayout.LevelButtonName);
+        seen = game.WaitForTrace("laid out Levels", seen);
         var grid = LogicalScreenshots.Keep(game, $"level-grid-{tag}");
         var indicator = ScreenLooks.TextContrast(grid, ScreenLooks.PageIndicator(width, height), 0.008f * height);
         Assert.True(indicator >= 4.5, $"The page indicator reads at {indicator:F2}:1.");
@@ -82,9 +82,10 @@ public sealed class FeedbackWindowTests(VirtualDisplay display)
         for (var attempt = 0; attempt < 3 && !caught; attempt++)
         {
             game.Click(ScreenPlaces.FirstTile(width, height));
-            game.Eventually(() => TealTitle() < 0.02f, "level 1 on the game screen");
+            seen = game.WaitForTrace("level 1", seen);
             Type(game, ProgressFile.Answer(data, 0) + "\n");
             caught = Celebrates(LogicalScreenshots.Keep(game, $"grid-arrival-moment-{tag}"));
+            seen = game.WaitForTrace("laid out Levels", seen);
             AwaitGone(game, Celebrates, "the level grid's success moment");
         }
 

@@ -21,15 +21,14 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
         using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
         var data = game.DataDirectory;
         var tag = $"{width}x{height}";
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
+        var seen = game.WaitForTrace("level 1");
         Solve(game, 0);
-        game.Eventually(() => ProgressFile.Levels(data) == 2, "level 2");
+        seen = game.WaitForTrace("level 2", seen);
         game.PressKey("Escape");
-        var menu = ScreenPlaces.PlaySample(width, height);
-        AwaitWideButton(game, menu, "the main menu");
+        seen = game.WaitForTrace($"laid out {MainMenu}", seen);
         var before = File.ReadAllBytes(ProgressFile.PathIn(data));
 
-        game.Click(ScreenLooks.ClearProgress(width, height));
+        game.ClickControl(ClearProgressButton);
         game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, "r.dat.before-reset")));
         var fill = ScreenLooks.NoticeMessage(width, height) - new Vector2(0.1f * height, 0f);
@@ -43,61 +42,76 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
         game.Eventually(() => File.ReadAllBytes(ProgressFile.PathIn(data)).AsSpan().SequenceEqual(before), "Undo to put the progress file back as it was");
         LogicalScreenshots.Keep(game, $"reset-undone-{tag}");
 
-        // Play continues at level 2: its answer solves it and opens level 3.
-        game.Click(ScreenPlaces.Play(width, height));
-        game.Eventually(() => !Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), menu), ButtonFace(), 6), "the game screen");
+        // Play continues at the restored level 2: its answer solves it and opens level 3.
+        game.ClickControl(PlayButton);
+        seen = game.WaitForTrace("level 2", seen);
         Solve(game, 1);
-        game.Eventually(() => ProgressFile.Levels(data) == 3, "the restored level 2 to be the one Play opened");
+        game.WaitForTrace("level 3", seen);
+        Assert.Equal(3, ProgressFile.Levels(data));
     }
 
-    [SkippableFact]
-    public void TheBackKeySkipsTheVideoOnTheSameScreenAndAVideoWatchedToItsEndStillGrantsTheHint()
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void TheBackKeySkipsTheVideoOnTheSameScreenAndAVideoWatchedToItsEndStillGrantsTheHint(int width, int height)
     {
-        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--seed", "11", "--screen", "Game", "--ad-seconds", "3"] });
-        var (width, height) = (game.Start.Width, game.Start.Height);
+        // Long enough a video that the screenshot, slow to save on a loaded machine, leaves time to skip it.
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game", "--ad-seconds", "8"] });
         var data = game.DataDirectory;
-        game.Eventually(() => ProgressFile.Levels(data) == 1, "the game screen to open level 1");
-        var play = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
-        game.Click(ScreenPlaces.Help(width, height));
-        AwaitWideButton(game, play, "the ads window with a video ready");
+        var tag = $"{width}x{height}";
+        game.WaitForTrace("level 1");
+        var ready = game.WaitForTrace(AdsReady);
+        game.ClickControl(HelpButton);
+        var seen = game.WaitForTrace($"laid out {AdsWindow}", ready);
 
-        game.Click(ScreenPlaces.AdsPlay(width, height));
-        game.Eventually(() => IsVideo(game.CaptureWindow(), game), "the video overlay");
-        LogicalScreenshots.Keep(game, "video-playing");
+        game.ClickControl(AdsPlayButton);
+        seen = game.WaitForTrace(VideoStarted, seen);
+        LogicalScreenshots.Keep(game, $"video-playing-{tag}");
         game.PressKey("Escape");
 
+        seen = game.WaitForTrace($"{VideoFinished} Skipped", seen);
+        var play = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
         AwaitWideButton(game, play, "the ads window back after the skipped video");
-        LogicalScreenshots.Keep(game, "video-skipped");
+        LogicalScreenshots.Keep(game, $"video-skipped-{tag}");
+        var after = game.TraceLines().Skip(seen - 1).ToList();
+        Assert.DoesNotContain(after, line => line.StartsWith("screen ", StringComparison.Ordinal) || line.StartsWith("dialog closed", StringComparison.Ordinal));
         Assert.Equal((false, false), ProgressFile.Rewards(data, 0));
 
-        // The next video gets ready a second after the last one ended, with no sign on the screen: the play button
-        // is pressed until it starts. This one is watched to its end.
-        game.Eventually(
-            () =>
-            {
-                game.Click(ScreenPlaces.AdsPlay(width, height));
-                return IsVideo(game.CaptureWindow(), game);
-            },
-            "the second video",
-            TimeSpan.FromSeconds(20));
-        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint", TimeSpan.FromSeconds(15));
+        // The next video is watched to its end, on the same screen and window.
+        seen = game.WaitForTrace(AdsReady, seen);
+        game.ClickControl(AdsPlayButton);
+        seen = game.WaitForTrace(VideoStarted, seen);
+        game.WaitForTrace($"{VideoFinished} Finished", seen, TimeSpan.FromSeconds(30));
+        game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint");
     }
 
-    [SkippableFact]
-    public void WithoutVideosThePlayButtonLooksDisabledAndItsGreyCaptionStillReads()
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void WithoutVideosThePlayButtonLooksDisabledAndItsGreyCaptionStillReads(int width, int height)
     {
-        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--screen", "Game", "--ads", "unavailable"] });
-        var (width, height) = (game.Start.Width, game.Start.Height);
-        game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "the game screen to open level 1");
-        game.Click(ScreenPlaces.Help(width, height));
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--screen", "Game", "--ads", "unavailable"] });
+        game.WaitForTrace("level 1");
+        game.ClickControl(HelpButton);
+        game.WaitForTrace($"laid out {AdsWindow}");
         var face = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonDisabledSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
         var sample = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
         game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), face, 6), "the disabled play button");
 
-        var shot = LogicalScreenshots.Keep(game, "ads-window-no-ads");
+        var shot = LogicalScreenshots.Keep(game, $"ads-window-no-ads-{width}x{height}");
         var caption = ScreenLooks.TextContrast(shot, ScreenPlaces.AdsPlay(width, height) + new Vector2(0f, 0.01f * height), 0.009f * height);
         Assert.True(caption >= 3.0, $"The grey no-ads caption reads at {caption:F2}:1 against the disabled face.");
     }
+
+    private const string MainMenu = "MainMenu";
+    private const string AdsWindow = "Prefabs/AdsWindow";
+    private const string ClearProgressButton = "ClearProgressButton";
+    private const string PlayButton = "PlayButton";
+    private const string HelpButton = "HelpButton";
+    private const string AdsPlayButton = "AdsPlayButton";
+    private const string AdsReady = "ads ready rewardedVideo";
+    private const string VideoStarted = "video started rewardedVideo";
+    private const string VideoFinished = "video finished rewardedVideo";
 
     private static void Solve(RunningGame game, int index)
     {
@@ -108,10 +122,6 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
 
         game.PressKey("Return");
     }
-
-    // The overlay's nearly black backdrop over the whole screen, seen left of its countdown.
-    private static bool IsVideo(Pixels shot, RunningGame game) =>
-        Pixels.Near(RunningGame.ColourAt(shot, game.Letterbox(), new Vector2(game.Start.Width * 0.1f, game.Start.Height * 0.5f)), (15, 15, 25), 12);
 
     private static (byte R, byte G, byte B) ButtonFace() =>
         Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);

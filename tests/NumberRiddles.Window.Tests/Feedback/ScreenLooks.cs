@@ -18,14 +18,8 @@ internal static class ScreenLooks
     /// <summary>The centre of the level grid, where the success moment of a level solved again sits.</summary>
     public static Vector2 ScreenCentre(int width, int height) => new(width / 2f, height / 2f);
 
-    /// <summary>The title at the top: "Levels" on the level grid, the level label on the game screen.</summary>
-    public static Vector2 Title(int width, int height) => new(width / 2f, 0.955f * height);
-
     /// <summary>The level grid's page indicator, right of the back button.</summary>
     public static Vector2 PageIndicator(int width, int height) => new(0.87f * width, 0.048f * height);
-
-    /// <summary>The game screen's key to the level grid, in the upper right corner.</summary>
-    public static Vector2 LevelGridKey(int width, int height) => new(0.915f * width, 0.955f * height);
 
     /// <summary>The centre of the game screen's task area, where the success moment's check mark sits.</summary>
     public static Vector2 TaskCentre(int width, int height) => new(width / 2f, 0.66f * height);
@@ -41,9 +35,6 @@ internal static class ScreenLooks
 
     /// <summary>The notice's undo key.</summary>
     public static Vector2 Undo(int width, int height) => new((width / 2f) + (0.159f * height), 0.0335f * height);
-
-    /// <summary>The main menu's clear-progress button.</summary>
-    public static Vector2 ClearProgress(int width, int height) => new(width / 2f, (0.514f - (3 * 0.102f)) * height);
 
     /// <summary>The share (0 to 1) of the pixels near <paramref name="colour"/> in a square of <paramref name="halfSide"/> around an engine position of a <paramref name="width"/> × <paramref name="height"/> screen, in a capture of the window or of the screen.</summary>
     public static float Share(Pixels shot, int width, int height, Vector2 centre, float halfSide, (byte R, byte G, byte B) colour, int tolerance = 40)

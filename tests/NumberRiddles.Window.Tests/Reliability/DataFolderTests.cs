@@ -20,7 +20,9 @@ public sealed class DataFolderTests(VirtualDisplay display)
         using var first = RunningGame.Launch(display);
         first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
         first.Eventually(() => ProgressFile.Levels(first.DataDirectory) == 1, "play to open level 1");
-        var before = Listing(first.DataDirectory);
+        // The first game may still be finishing a write of its own (settings, window place); only its quiet folder
+        // tells whether the second start touched anything.
+        var before = SettledListing(first);
 
         var start = new ProcessStartInfo(GamePaths.Executable, ["--data-dir", first.DataDirectory])
         {
@@ -158,6 +160,20 @@ public sealed class DataFolderTests(VirtualDisplay display)
 
         Assert.Fail($"No window titled \"NumberRiddles is already running\" within {patience.TotalSeconds} s; the second start {(second.HasExited ? $"ended with {second.ExitCode}" : "still runs")}.");
         return string.Empty;
+    }
+
+    private static string[] SettledListing(RunningGame game)
+    {
+        string[] listing = [];
+        game.Eventually(
+            () =>
+            {
+                listing = Listing(game.DataDirectory);
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                return listing.SequenceEqual(Listing(game.DataDirectory)) && !listing.Any(entry => entry.Contains(".tmp ", StringComparison.Ordinal));
+            },
+            "the first game's data folder to rest");
+        return listing;
     }
 
     private static string[] Listing(string folder) =>
