@@ -174,9 +174,14 @@ public sealed class DataFolderTests(VirtualDisplay display)
         game.Eventually(
             () =>
             {
+                // Listed only after the saved place is seen, so the listing cannot miss that write.
+                if (!File.Exists(preferences) || !File.ReadAllText(preferences).Contains($"\"{PreferenceKeys.WindowBounds}\"", StringComparison.Ordinal))
+                {
+                    return false;
+                }
+
                 listing = Listing(game.DataDirectory);
-                return File.Exists(preferences) && File.ReadAllText(preferences).Contains($"\"{PreferenceKeys.WindowBounds}\"", StringComparison.Ordinal)
-                    && !listing.Any(entry => entry.Contains(".tmp ", StringComparison.Ordinal));
+                return !listing.Any(entry => entry.Contains(".tmp ", StringComparison.Ordinal));
             },
             "the first game to save its window's place");
         return listing;
