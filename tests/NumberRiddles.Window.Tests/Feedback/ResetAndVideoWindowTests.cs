@@ -10,8 +10,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 /// watched to its end afterwards still grants the hint. The notice's and the no-ads button's texts are measured for
 /// contrast on the game's own screenshots.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
+public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableTheory]
     [InlineData(1080, 1920)]

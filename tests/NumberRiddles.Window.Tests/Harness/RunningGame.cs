@@ -66,6 +66,9 @@ public sealed partial class RunningGame : IDisposable
     /// <summary>The X window id, known after <see cref="WaitForWindow"/>.</summary>
     public string WindowId { get; private set; } = string.Empty;
 
+    /// <summary>True once the game's process has ended.</summary>
+    public bool HasEnded => process.HasExited;
+
     /// <summary>Everything the game printed so far, standard output and errors.</summary>
     public string Output
     {
@@ -198,6 +201,26 @@ public sealed partial class RunningGame : IDisposable
         var path = Path.Combine(Folder, $"window-{Guid.NewGuid():N}.png");
         Tool.Run(display, toolTimeout, "import", "-window", WindowId, path);
         return Pixels.Load(path);
+    }
+
+    /// <summary>
+    /// The window's pixels once they stop changing: two captures in a row alike, so that whatever moved (a press's
+    /// look, a window fading in, a notice rising) has come to rest.
+    /// </summary>
+    public Pixels CaptureWhenStill(TimeSpan? timeout = null)
+    {
+        var last = CaptureWindow();
+        Eventually(
+            () =>
+            {
+                var now = CaptureWindow();
+                var alike = now.SameAs(last);
+                last = now;
+                return alike;
+            },
+            "the window to stop changing",
+            timeout);
+        return last;
     }
 
     /// <summary>
