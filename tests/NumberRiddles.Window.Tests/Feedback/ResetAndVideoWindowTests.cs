@@ -27,16 +27,12 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         seen = game.WaitForTrace($"laid out {MainMenu}", seen);
         var before = File.ReadAllBytes(ProgressFile.PathIn(data));
 
-        game.ClickControl(ClearProgressButton);
-        game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
+        // Undo is offered for a few seconds only: it is pressed at once, and the notice's look is checked on a
+        // second reset, where a slow screenshot on a loaded machine cannot make it miss the offer.
+        ClearProgress(game, data);
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, "r.dat.before-reset")));
         var fill = ScreenLooks.NoticeMessage(width, height) - new Vector2(0.1f * height, 0f);
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), fill), ScreenLooks.OffWhite, 8), "the notice to rise in");
-        var notice = LogicalScreenshots.Keep(game, $"reset-notice-{tag}");
-        var message = ScreenLooks.TextContrast(notice, ScreenLooks.NoticeMessage(width, height), 0.008f * height);
-        var undo = ScreenLooks.TextContrast(notice, ScreenLooks.Undo(width, height), 0.008f * height);
-        Assert.True(message >= 4.5 && undo >= 4.5, $"The notice reads at {message:F2}:1, its undo key at {undo:F2}:1.");
-
+        AwaitNotice(game, fill);
         game.Click(ScreenLooks.Undo(width, height));
         game.Eventually(() => File.ReadAllBytes(ProgressFile.PathIn(data)).AsSpan().SequenceEqual(before), "Undo to put the progress file back as it was");
         LogicalScreenshots.Keep(game, $"reset-undone-{tag}");
@@ -45,8 +41,17 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         game.ClickControl(PlayButton);
         seen = game.WaitForTrace("level 2", seen);
         Solve(game, 1);
-        game.WaitForTrace("level 3", seen);
+        seen = game.WaitForTrace("level 3", seen);
         Assert.Equal(3, ProgressFile.Levels(data));
+
+        game.PressKey("Escape");
+        game.WaitForTrace($"laid out {MainMenu}", seen);
+        ClearProgress(game, data);
+        AwaitNotice(game, fill);
+        var notice = LogicalScreenshots.Keep(game, $"reset-notice-{tag}");
+        var message = ScreenLooks.TextContrast(notice, ScreenLooks.NoticeMessage(width, height), 0.008f * height);
+        var undo = ScreenLooks.TextContrast(notice, ScreenLooks.Undo(width, height), 0.008f * height);
+        Assert.True(message >= 4.5 && undo >= 4.5, $"The notice reads at {message:F2}:1, its undo key at {undo:F2}:1.");
     }
 
     [SkippableTheory]
@@ -111,6 +116,15 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
     private const string AdsReady = "ads ready rewardedVideo";
     private const string VideoStarted = "video started rewardedVideo";
     private const string VideoFinished = "video finished rewardedVideo";
+
+    private static void ClearProgress(RunningGame game, string data)
+    {
+        game.ClickControl(ClearProgressButton);
+        game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
+    }
+
+    private static void AwaitNotice(RunningGame game, Vector2 fill) =>
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), fill), ScreenLooks.OffWhite, 8), "the notice to rise in");
 
     private static void Solve(RunningGame game, int index)
     {

@@ -90,7 +90,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
 
         using var game = RunningGame.Launch(display, new GameStart { Width = Width, Height = Height, Arguments = arguments });
         var resourcePath = file is null ? null : $"\"{Path.ChangeExtension(file, null)}\"";
-        var held = Show(game, scene, resourcePath);
+        var held = Show(game, scene);
 
         if (expectPlaceholder)
         {
@@ -118,7 +118,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     }
 
     // Drives the game to the scene; true when the left button is left held down there (a pressed look).
-    private bool Show(RunningGame game, ResourceScene scene, string? resourcePath)
+    private bool Show(RunningGame game, ResourceScene scene)
     {
         switch (scene)
         {
@@ -153,7 +153,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 Solve(game, 0);
                 break;
             case ResourceScene.PlayedTo:
-                for (var index = 0; index < 30 && !game.Output.Contains(resourcePath!, StringComparison.Ordinal); index++)
+                // Played until the level that shows the file: the window says so, not the message naming it, which
+                // comes on another stream and may trail the level it belongs to.
+                for (var index = 0; index < 30 && PlaceholderPixelCount(game.CaptureWhenStill()) < PlaceholderPixels; index++)
                 {
                     Solve(game, index);
                 }
