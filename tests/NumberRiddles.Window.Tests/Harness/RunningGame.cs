@@ -184,10 +184,6 @@ public sealed partial class RunningGame : IDisposable
     public void PressKey(params string[] keysyms) =>
         Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", "--sync", WindowId, "key", "--delay", "0", .. keysyms]);
 
-    /// <summary>Presses and releases keys one after the other, in one go, with the window focused.</summary>
-    public void PressKeys(params string[] keysyms) =>
-        Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", WindowId, "key", "--delay", "80", .. keysyms]);
-
     /// <summary>Resizes the window and waits until it has the new size.</summary>
     public void Resize(int width, int height)
     {
