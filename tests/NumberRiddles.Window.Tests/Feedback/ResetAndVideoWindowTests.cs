@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
 
@@ -27,10 +28,12 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         seen = game.WaitForTrace($"laid out {MainMenu}", seen);
         var before = File.ReadAllBytes(ProgressFile.PathIn(data));
 
-        // Undo is offered for a few seconds only: it is pressed at once, and the notice's look is checked on a
-        // second reset, where a slow screenshot on a loaded machine cannot make it miss the offer.
+        // Undo is offered for some seconds, and for as long as the keyboard focus rests on it: the focus holds the
+        // offer while a loaded machine is slow to show it; the pointer then presses it. The notice's look is checked
+        // on a second reset, where a slow screenshot cannot make the test miss the offer.
         ClearProgress(game, data);
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, "r.dat.before-reset")));
+        FocusUndo(game);
         var fill = ScreenLooks.NoticeMessage(width, height) - new Vector2(0.1f * height, 0f);
         AwaitNotice(game, fill);
         game.Click(ScreenLooks.Undo(width, height));
@@ -122,6 +125,23 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         game.ClickControl(ClearProgressButton);
         game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
     }
+
+    private static void FocusUndo(RunningGame game)
+    {
+        var undoFocused = $"focus {UndoResetButton.ObjectName} ";
+        for (var press = 0; press < 6 && !LastFocus(game).StartsWith(undoFocused, StringComparison.Ordinal); press++)
+        {
+            var seen = game.TraceLines().Count;
+            game.PressKey("Down");
+            game.Eventually(() => game.TraceLines().Skip(seen).Any(IsFocusLine), "the focus to move down");
+        }
+
+        Assert.StartsWith(undoFocused, LastFocus(game));
+    }
+
+    private static string LastFocus(RunningGame game) => game.TraceLines().LastOrDefault(IsFocusLine) ?? string.Empty;
+
+    private static bool IsFocusLine(string traceLine) => traceLine.StartsWith("focus ", StringComparison.Ordinal);
 
     private static void AwaitNotice(RunningGame game, Vector2 fill) =>
         game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), fill), ScreenLooks.OffWhite, 8), "the notice to rise in");

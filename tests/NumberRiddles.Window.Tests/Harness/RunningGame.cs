@@ -116,17 +116,19 @@ public sealed partial class RunningGame : IDisposable
         return Pixels.Load(path);
     }
 
-    /// <summary>Waits for the game's window (xdotool search --sync) and remembers its id.</summary>
+    /// <summary>Waits for the game's window (xdotool search --sync, by its title and process) and remembers its id.</summary>
     public void WaitForWindow()
     {
-        // Under a window manager a search can meet a window that is going away (BadWindow): search again.
+        // The window of the game that ran before on this display may still be going away on a loaded machine: the
+        // search asks for this process's own window. Under a window manager a search can meet a window that is
+        // going away (BadWindow): search again.
         var found = string.Empty;
         Eventually(
             () =>
             {
                 try
                 {
-                    found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^NumberRiddles$");
+                    found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^NumberRiddles$");
                     return true;
                 }
                 catch (InvalidOperationException exception) when (exception.Message.Contains("BadWindow", StringComparison.Ordinal))
