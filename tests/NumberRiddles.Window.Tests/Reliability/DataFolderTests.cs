@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Storage;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
@@ -19,8 +20,7 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         using var first = RunningGame.Launch(display);
         first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
         first.Eventually(() => ProgressFile.Levels(first.DataDirectory) == 1, "play to open level 1");
-        // The first game may still be finishing a write of its own (settings, window place); only its quiet folder
-        // tells whether the second start touched anything.
+        // The first game may still be finishing a write of its own; the listing is taken once it has made them.
         var before = SettledListing(first);
 
         var start = new ProcessStartInfo(GamePaths.Executable, ["--data-dir", first.DataDirectory])
@@ -161,17 +161,23 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         return string.Empty;
     }
 
+    /// <summary>
+    /// The first game's folder once the writes of its start are done: level 1 in the progress file (awaited already)
+    /// and the window's place in the preferences, saved once the new window has rested. Only then is a change the
+    /// second start's.
+    /// </summary>
     private static string[] SettledListing(RunningGame game)
     {
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
         string[] listing = [];
         game.Eventually(
             () =>
             {
                 listing = Listing(game.DataDirectory);
-                Thread.Sleep(TimeSpan.FromSeconds(1));
-                return listing.SequenceEqual(Listing(game.DataDirectory)) && !listing.Any(entry => entry.Contains(".tmp ", StringComparison.Ordinal));
+                return File.Exists(preferences) && File.ReadAllText(preferences).Contains($"\"{PreferenceKeys.WindowBounds}\"", StringComparison.Ordinal)
+                    && !listing.Any(entry => entry.Contains(".tmp ", StringComparison.Ordinal));
             },
-            "the first game's data folder to rest");
+            "the first game to save its window's place");
         return listing;
     }
 

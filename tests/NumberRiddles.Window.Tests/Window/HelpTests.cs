@@ -1,57 +1,70 @@
 using System.Numerics;
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Window;
 
 /// <summary>
-/// The help flow in the real window with real X input and one-second videos: the hint, then the answer, each
-/// for a video watched to its end; the ads window without videos; the help button's pulse; and a level opened
-/// from the level grid. Each step keeps a screenshot in "screenshots" beside the test assembly.
+/// The help flow in the real window with real X input and short videos: the hint, then the answer, each for a
+/// video watched to its end; the ads window without videos; the help button's pulse; and a level opened from the
+/// level grid. Each step keeps a screenshot in "screenshots" beside the test assembly.
 /// </summary>
 public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private const int ColourTolerance = 6;
+    private const string CloseButton = "CloseButton";
+    private const string AdsReady = "ads ready " + AdsButton.placementId;
+    private const string VideoStarted = "video started " + AdsButton.placementId;
+    private const string VideoFinished = "video finished " + AdsButton.placementId + " Finished";
     private static readonly (byte R, byte G, byte B) white = (255, 255, 255);
     private static readonly (byte R, byte G, byte B) grey = (128, 128, 128);
+
+    // The face of the video overlay's skip control.
+    private static readonly (byte R, byte G, byte B) skipFace = (217, 217, 230);
 
     [SkippableFact]
     public void TheHintThenTheAnswerForAWatchedVideoEachAndTheAnswerSolvesLevelOne()
     {
-        using var game = Launch("--seed", "11", "--ad-seconds", "1");
-        var (width, height) = (game.Start.Width, game.Start.Height);
+        // Videos long enough that a screenshot, slow on a loaded machine, still meets the first one playing.
+        using var game = Launch("--seed", "11", "--ad-seconds", "2", "--ad-ready-seconds", "0.2");
         var data = game.DataDirectory;
-        OpenLevelOne(game);
+        var seen = OpenLevelOne(game);
 
-        // The first video gets ready a second after the start.
-        Thread.Sleep(1200);
-        game.Click(ScreenPlaces.Help(width, height));
-        AwaitAdsWindow(game);
-        Assert.True(CaptionPixels(game.Keep("ads-window"), game, white) > 50, "The play button's caption is not white.");
+        game.WaitForTrace(AdsReady);
+        seen = OpenAdsWindow(game, seen);
+        var offer = game.KeepWhenStill("ads-window");
+        AssertPlayButtonFace(offer, game, ScreenPlaces.WideButtonSprite);
+        Assert.True(CaptionPixels(offer, game, white) > 50, "The play button's caption is not white.");
 
-        game.Click(ScreenPlaces.AdsPlay(width, height));
-        Thread.Sleep(300);
-        game.Keep("video-overlay");
+        game.ClickControl(AdsWindowLayout.PlayButtonName);
+        seen = game.WaitForTrace(VideoStarted, seen);
+        var letterbox = game.Letterbox();
+        var skip = ScreenPlaces.SkipVideo(game.Start.Width) - new Vector2(100f, 0f);
+        game.KeepWhen("video-overlay", shot => Pixels.Near(RunningGame.ColourAt(shot, letterbox, skip), skipFace, ColourTolerance), "the video overlay's skip control");
+        var watched = game.WaitForTrace(VideoFinished, seen);
+        seen = game.WaitForTrace("laid out " + DialogManager.dialogModalPath, watched);
         game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint");
-        Thread.Sleep(300);
-        game.Keep("hint-dialog");
+        game.KeepWhenStill("hint-dialog");
 
-        game.Click(ScreenPlaces.CloseWindow(width, height));
-        Thread.Sleep(1200);
-        game.Click(ScreenPlaces.Help(width, height));
-        AwaitAdsWindow(game);
-        game.Keep("answer-offer");
-        game.Click(ScreenPlaces.AdsPlay(width, height));
+        game.ClickControl(CloseButton);
+        seen = game.WaitForTrace("dialog closed " + DialogManager.dialogModalPath, seen);
+        game.WaitForTrace(AdsReady, watched);
+        seen = OpenAdsWindow(game, seen);
+        game.KeepWhenStill("answer-offer");
+        game.ClickControl(AdsWindowLayout.PlayButtonName);
+        watched = game.WaitForTrace(VideoFinished, seen);
+        seen = game.WaitForTrace("laid out " + DialogManager.dialogModalPath, watched);
         game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, true), "the second watched video to unlock the answer");
-        Thread.Sleep(300);
-        game.Keep("answer-dialog");
+        game.KeepWhenStill("answer-dialog");
 
-        game.Click(ScreenPlaces.CloseWindow(width, height));
-        foreach (var symbol in ProgressFile.Answer(data, 0))
-        {
-            game.Click(ScreenPlaces.PadKey(symbol, width, height));
-        }
-
-        game.Click(ScreenPlaces.Submit(width, height));
+        game.ClickControl(CloseButton);
+        seen = game.WaitForTrace("dialog closed " + DialogManager.dialogModalPath, seen);
+        game.ClickControls([.. ProgressFile.Answer(data, 0).Select(PadKey), ClickAnimation.SubmitInputName]);
+        game.WaitForTrace("level 2", seen);
         game.Eventually(() => ProgressFile.Levels(data) == 2, "the unlocked answer to open level 2");
     }
 
@@ -59,18 +72,21 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
     public void WithoutVideosThePlayButtonSaysNoAdsInGreyAndStartsNothing()
     {
         using var game = Launch("--ads", "unavailable");
-        var (width, height) = (game.Start.Width, game.Start.Height);
-        OpenLevelOne(game);
-
-        game.Click(ScreenPlaces.Help(width, height));
-        AwaitAdsWindow(game, ScreenPlaces.WideButtonDisabledSprite);
-        var shot = game.Keep("ads-window-no-ads");
+        var seen = OpenAdsWindow(game, OpenLevelOne(game));
+        var shot = game.KeepWhenStill("ads-window-no-ads");
+        AssertPlayButtonFace(shot, game, ScreenPlaces.WideButtonDisabledSprite);
         Assert.True(CaptionPixels(shot, game, grey) > 50, "The play button's caption is not grey.");
         Assert.True(CaptionPixels(shot, game, white) < 10, "The play button's caption still has white in it.");
 
-        game.Click(ScreenPlaces.AdsPlay(width, height));
-        Thread.Sleep(500);
+        // Nothing announces that a press started nothing: the window is watched for half a second after it.
+        game.ClickControl(AdsWindowLayout.PlayButtonName);
+        game.Throughout(() => !VideoOrWindowSince(game, seen), TimeSpan.FromSeconds(0.5), "no video starts and no window opens or closes");
         Assert.True(CaptionPixels(game.Keep("ads-window-no-ads-pressed"), game, grey) > 50, "Pressing the play button without a video changed the window.");
+
+        // Input is taken in order, so once the close control has closed the window the press was handled too.
+        game.ClickControl(CloseButton);
+        var closed = game.WaitForTrace("dialog closed " + DialogManager.adsModalPath, seen);
+        Assert.False(VideoOrWindowSince(game, seen, closed - 1), $"The press on the play button without a video did more:\n{string.Join('\n', game.TraceLines().Skip(seen))}");
     }
 
     [SkippableFact]
@@ -83,25 +99,17 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
         // A row of points across the help button's caption: the caption growing changes some of them.
         var centre = ScreenPlaces.Help(width, height);
         var across = Enumerable.Range(-4, 9).Select(step => centre + new Vector2(step * 0.012f * height, 0f)).ToArray();
-        var atRest = game.CaptureWindow();
+        var atRest = game.WaitUntilStill();
         var letterbox = game.Letterbox();
         var rest = across.Select(point => RunningGame.ColourAt(atRest, letterbox, point)).ToArray();
 
-        // A fourth wrong answer makes up for a click the game missed; while the pulse runs it changes nothing.
-        for (var answer = 0; answer < 4; answer++)
-        {
-            game.Click(ScreenPlaces.Submit(width, height));
-        }
+        game.ClickControls(Enumerable.Repeat(ClickAnimation.SubmitInputName, 3));
 
         // The screenshot kept is the one that shows the caption grown.
-        game.Eventually(
-            () =>
-            {
-                var shot = game.Keep("pulse");
-                return across.Where((point, i) => !Pixels.Near(RunningGame.ColourAt(shot, letterbox, point), rest[i], ColourTolerance)).Any();
-            },
-            "the help button's caption to grow",
-            TimeSpan.FromSeconds(3));
+        game.KeepWhen(
+            "pulse",
+            shot => across.Where((point, i) => !Pixels.Near(RunningGame.ColourAt(shot, letterbox, point), rest[i], ColourTolerance)).Any(),
+            "the help button's caption to grow");
     }
 
     [SkippableFact]
@@ -109,38 +117,52 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
     {
         using var game = Launch();
         var (width, height) = (game.Start.Width, game.Start.Height);
-        AwaitMenu(game);
+        var seen = game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene);
 
-        game.Click(ScreenPlaces.Levels(width, height));
-        Thread.Sleep(500);
-        game.Keep("level-grid");
+        game.ClickControl(MainMenuLayout.LevelButtonName);
+        seen = game.WaitForTrace("laid out " + GlobalConstants.LevelsScene, seen);
+        game.KeepWhenStill("level-grid");
+
+        // Every tile has the same name, so the first one's place is the grid's.
         game.Click(ScreenPlaces.FirstTile(width, height));
-
+        seen = game.WaitForTrace("level 1", seen);
+        game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
         game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "the tile of level 1 to open level 1");
-        Thread.Sleep(300);
-        var shot = game.Keep("level-one-from-grid");
+        var shot = game.KeepWhenStill("level-one-from-grid");
         Assert.True(CaptionPixels(shot, game, white, ScreenPlaces.Help(width, height), 0.05f * height) > 50, "The game screen's help button is not drawn.");
     }
 
     private RunningGame Launch(params string[] arguments) => RunningGame.Launch(display, new GameStart { Arguments = arguments });
 
-    private static void OpenLevelOne(RunningGame game)
+    /// <summary>Plays from the menu into level 1 and returns the count of trace lines once the game screen is laid out.</summary>
+    private static int OpenLevelOne(RunningGame game)
     {
-        AwaitMenu(game);
-        game.Click(ScreenPlaces.Play(game.Start.Width, game.Start.Height));
+        var seen = game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene);
+        game.ClickControl(MainMenuLayout.PlayButtonName);
+        seen = game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
         game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
-        Thread.Sleep(300);
+        return seen;
     }
 
-    private static void AwaitMenu(RunningGame game) => AwaitWideButton(game, ScreenPlaces.PlaySample(game.Start.Width, game.Start.Height), "the main menu's play button");
-
-    private static void AwaitAdsWindow(RunningGame game, string sprite = ScreenPlaces.WideButtonSprite) =>
-        AwaitWideButton(game, ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height) - new Vector2(0.059f * game.Start.Height, 0f), "the ads window's play button", sprite);
-
-    private static void AwaitWideButton(RunningGame game, Vector2 sample, string awaited, string sprite = ScreenPlaces.WideButtonSprite)
+    private static int OpenAdsWindow(RunningGame game, int seen)
     {
-        var resting = Pixels.Load(GamePaths.Resource(sprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), resting, ColourTolerance), awaited);
+        game.ClickControl(HelpButton.ObjectName);
+        return game.WaitForTrace("laid out " + DialogManager.adsModalPath, seen);
+    }
+
+    private static string PadKey(char symbol) => symbol == '-' ? GameLayout.MinusInputName : GameLayout.DigitInputName(symbol - '0');
+
+    // True when a video or a window came or went among the trace lines from index after up to index before.
+    private static bool VideoOrWindowSince(RunningGame game, int after, int before = int.MaxValue) =>
+        game.TraceLines().Take(before).Skip(after).Any(line => line.StartsWith("video ", StringComparison.Ordinal) || line.StartsWith("dialog ", StringComparison.Ordinal));
+
+    // The ads window's play button shows the face of the sprite, left of its caption.
+    private static void AssertPlayButtonFace(Pixels shot, RunningGame game, string sprite)
+    {
+        var face = Pixels.Load(GamePaths.Resource(sprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        var sample = ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height) - new Vector2(0.059f * game.Start.Height, 0f);
+        var shown = RunningGame.ColourAt(shot, game.Letterbox(), sample);
+        Assert.True(Pixels.Near(shown, face, ColourTolerance), $"The ads window's play button shows {shown}, not the face of {sprite} {face}.");
     }
 
     private static int CaptionPixels(Pixels shot, RunningGame game, (byte R, byte G, byte B) colour) =>

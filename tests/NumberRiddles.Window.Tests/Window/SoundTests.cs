@@ -1,4 +1,7 @@
 using System.Buffers.Binary;
+using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Window;
@@ -10,6 +13,9 @@ namespace NumberRiddles.Window.Tests.Window;
 /// </summary>
 public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
+    private const int LoudEnough = 2000;
+    private const double QuietSeconds = 0.7;
+
     [SkippableFact]
     public void AnswersPlayTheirSoundsAndSilenceStaysSilent()
     {
@@ -17,7 +23,7 @@ public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDi
         var answered = RecordSession(answer: true);
 
         Assert.True(quiet < 200, $"The game made sound ({quiet}) while nothing happened.");
-        Assert.True(answered > 2000, $"The answer sounds did not reach the device (loudest sample {answered}).");
+        Assert.True(answered > LoudEnough, $"The answer sounds did not reach the device (loudest sample {answered}).");
     }
 
     /// <summary>Runs the game with the wave driver and returns the loudest sample it wrote.</summary>
@@ -36,23 +42,30 @@ public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDi
             using (var game = RunningGame.Launch(display, start))
             {
                 Assert.DoesNotContain("No sound device", game.Output, StringComparison.Ordinal);
+                var seen = game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene);
                 if (answer)
                 {
-                    game.Click(ScreenPlaces.Play(start.Width, start.Height));
+                    game.ClickControl(MainMenuLayout.PlayButtonName);
+                    seen = game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
                     game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
-                    game.Click(ScreenPlaces.Submit(start.Width, start.Height));
-                    foreach (var symbol in ProgressFile.Answer(game.DataDirectory, 0))
-                    {
-                        game.Click(ScreenPlaces.PadKey(symbol, start.Width, start.Height));
-                    }
-
-                    game.Click(ScreenPlaces.Submit(start.Width, start.Height));
+                    var pad = ProgressFile.Answer(game.DataDirectory, 0).Select(symbol => symbol == '-' ? GameLayout.MinusInputName : GameLayout.DigitInputName(symbol - '0'));
+                    game.ClickControls([ClickAnimation.SubmitInputName, .. pad, ClickAnimation.SubmitInputName]);
+                    seen = game.WaitForTrace("level 2", seen);
                     game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 2, "the right answer to open level 2");
+
+                    // The driver writes as it mixes: the sounds are in the file once they have been played.
+                    game.Eventually(() => Samples(Recorded(recording)) is { } samples && Loudest(samples) > LoudEnough, "the answer sounds to reach the device");
                     game.PressKey("Escape");
+                    game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene, seen);
+                }
+                else
+                {
+                    // Silence has no moment to wait for: the device's own clock, the audio it has mixed, gives it a
+                    // length, the same on a loaded machine as on an idle one.
+                    var mixed = Seconds(Recorded(recording));
+                    game.Eventually(() => Seconds(Recorded(recording)) >= mixed + QuietSeconds, $"the device to mix {QuietSeconds} s more");
                 }
 
-                // Let the sound play out before quitting; the driver writes as it mixes.
-                Thread.Sleep(700);
                 game.PressKey("Escape");
                 Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
             }
@@ -65,12 +78,26 @@ public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDi
         }
     }
 
+    /// <summary>The recording as far as the driver has written it; empty while there is none yet.</summary>
+    private static byte[] Recorded(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+
+    /// <summary>The seconds of audio in the recording's data chunk, 0 while it has none yet.</summary>
+    private static double Seconds(byte[] wave) => Samples(wave) is { } samples ? (double)samples.Data.Length / samples.BytesPerSecond : 0;
+
     /// <summary>The largest absolute sample of the WAV's data chunk, on the 16-bit scale.</summary>
-    private static int LoudestSample(byte[] wave)
+    private static int LoudestSample(byte[] wave) =>
+        Loudest(Samples(wave) ?? throw new InvalidDataException("The recorded WAV has no data chunk."));
+
+    /// <summary>
+    /// The WAV's sample format and its data chunk, as far as it was written: while the driver writes, the chunk's
+    /// length is not filled in yet. Null while the file has no data chunk yet.
+    /// </summary>
+    private static (int Format, int BitsPerSample, int BytesPerSecond, byte[] Data)? Samples(byte[] wave)
     {
         var position = 12;
         var bitsPerSample = 16;
         var format = 1;
+        var bytesPerSecond = 1;
         while (position + 8 <= wave.Length)
         {
             var id = System.Text.Encoding.ASCII.GetString(wave, position, 4);
@@ -78,6 +105,11 @@ public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDi
             var body = wave.AsSpan(position + 8, Math.Min(length < 0 ? int.MaxValue : length, wave.Length - position - 8));
             if (id == "fmt ")
             {
+                if (body.Length < length)
+                {
+                    return null;
+                }
+
                 format = BinaryPrimitives.ReadUInt16LittleEndian(body);
 
                 // WAVE_FORMAT_EXTENSIBLE keeps the real format in the first bytes of its sub-format GUID.
@@ -86,18 +118,22 @@ public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDi
                     format = BinaryPrimitives.ReadUInt16LittleEndian(body[24..]);
                 }
 
+                bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(body[8..]);
                 bitsPerSample = BinaryPrimitives.ReadUInt16LittleEndian(body[14..]);
             }
             else if (id == "data")
             {
-                return Loudest(body, format, bitsPerSample);
+                return (format, bitsPerSample, bytesPerSecond, body.ToArray());
             }
 
             position += 8 + length + (length % 2);
         }
 
-        throw new InvalidDataException("The recorded WAV has no data chunk.");
+        return null;
     }
+
+    private static int Loudest((int Format, int BitsPerSample, int BytesPerSecond, byte[] Data) samples) =>
+        Loudest(samples.Data, samples.Format, samples.BitsPerSample);
 
     private static int Loudest(ReadOnlySpan<byte> samples, int format, int bitsPerSample)
     {
