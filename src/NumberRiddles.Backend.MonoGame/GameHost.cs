@@ -25,7 +25,7 @@ public sealed partial class GameHost : Game
     private readonly Task firstScreen;
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
-    private readonly SoundEffectPlayer sound;
+    private SoundEffectPlayer? sound;
     private readonly SpriteDecoder decoder = new();
     private SpriteBatch? batch;
     private RenderTarget2D? screen;
@@ -79,13 +79,11 @@ public sealed partial class GameHost : Game
 
         // Timed frames pair one update with one draw, as the bare loop they are compared with does.
         IsFixedTimeStep = settings.FrameStatisticsFrames is null;
-        sound = SoundEffectPlayer.Start();
-        SoundPlayback.Player = sound;
 
-        // The first screen is built while MonoGame opens the window and its GL context, which takes a good part
-        // of the start-up; its sprites start decoding then too. The engine still runs on one thread at a time:
-        // nothing else touches it until Initialize has waited for the build.
-        firstScreen = Task.Run(BuildFirstScreen);
+        // The sound device is opened and the first screen built while MonoGame opens the window and its GL
+        // context, which takes a good part of the start-up; the screen's sprites start decoding then too. The
+        // engine still runs on one thread at a time: nothing else touches it until Initialize has waited for this.
+        firstScreen = Task.Run(StartSoundAndFirstScreen);
     }
 
     /// <summary>Where the logical screen sits in the window now.</summary>
@@ -220,15 +218,20 @@ public sealed partial class GameHost : Game
         pixel?.Dispose();
         screen?.Dispose();
         batch?.Dispose();
-        sound.Dispose();
+        sound?.Dispose();
         decoder.Dispose();
         input?.Dispose();
         base.UnloadContent();
     }
 
-    /// <summary>Loads the first screen in a frame of no time, so the first frame of the window is its first.</summary>
-    private void BuildFirstScreen()
+    /// <summary>
+    /// Opens the sound device (the first screen may already play), then loads the first screen in a frame of no
+    /// time, so the first frame of the window is its first.
+    /// </summary>
+    private void StartSoundAndFirstScreen()
     {
+        sound = SoundEffectPlayer.Start();
+        SoundPlayback.Player = sound;
         ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
         ScreenManager.Load(settings.FirstScreen);
         EngineLoop.RunFrame(0f);

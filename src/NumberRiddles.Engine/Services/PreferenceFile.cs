@@ -48,7 +48,7 @@ internal static class PreferenceFile
         try
         {
             // The reader checks the UTF-8 itself, so a damaged byte is refused rather than replaced.
-            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(WithoutByteOrderMark(bytes));
+            var values = JsonSerializer.Deserialize(WithoutByteOrderMark(bytes), PreferenceJsonContext.Default.DictionaryStringString);
             if (values is not null)
             {
                 return (values.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => pair.Value!, StringComparer.Ordinal), null, false);
@@ -65,7 +65,7 @@ internal static class PreferenceFile
     /// <exception cref="IOException">When the folder or the disk refuses the write; the old file stays.</exception>
     /// <exception cref="UnauthorizedAccessException">When the folder may not be written; the old file stays.</exception>
     internal static void Write(string path, Dictionary<string, string> values) =>
-        AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, values), MaxFileBytes, keepBackup: false);
+        AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, values, PreferenceJsonContext.Default.DictionaryStringString), MaxFileBytes, keepBackup: false);
 
     private static Dictionary<string, string> Empty() => new(StringComparer.Ordinal);
 

@@ -12,8 +12,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 /// empty field's placeholder reads at 3:1. How long each lasts to the frame is pinned by the headless tests; a
 /// capture of the window on a loaded machine can take longer than the effects themselves.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class FeedbackWindowTests(VirtualDisplay display)
+public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     // Each effect ends 0.36 to 0.6 s after the answer's frame; the bound leaves room for a loaded machine.
     private static readonly TimeSpan gone = TimeSpan.FromSeconds(3);

@@ -10,8 +10,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 /// The level grid's second page through its arrow key, with the newest level's amber tile and the "2 / 2" indicator
 /// inside the screen; and the bars of a window wider or taller than the phone, which carry on the screen's edges.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class GridAndBarsWindowTests(VirtualDisplay display)
+public sealed class GridAndBarsWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableTheory]
     [InlineData(1080, 1920)]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
 
@@ -10,8 +11,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 /// watched to its end afterwards still grants the hint. The notice's and the no-ads button's texts are measured for
 /// contrast on the game's own screenshots.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
+public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableTheory]
     [InlineData(1080, 1920)]
@@ -28,16 +28,14 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
         seen = game.WaitForTrace($"laid out {MainMenu}", seen);
         var before = File.ReadAllBytes(ProgressFile.PathIn(data));
 
-        game.ClickControl(ClearProgressButton);
-        game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
+        // Undo is offered for some seconds, and for as long as the keyboard focus rests on it: the focus holds the
+        // offer while a loaded machine is slow to show it; the pointer then presses it. The notice's look is checked
+        // on a second reset, where a slow screenshot cannot make the test miss the offer.
+        ClearProgress(game, data);
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, "r.dat.before-reset")));
+        FocusUndo(game);
         var fill = ScreenLooks.NoticeMessage(width, height) - new Vector2(0.1f * height, 0f);
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), fill), ScreenLooks.OffWhite, 8), "the notice to rise in");
-        var notice = LogicalScreenshots.Keep(game, $"reset-notice-{tag}");
-        var message = ScreenLooks.TextContrast(notice, ScreenLooks.NoticeMessage(width, height), 0.008f * height);
-        var undo = ScreenLooks.TextContrast(notice, ScreenLooks.Undo(width, height), 0.008f * height);
-        Assert.True(message >= 4.5 && undo >= 4.5, $"The notice reads at {message:F2}:1, its undo key at {undo:F2}:1.");
-
+        AwaitNotice(game, fill);
         game.Click(ScreenLooks.Undo(width, height));
         game.Eventually(() => File.ReadAllBytes(ProgressFile.PathIn(data)).AsSpan().SequenceEqual(before), "Undo to put the progress file back as it was");
         LogicalScreenshots.Keep(game, $"reset-undone-{tag}");
@@ -46,8 +44,17 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
         game.ClickControl(PlayButton);
         seen = game.WaitForTrace("level 2", seen);
         Solve(game, 1);
-        game.WaitForTrace("level 3", seen);
+        seen = game.WaitForTrace("level 3", seen);
         Assert.Equal(3, ProgressFile.Levels(data));
+
+        game.PressKey("Escape");
+        game.WaitForTrace($"laid out {MainMenu}", seen);
+        ClearProgress(game, data);
+        AwaitNotice(game, fill);
+        var notice = LogicalScreenshots.Keep(game, $"reset-notice-{tag}");
+        var message = ScreenLooks.TextContrast(notice, ScreenLooks.NoticeMessage(width, height), 0.008f * height);
+        var undo = ScreenLooks.TextContrast(notice, ScreenLooks.Undo(width, height), 0.008f * height);
+        Assert.True(message >= 4.5 && undo >= 4.5, $"The notice reads at {message:F2}:1, its undo key at {undo:F2}:1.");
     }
 
     [SkippableTheory]
@@ -112,6 +119,32 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display)
     private const string AdsReady = "ads ready rewardedVideo";
     private const string VideoStarted = "video started rewardedVideo";
     private const string VideoFinished = "video finished rewardedVideo";
+
+    private static void ClearProgress(RunningGame game, string data)
+    {
+        game.ClickControl(ClearProgressButton);
+        game.Eventually(() => ProgressFile.Levels(data) == 0 && File.Exists(ProgressFile.PathIn(data)), "the reset to empty the progress file");
+    }
+
+    private static void FocusUndo(RunningGame game)
+    {
+        var undoFocused = $"focus {UndoResetButton.ObjectName} ";
+        for (var press = 0; press < 6 && !LastFocus(game).StartsWith(undoFocused, StringComparison.Ordinal); press++)
+        {
+            var seen = game.TraceLines().Count;
+            game.PressKey("Down");
+            game.Eventually(() => game.TraceLines().Skip(seen).Any(IsFocusLine), "the focus to move down");
+        }
+
+        Assert.StartsWith(undoFocused, LastFocus(game));
+    }
+
+    private static string LastFocus(RunningGame game) => game.TraceLines().LastOrDefault(IsFocusLine) ?? string.Empty;
+
+    private static bool IsFocusLine(string traceLine) => traceLine.StartsWith("focus ", StringComparison.Ordinal);
+
+    private static void AwaitNotice(RunningGame game, Vector2 fill) =>
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), fill), ScreenLooks.OffWhite, 8), "the notice to rise in");
 
     private static void Solve(RunningGame game, int index)
     {

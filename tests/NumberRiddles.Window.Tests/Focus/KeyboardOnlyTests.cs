@@ -14,8 +14,7 @@ namespace NumberRiddles.Window.Tests.Focus;
 /// focus ring drawn around the focused control on each screen at two sizes. Every wait is on the game's trace.
 /// Screenshots are kept in "screenshots" beside the test assembly.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class KeyboardOnlyTests(VirtualDisplay display)
+public sealed class KeyboardOnlyTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableFact]
     public void From_the_main_menu_to_level_three_through_the_grid_and_back_out_by_keys()

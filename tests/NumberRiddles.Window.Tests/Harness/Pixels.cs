@@ -47,6 +47,9 @@ public sealed class Pixels
         return colours.Count;
     }
 
+    /// <summary>True when both pictures have the same size and the same pixels.</summary>
+    public bool SameAs(Pixels other) => Width == other.Width && Height == other.Height && data.AsSpan().SequenceEqual(other.data);
+
     /// <summary>True when the two colours differ by at most <paramref name="tolerance"/> in each channel.</summary>
     public static bool Near((byte R, byte G, byte B) a, (byte R, byte G, byte B) b, int tolerance) =>
         Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;

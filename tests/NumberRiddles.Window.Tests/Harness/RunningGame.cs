@@ -66,6 +66,9 @@ public sealed partial class RunningGame : IDisposable
     /// <summary>The X window id, known after <see cref="WaitForWindow"/>.</summary>
     public string WindowId { get; private set; } = string.Empty;
 
+    /// <summary>True once the game's process has ended.</summary>
+    public bool HasEnded => process.HasExited;
+
     /// <summary>Everything the game printed so far, standard output and errors.</summary>
     public string Output
     {
@@ -113,17 +116,19 @@ public sealed partial class RunningGame : IDisposable
         return Pixels.Load(path);
     }
 
-    /// <summary>Waits for the game's window (xdotool search --sync) and remembers its id.</summary>
+    /// <summary>Waits for the game's window (xdotool search --sync, by its title and process) and remembers its id.</summary>
     public void WaitForWindow()
     {
-        // Under a window manager a search can meet a window that is going away (BadWindow): search again.
+        // The window of the game that ran before on this display may still be going away on a loaded machine: the
+        // search asks for this process's own window. Under a window manager a search can meet a window that is
+        // going away (BadWindow): search again.
         var found = string.Empty;
         Eventually(
             () =>
             {
                 try
                 {
-                    found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^NumberRiddles$");
+                    found = Tool.Run(display, toolTimeout, "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^NumberRiddles$");
                     return true;
                 }
                 catch (InvalidOperationException exception) when (exception.Message.Contains("BadWindow", StringComparison.Ordinal))
@@ -181,10 +186,6 @@ public sealed partial class RunningGame : IDisposable
     public void PressKey(params string[] keysyms) =>
         Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", "--sync", WindowId, "key", "--delay", "0", .. keysyms]);
 
-    /// <summary>Presses and releases keys one after the other, in one go, with the window focused.</summary>
-    public void PressKeys(params string[] keysyms) =>
-        Tool.Run(display, toolTimeout, "xdotool", ["windowfocus", WindowId, "key", "--delay", "80", .. keysyms]);
-
     /// <summary>Resizes the window and waits until it has the new size.</summary>
     public void Resize(int width, int height)
     {
@@ -198,6 +199,26 @@ public sealed partial class RunningGame : IDisposable
         var path = Path.Combine(Folder, $"window-{Guid.NewGuid():N}.png");
         Tool.Run(display, toolTimeout, "import", "-window", WindowId, path);
         return Pixels.Load(path);
+    }
+
+    /// <summary>
+    /// The window's pixels once they stop changing: two captures in a row alike, so that whatever moved (a press's
+    /// look, a window fading in, a notice rising) has come to rest.
+    /// </summary>
+    public Pixels CaptureWhenStill(TimeSpan? timeout = null)
+    {
+        var last = CaptureWindow();
+        Eventually(
+            () =>
+            {
+                var now = CaptureWindow();
+                var alike = now.SameAs(last);
+                last = now;
+                return alike;
+            },
+            "the window to stop changing",
+            timeout);
+        return last;
     }
 
     /// <summary>

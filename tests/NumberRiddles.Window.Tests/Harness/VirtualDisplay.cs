@@ -3,10 +3,12 @@ using System.Diagnostics;
 namespace NumberRiddles.Window.Tests.Harness;
 
 /// <summary>
-/// The X display the window tests run on: the one named by NUMBERRIDDLES_TEST_DISPLAY, or an Xvfb of
-/// 1200 × 2000 started on a free display number and stopped afterwards. Tests call <see cref="Require"/>
-/// first: without Xvfb, xdotool or import they are skipped, except on CI (CI=true), where they fail.
-/// <see cref="WithWindowManager"/> gives a display of its own with a window manager (openbox) that frames windows.
+/// The X display of one window test class (its class fixture): an Xvfb of 1200 × 2000 of its own, started on a
+/// free display number and stopped afterwards, so that test classes run side by side without sharing a pointer or a
+/// keyboard focus; or the one named by NUMBERRIDDLES_TEST_DISPLAY, which the classes then take one at a time.
+/// Tests call <see cref="Require"/> first: without Xvfb, xdotool or import they are skipped, except on CI
+/// (CI=true), where they fail. <see cref="WithWindowManager"/> gives a display of its own with a window manager
+/// (openbox) that frames windows.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -14,6 +16,10 @@ public sealed class VirtualDisplay : IDisposable
     public const string ScreenGeometry = "1200x2000x24";
 
     private static readonly string[] tools = ["xdotool", "import"];
+
+    // Held by the class that uses the one given display, until its fixture is disposed.
+    private static readonly SemaphoreSlim givenDisplay = new(1, 1);
+    private readonly bool holdsGivenDisplay;
     private readonly Process? server;
     private readonly Process? windowManager;
     private readonly string? missing;
@@ -39,6 +45,8 @@ public sealed class VirtualDisplay : IDisposable
 
         if (!string.IsNullOrEmpty(given))
         {
+            givenDisplay.Wait();
+            holdsGivenDisplay = true;
             Name = given;
             return;
         }
@@ -98,13 +106,13 @@ public sealed class VirtualDisplay : IDisposable
         {
             server.Kill();
             server.WaitForExit(5000);
-
-            // Killed, the server leaves its lock and socket behind, and the number would look taken for good.
-            File.Delete($"/tmp/.X{Name[1..]}-lock");
-            File.Delete($"/tmp/.X11-unix/X{Name[1..]}");
         }
 
         server?.Dispose();
+        if (holdsGivenDisplay)
+        {
+            givenDisplay.Release();
+        }
     }
 
     // openbox is ready once it owns the display's window manager check; started before the new server accepts
@@ -153,73 +161,30 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    // Xvfb picks a free display number itself (-displayfd) and writes it once it accepts clients: fixtures
+    // starting their servers at the same time can never pick the same number.
     private static (Process Server, string Name) StartServer()
     {
-        for (var number = 90; number < 200; number++)
+        var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
         {
-            if (IsTaken(number))
-            {
-                continue;
-            }
+            start.ArgumentList.Add(argument);
+        }
 
-            var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var argument in new[] { $":{number}", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(argument);
-            }
-
-            var process = Process.Start(start)!;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-            while (DateTime.UtcNow < deadline && !process.HasExited)
-            {
-                if (File.Exists($"/tmp/.X11-unix/X{number}"))
-                {
-                    return (process, $":{number}");
-                }
-
-                Thread.Sleep(50);
-            }
-
-            // Another server took the number first, or this one would not start: try the next.
+        var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var number = process.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(20)) || !int.TryParse(number.Result, out var display))
+        {
             if (!process.HasExited)
             {
                 process.Kill();
             }
 
-            process.Dispose();
+            process.WaitForExit();
+            throw new InvalidOperationException($"Xvfb gave no display number within 20 s: {(errors.IsCompleted ? errors.Result : string.Empty)}");
         }
 
-        throw new InvalidOperationException("No free X display number from :90 to :199 for Xvfb.");
-    }
-
-    // A number is taken while the server named in its lock file runs. A killed server leaves its lock and socket
-    // behind; they are cleared, so that the new server's socket, not the old one, tells when it is ready.
-    private static bool IsTaken(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        try
-        {
-            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out var owner) && !Directory.Exists($"/proc/{owner}"))
-            {
-                File.Delete(lockFile);
-            }
-            else
-            {
-                return true;
-            }
-        }
-        catch (FileNotFoundException)
-        {
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return true;
-        }
-
-        File.Delete($"/tmp/.X11-unix/X{number}");
-        return false;
+        return (process, $":{display}");
     }
 }

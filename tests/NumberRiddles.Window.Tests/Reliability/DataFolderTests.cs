@@ -10,8 +10,7 @@ namespace NumberRiddles.Window.Tests.Reliability;
 /// The real program on data folders it must not destroy or hang on: one that another copy of the game is using, a
 /// home folder that cannot be written, a pipe where the progress file should be.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class DataFolderTests(VirtualDisplay display)
+public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
 

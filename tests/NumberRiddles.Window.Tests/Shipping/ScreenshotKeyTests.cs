@@ -4,8 +4,7 @@ using NumberRiddles.Window.Tests.Harness;
 namespace NumberRiddles.Window.Tests.Shipping;
 
 /// <summary>F12 saves into the user's pictures or the game's data folder, never the working folder, and says where.</summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class ScreenshotKeyTests(VirtualDisplay display)
+public sealed class ScreenshotKeyTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableFact]
     public void F12_saves_into_the_data_folder_of_the_run_and_prints_the_path()

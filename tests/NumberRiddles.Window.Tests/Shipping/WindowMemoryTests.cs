@@ -6,8 +6,7 @@ using NumberRiddles.Window.Tests.Harness;
 namespace NumberRiddles.Window.Tests.Shipping;
 
 /// <summary>The real window keeps its size and place across a restart, and carries the game's icon.</summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class WindowMemoryTests(VirtualDisplay display)
+public sealed class WindowMemoryTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
 

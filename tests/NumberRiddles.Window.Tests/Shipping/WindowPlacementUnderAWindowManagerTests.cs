@@ -9,7 +9,6 @@ namespace NumberRiddles.Window.Tests.Shipping;
 /// Under a window manager that frames the window, its place is saved once it rests after a move (not only at
 /// quit), and the client area comes back exactly there, restart after restart, without creeping by the frame.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
 public sealed class WindowPlacementUnderAWindowManagerTests
 {
     private const int Restarts = 10;

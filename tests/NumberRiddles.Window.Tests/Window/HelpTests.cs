@@ -13,8 +13,7 @@ namespace NumberRiddles.Window.Tests.Window;
 /// video watched to its end; the ads window without videos; the help button's pulse; and a level opened from the
 /// level grid. Each step keeps a screenshot in "screenshots" beside the test assembly.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class HelpTests(VirtualDisplay display)
+public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private const int ColourTolerance = 6;
     private const string CloseButton = "CloseButton";

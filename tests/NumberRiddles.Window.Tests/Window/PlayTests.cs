@@ -9,8 +9,7 @@ namespace NumberRiddles.Window.Tests.Window;
 /// Playing in the real window with real X input: levels solved on the pad with clicks and with the keyboard,
 /// back to the menu with Escape, and the sound setting kept across a restart.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class PlayTests(VirtualDisplay display)
+public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private const int ColourTolerance = 6;
 

@@ -3,8 +3,7 @@ using NumberRiddles.Window.Tests.Harness;
 namespace NumberRiddles.Window.Tests.Window;
 
 /// <summary>--screenshot saves the logical screen (the main menu) at the device resolution, whatever the window's size.</summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class ScreenshotTests(VirtualDisplay display)
+public sealed class ScreenshotTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableTheory]
     [InlineData(1080, 1920)]

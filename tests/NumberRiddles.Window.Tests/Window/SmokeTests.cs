@@ -3,8 +3,7 @@ using NumberRiddles.Window.Tests.Harness;
 namespace NumberRiddles.Window.Tests.Window;
 
 /// <summary>The built game in a real window: it starts on the main menu, follows a resize, answers a real click and quits on Escape.</summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class SmokeTests(VirtualDisplay display)
+public sealed class SmokeTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private const int ColourTolerance = 6;
 

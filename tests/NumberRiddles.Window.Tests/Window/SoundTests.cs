@@ -11,8 +11,7 @@ namespace NumberRiddles.Window.Tests.Window;
 /// records everything the game plays into a WAV file. A wrong answer plays the fail sound, a right one the
 /// success sound.
 /// </summary>
-[Collection(WindowTestCollection.Name)]
-public sealed class SoundTests(VirtualDisplay display)
+public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private const int LoudEnough = 2000;
     private const double QuietSeconds = 0.7;

@@ -1,0 +1,20 @@
+namespace NumberRiddles.Window.Tests.Reliability;
+
+/// <summary>Where each sprite and sound of the game shows or sounds.</summary>
+public enum ResourceScene
+{
+    Menu,
+    MenuPressed,
+    ResetNotice,
+    Levels,
+    Game,
+    GamePressed,
+    AdsWindow,
+
+    /// <summary>The ads window while no video is ready: its play button looks disabled.</summary>
+    AdsWindowWithoutVideos,
+
+    /// <summary>Levels solved one after another until the file is first used: a riddle family's own border.</summary>
+    PlayedTo,
+    Answers,
+}
