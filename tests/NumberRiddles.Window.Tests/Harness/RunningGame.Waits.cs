@@ -7,14 +7,14 @@ public sealed partial class RunningGame
     /// screen being drawn) has come to rest, and returns that capture.
     /// </summary>
     public Pixels WaitUntilStill(TimeSpan? timeout = null) =>
-        Still(() => QuickCapture(Path.Combine(Folder, "still.png")), "the window's pixels to stop changing", timeout);
+        Still(CaptureWindow, "the window's pixels to stop changing", timeout);
 
     /// <summary>
     /// Keeps screenshots as <see cref="Keep"/> does until two in a row are the same, so the one kept shows the
     /// settled look, and returns it.
     /// </summary>
     public Pixels KeepWhenStill(string name, TimeSpan? timeout = null) =>
-        Still(() => QuickCapture(KeptPath(name)), $"the window to rest for the screenshot \"{name}\"", timeout);
+        Still(() => CaptureInto(KeptPath(name)), $"the window to rest for the screenshot \"{name}\"", timeout);
 
     /// <summary>
     /// Keeps screenshots as <see cref="Keep"/> does until one <paramref name="shows"/> what is awaited, so the one
@@ -26,7 +26,7 @@ public sealed partial class RunningGame
         Eventually(
             () =>
             {
-                shot = QuickCapture(KeptPath(name));
+                shot = CaptureInto(KeptPath(name));
                 return shows(shot);
             },
             awaited,
@@ -49,21 +49,6 @@ public sealed partial class RunningGame
         while (DateTime.UtcNow < end);
     }
 
-    private static string KeptPath(string name)
-    {
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        return Path.Combine(folder, name + ".png");
-    }
-
-    // The least compression zlib has: with the default one a loaded machine spends seconds on each capture of the
-    // window, long enough to miss a pulse or a short video.
-    private Pixels QuickCapture(string path)
-    {
-        Tool.Run(display, toolTimeout, "import", "-window", WindowId, "-define", "png:compression-level=1", path);
-        return Pixels.Load(path);
-    }
-
     private Pixels Still(Func<Pixels> capture, string awaited, TimeSpan? timeout)
     {
         var last = capture();
@@ -71,33 +56,12 @@ public sealed partial class RunningGame
             () =>
             {
                 var next = capture();
-                var same = Same(last, next);
+                var same = next.SameAs(last);
                 last = next;
                 return same;
             },
             awaited,
             timeout);
         return last;
-    }
-
-    private static bool Same(Pixels a, Pixels b)
-    {
-        if (a.Width != b.Width || a.Height != b.Height)
-        {
-            return false;
-        }
-
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                if (a.At(x, y) != b.At(x, y))
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
     }
 }

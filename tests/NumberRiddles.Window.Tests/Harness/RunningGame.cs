@@ -194,43 +194,26 @@ public sealed partial class RunningGame : IDisposable
     }
 
     /// <summary>The window's pixels as X shows them now (import from ImageMagick).</summary>
-    public Pixels CaptureWindow()
-    {
-        var path = Path.Combine(Folder, $"window-{Guid.NewGuid():N}.png");
-        Tool.Run(display, toolTimeout, "import", "-window", WindowId, path);
-        return Pixels.Load(path);
-    }
-
-    /// <summary>
-    /// The window's pixels once they stop changing: two captures in a row alike, so that whatever moved (a press's
-    /// look, a window fading in, a notice rising) has come to rest.
-    /// </summary>
-    public Pixels CaptureWhenStill(TimeSpan? timeout = null)
-    {
-        var last = CaptureWindow();
-        Eventually(
-            () =>
-            {
-                var now = CaptureWindow();
-                var alike = now.SameAs(last);
-                last = now;
-                return alike;
-            },
-            "the window to stop changing",
-            timeout);
-        return last;
-    }
+    public Pixels CaptureWindow() => CaptureInto(Path.Combine(Folder, $"window-{Guid.NewGuid():N}.png"));
 
     /// <summary>
     /// Saves what the window shows now as "screenshots/<paramref name="name"/>.png" beside the test assembly, kept
     /// after the run for a look, and returns it.
     /// </summary>
-    public Pixels Keep(string name)
+    public Pixels Keep(string name) => CaptureInto(KeptPath(name));
+
+    private static string KeptPath(string name)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
         System.IO.Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, name + ".png");
-        Tool.Run(display, toolTimeout, "import", "-window", WindowId, path);
+        return Path.Combine(folder, name + ".png");
+    }
+
+    // The least compression zlib has: with the default one a loaded machine spends seconds on each capture of the
+    // window, long enough to miss a pulse or a short video.
+    private Pixels CaptureInto(string path)
+    {
+        Tool.Run(display, toolTimeout, "import", "-window", WindowId, "-define", "png:compression-level=1", path);
         return Pixels.Load(path);
     }
 

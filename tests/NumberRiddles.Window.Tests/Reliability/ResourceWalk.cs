@@ -98,7 +98,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         }
         else if (file is null)
         {
-            Assert.True(PlaceholderPixelCount(game.CaptureWhenStill()) < PlaceholderPixels, $"Placeholder grey in the intact {scene}.");
+            Assert.True(PlaceholderPixelCount(game.WaitUntilStill()) < PlaceholderPixels, $"Placeholder grey in the intact {scene}.");
         }
 
         if (held)
@@ -155,7 +155,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
             case ResourceScene.PlayedTo:
                 // Played until the level that shows the file: the window says so, not the message naming it, which
                 // comes on another stream and may trail the level it belongs to.
-                for (var index = 0; index < 30 && PlaceholderPixelCount(game.CaptureWhenStill()) < PlaceholderPixels; index++)
+                for (var index = 0; index < 30 && PlaceholderPixelCount(game.WaitUntilStill()) < PlaceholderPixels; index++)
                 {
                     Solve(game, index);
                 }
