@@ -80,7 +80,7 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
         var caught = false;
         for (var attempt = 0; attempt < 3 && !caught; attempt++)
         {
-            game.Click(ScreenPlaces.FirstTile(width, height));
+            game.Click(ScreenPlaces.FirstTile(game));
             seen = game.WaitForTrace("level 1", seen);
             Type(game, ProgressFile.Answer(data, 0) + "\n");
             caught = Celebrates(LogicalScreenshots.Keep(game, $"grid-arrival-moment-{tag}"));

@@ -77,7 +77,7 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         game.PressKey("Escape");
 
         seen = game.WaitForTrace($"{VideoFinished} Skipped", seen);
-        var play = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
+        var play = game.Control(AdsPlayButton) - new Vector2(0.059f * height, 0f);
         AwaitWideButton(game, play, "the ads window back after the skipped video");
         LogicalScreenshots.Keep(game, $"video-skipped-{tag}");
         var after = game.TraceLines().Skip(seen - 1).ToList();
@@ -102,11 +102,11 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         game.ClickControl(HelpButton);
         game.WaitForTrace($"laid out {AdsWindow}");
         var face = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonDisabledSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
-        var sample = ScreenPlaces.AdsPlay(width, height) - new Vector2(0.059f * height, 0f);
+        var sample = game.Control(AdsPlayButton) - new Vector2(0.059f * height, 0f);
         game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), sample), face, 6), "the disabled play button");
 
         var shot = LogicalScreenshots.Keep(game, $"ads-window-no-ads-{width}x{height}");
-        var caption = ScreenLooks.TextContrast(shot, ScreenPlaces.AdsPlay(width, height) + new Vector2(0f, 0.01f * height), 0.009f * height);
+        var caption = ScreenLooks.TextContrast(shot, game.Control(AdsPlayButton) + new Vector2(0f, 0.01f * height), 0.009f * height);
         Assert.True(caption >= 3.0, $"The grey no-ads caption reads at {caption:F2}:1 against the disabled face.");
     }
 

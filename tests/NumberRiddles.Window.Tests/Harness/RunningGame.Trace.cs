@@ -44,21 +44,42 @@ public sealed partial class RunningGame
 
     /// <summary>
     /// The centre of the control named <paramref name="name"/> in engine positions, from the game's own layout: the
-    /// latest "control" line of the trace for that name, so that of the latest screen or window that appeared.
+    /// latest "control" line of the trace for that name, so that of the latest screen or window that appeared. Waits
+    /// until the trace lists one (a screen's controls come a frame after it is drawn); fails naming it when none comes.
     /// </summary>
-    /// <exception cref="InvalidOperationException">When the trace has listed no such control.</exception>
-    public Vector2 Control(string name)
+    public Vector2 Control(string name) => Controls(name)[^1];
+
+    /// <summary>
+    /// The centres of every control named <paramref name="name"/> in the latest listing that names one (such as the
+    /// level grid's tiles, all called alike), in the order of the game's tree: reading order on the screen. Waits as
+    /// <see cref="Control"/> does.
+    /// </summary>
+    public IReadOnlyList<Vector2> Controls(string name)
     {
+        Eventually(() => TraceLines().Any(line => IsControl(line, name)), $"the trace to list a control named \"{name}\"");
         var lines = TraceLines();
-        for (var index = lines.Count - 1; index >= 0; index--)
+        var last = lines.Count - 1;
+        while (!IsControl(lines[last], name))
+        {
+            last--;
+        }
+
+        var first = last;
+        while (first > 0 && lines[first - 1].StartsWith("control ", StringComparison.Ordinal))
+        {
+            first--;
+        }
+
+        var centres = new List<Vector2>();
+        for (var index = first; index <= last; index++)
         {
             if (lines[index].Split(' ') is ["control", var named, var x, var y, _, _] && named == name)
             {
-                return new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
+                centres.Add(new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture)));
             }
         }
 
-        throw new InvalidOperationException($"The trace lists no control named \"{name}\":\n{string.Join('\n', lines)}");
+        return centres;
     }
 
     /// <summary>Clicks the centre of the control named <paramref name="name"/> (see <see cref="Control"/>).</summary>
@@ -77,4 +98,6 @@ public sealed partial class RunningGame
 
         Tool.Run(display, toolTimeout, "xdotool", [.. steps]);
     }
+
+    private static bool IsControl(string traceLine, string name) => traceLine.StartsWith($"control {name} ", StringComparison.Ordinal);
 }

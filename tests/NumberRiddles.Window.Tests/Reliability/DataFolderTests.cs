@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Storage;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
 
@@ -18,7 +19,7 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
     public void ASecondStartOnAFolderInUseSaysSoInAWindowAndTouchesNoFile()
     {
         using var first = RunningGame.Launch(display);
-        first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
+        first.ClickControl(MainMenuLayout.PlayButtonName);
         first.Eventually(() => ProgressFile.Levels(first.DataDirectory) == 1, "play to open level 1");
         // The first game may still be finishing a write of its own; the listing is taken once it has made them.
         var before = SettledListing(first);
@@ -55,7 +56,7 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.Equal(4, second.ExitCode);
         Assert.Contains($"NumberRiddles is already running on the data folder {first.DataDirectory}.", errors.Result, StringComparison.Ordinal);
         Assert.Equal(before, Listing(first.DataDirectory));
-        first.Click(ScreenPlaces.Play(first.Start.Width, first.Start.Height));
+        first.ClickControl(MainMenuLayout.PlayButtonName);
         Assert.Equal(1, ProgressFile.Levels(first.DataDirectory));
     }
 

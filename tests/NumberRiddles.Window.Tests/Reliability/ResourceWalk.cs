@@ -1,5 +1,6 @@
 using System.Globalization;
-using System.Numerics;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
@@ -123,14 +124,14 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         switch (scene)
         {
             case ResourceScene.MenuPressed:
-                Hold(game, ScreenPlaces.Sound(Width, Height));
+                Hold(game, SoundButton.ObjectName);
                 return true;
             case ResourceScene.GamePressed:
-                Hold(game, ScreenPlaces.PadKey('7', Width, Height));
+                Hold(game, ScreenPlaces.PadKeyName('7'));
                 return true;
             case ResourceScene.ResetNotice:
                 // Only progress can be cleared: play opens level 1 first.
-                game.Click(ScreenPlaces.Play(Width, Height));
+                game.ClickControl(MainMenuLayout.PlayButtonName);
                 game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
                 var seen = game.TraceLines().Count;
                 game.PressKey("Escape");
@@ -140,15 +141,15 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 break;
             case ResourceScene.AdsWindow or ResourceScene.AdsWindowWithoutVideos:
                 var before = game.TraceLines().Count;
-                game.Click(ScreenPlaces.Help(Width, Height));
+                game.ClickControl(HelpButton.ObjectName);
                 game.WaitForTrace("laid out Prefabs/AdsWindow", before);
                 break;
             case ResourceScene.Answers:
                 // The sounds come with the main menu. A lone minus is a wrong answer whatever the riddle; then the right one.
-                game.Click(ScreenPlaces.Play(Width, Height));
+                game.ClickControl(MainMenuLayout.PlayButtonName);
                 game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
-                game.Click(ScreenPlaces.PadKey('-', Width, Height));
-                game.Click(ScreenPlaces.Submit(Width, Height));
+                game.ClickControl(GameLayout.MinusInputName);
+                game.ClickControl(SubmitAnswer.ObjectName);
                 game.PressKey("BackSpace");
                 Solve(game, 0);
                 break;
@@ -174,9 +175,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         game.Eventually(() => ProgressFile.Levels(game.DataDirectory) > index + 1, $"level {index + 1} to be solved");
     }
 
-    private void Hold(RunningGame game, Vector2 enginePosition)
+    private void Hold(RunningGame game, string control)
     {
-        var at = game.Letterbox().MapToWindow(enginePosition);
+        var at = game.Letterbox().MapToWindow(game.Control(control));
         Tool.Run(display.Name, toolTimeout, "xdotool", "mousemove", "--window", game.WindowId, ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
     }
 

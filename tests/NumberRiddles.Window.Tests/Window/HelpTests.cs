@@ -97,7 +97,7 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
         OpenLevelOne(game);
 
         // A row of points across the help button's caption: the caption growing changes some of them.
-        var centre = ScreenPlaces.Help(width, height);
+        var centre = game.Control(HelpButton.ObjectName);
         var across = Enumerable.Range(-4, 9).Select(step => centre + new Vector2(step * 0.012f * height, 0f)).ToArray();
         var atRest = game.WaitUntilStill();
         var letterbox = game.Letterbox();
@@ -123,13 +123,13 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
         seen = game.WaitForTrace("laid out " + GlobalConstants.LevelsScene, seen);
         game.KeepWhenStill("level-grid");
 
-        // Every tile has the same name, so the first one's place is the grid's.
-        game.Click(ScreenPlaces.FirstTile(width, height));
+        // Every tile has the same name: the first of them in reading order is level 1's.
+        game.Click(ScreenPlaces.FirstTile(game));
         seen = game.WaitForTrace("level 1", seen);
         game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
         game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "the tile of level 1 to open level 1");
         var shot = game.KeepWhenStill("level-one-from-grid");
-        Assert.True(CaptionPixels(shot, game, white, ScreenPlaces.Help(width, height), 0.05f * height) > 50, "The game screen's help button is not drawn.");
+        Assert.True(CaptionPixels(shot, game, white, game.Control(HelpButton.ObjectName), 0.05f * height) > 50, "The game screen's help button is not drawn.");
     }
 
     private RunningGame Launch(params string[] arguments) => RunningGame.Launch(display, new GameStart { Arguments = arguments });
@@ -160,13 +160,13 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
     private static void AssertPlayButtonFace(Pixels shot, RunningGame game, string sprite)
     {
         var face = Pixels.Load(GamePaths.Resource(sprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
-        var sample = ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height) - new Vector2(0.059f * game.Start.Height, 0f);
+        var sample = game.Control(AdsWindowLayout.PlayButtonName) - new Vector2(0.059f * game.Start.Height, 0f);
         var shown = RunningGame.ColourAt(shot, game.Letterbox(), sample);
         Assert.True(Pixels.Near(shown, face, ColourTolerance), $"The ads window's play button shows {shown}, not the face of {sprite} {face}.");
     }
 
     private static int CaptionPixels(Pixels shot, RunningGame game, (byte R, byte G, byte B) colour) =>
-        CaptionPixels(shot, game, colour, ScreenPlaces.AdsPlay(game.Start.Width, game.Start.Height), 0.05f * game.Start.Height);
+        CaptionPixels(shot, game, colour, game.Control(AdsWindowLayout.PlayButtonName), 0.05f * game.Start.Height);
 
     // Pixels near the colour in a square of the given half side around an engine position.
     private static int CaptionPixels(Pixels shot, RunningGame game, (byte R, byte G, byte B) colour, Vector2 centre, float halfSide)

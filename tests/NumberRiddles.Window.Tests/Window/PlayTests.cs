@@ -1,4 +1,5 @@
 using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
@@ -98,7 +99,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
             {
                 AwaitMenu(game);
                 on = Caption(game);
-                game.Click(ScreenPlaces.Sound(width, height));
+                game.ClickControl(SoundButton.ObjectName);
                 game.Eventually(() => Caption(game) != on, "the toggle to change its caption");
                 off = Caption(game);
                 Assert.Contains("\"False\"", File.ReadAllText(Path.Combine(data, "preferences.json")), StringComparison.Ordinal);
@@ -127,7 +128,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         var (width, height) = (game.Start.Width, game.Start.Height);
         var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
         game.Eventually(
-            () => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), ScreenPlaces.PlaySample(width, height)), resting, ColourTolerance),
+            () => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), ScreenPlaces.PlaySample(game)), resting, ColourTolerance),
             "the main menu's play button");
     }
 
@@ -147,7 +148,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         return current;
     }
 
-    private static string Caption(RunningGame game) => Region(game, ScreenPlaces.SoundCaption(game.Start.Width, game.Start.Height));
+    private static string Caption(RunningGame game) => Region(game, ScreenPlaces.SoundCaption(game));
 
     /// <summary>A fingerprint of a rectangle of the logical screen as the window shows it.</summary>
     private static string Region(RunningGame game, (int X, int Y, int Width, int Height) area)

@@ -1,10 +1,13 @@
 using System.Numerics;
+using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Screens;
+using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Window;
 
 /// <summary>
-/// Where the main menu and the game screen put their controls, in engine positions (pixels from the lower-left
-/// corner) for a logical screen size. The fractions are those of the screen layouts of the game.
+/// Where to look on the main menu and the game screen, in engine positions (pixels from the lower-left corner):
+/// around the controls the game's trace places, and the few places it does not list.
 /// </summary>
 internal static class ScreenPlaces
 {
@@ -17,31 +20,17 @@ internal static class ScreenPlaces
     public const int WideButtonSampleX = 190;
     public const int WideButtonSampleY = 100;
 
-    private const float MenuButtonStep = 0.102f;
-    private const float PlayHeight = 0.514f;
-    private const float PadCentre = 0.215f;
-    private const float PadStep = 0.079f;
-    private const float ActionHeight = 0.07f;
+    // Every tile of the level grid is called alike.
+    private const string LevelTileName = "Number";
 
-    // The help button and the submit key share the action row, each this far from the middle.
-    private const float ActionOffset = 0.127f;
-    private const float AdsPlayHeight = 0.355f;
-    private const float CloseOffsetX = 0.1315f;
-    private const float CloseHeight = 0.689f;
-    private const float FirstTileOffsetX = -0.11f;
-    private const float FirstTileHeight = 0.8575f;
-
-    public static Vector2 Play(int width, int height) => MenuButton(width, height, 0);
-
-    public static Vector2 Sound(int width, int height) => MenuButton(width, height, 2);
-
-    /// <summary>A point of the play button clear of its caption, a quarter of its width in from the left.</summary>
-    public static Vector2 PlaySample(int width, int height) => Play(width, height) - new Vector2(0.125f * width, 0f);
+    /// <summary>A point of the main menu's play button clear of its caption, a quarter of the screen's width left of its centre.</summary>
+    public static Vector2 PlaySample(RunningGame game) => game.Control(MainMenuLayout.PlayButtonName) - new Vector2(0.125f * game.Start.Width, 0f);
 
     /// <summary>The rectangle of the sound toggle's caption, upper-left corner and size in screenshot pixels.</summary>
-    public static (int X, int Y, int Width, int Height) SoundCaption(int width, int height)
+    public static (int X, int Y, int Width, int Height) SoundCaption(RunningGame game)
     {
-        var centre = Sound(width, height);
+        var (width, height) = (game.Start.Width, game.Start.Height);
+        var centre = game.Control(SoundButton.ObjectName);
         return ((int)(centre.X - (0.2f * width)), (int)(height - centre.Y - (0.025f * height)), (int)(0.4f * width), (int)(0.05f * height));
     }
 
@@ -49,38 +38,19 @@ internal static class ScreenPlaces
     public static (int X, int Y, int Width, int Height) LevelLabel(int width, int height) =>
         ((int)(0.25f * width), (int)(0.02f * height), (int)(0.5f * width), (int)(0.05f * height));
 
-    /// <summary>The pad key typing <paramref name="symbol"/>: 1 to 5 and minus in the upper row, 6 to 0 below.</summary>
-    public static Vector2 PadKey(char symbol, int width, int height)
+    /// <summary>The name of the pad key typing <paramref name="symbol"/>: a digit or the minus sign.</summary>
+    public static string PadKeyName(char symbol) => symbol switch
     {
-        var (row, column) = symbol switch
-        {
-            '-' => (0, 5),
-            '0' => (1, 4),
-            >= '1' and <= '5' => (0, symbol - '1'),
-            >= '6' and <= '9' => (1, symbol - '6'),
-            _ => throw new ArgumentOutOfRangeException(nameof(symbol), symbol, "The pad has the digits and the minus sign."),
-        };
-        var step = PadStep * height;
-        return new Vector2((width / 2f) + ((column - 2.5f) * step), (PadCentre * height) + ((0.5f - row) * step));
-    }
-
-    public static Vector2 Submit(int width, int height) => new((width / 2f) + (ActionOffset * height), ActionHeight * height);
-
-    public static Vector2 Help(int width, int height) => new((width / 2f) - (ActionOffset * height), ActionHeight * height);
-
-    public static Vector2 Levels(int width, int height) => MenuButton(width, height, 1);
-
-    /// <summary>The play button of the ads window.</summary>
-    public static Vector2 AdsPlay(int width, int height) => new(width / 2f, AdsPlayHeight * height);
-
-    /// <summary>The close control on the upper right corner of a window's panel.</summary>
-    public static Vector2 CloseWindow(int width, int height) => new((width / 2f) + (CloseOffsetX * height), CloseHeight * height);
+        '-' => GameLayout.MinusInputName,
+        >= '0' and <= '9' => GameLayout.DigitInputName(symbol - '0'),
+        _ => throw new ArgumentOutOfRangeException(nameof(symbol), symbol, "The pad has the digits and the minus sign."),
+    };
 
     /// <summary>The skip control of the video overlay, near the lower right corner.</summary>
     public static Vector2 SkipVideo(int width) => new(width - 170f, 115f);
 
-    /// <summary>The tile of level 1 on the first page of the level grid.</summary>
-    public static Vector2 FirstTile(int width, int height) => new((width / 2f) + (FirstTileOffsetX * height), FirstTileHeight * height);
+    /// <summary>The tile of the first level on the level grid's page: the first of its tiles in reading order.</summary>
+    public static Vector2 FirstTile(RunningGame game) => game.Controls(LevelTileName)[0];
 
     /// <summary>Points of the main menu that show only the background: corners and edges away from every element.</summary>
     public static Vector2[] MenuBackgroundPoints(int width, int height) =>
@@ -90,6 +60,4 @@ internal static class ScreenPlaces
         new(width * 0.5f, height * 0.02f),
         new(width * 0.05f, height * 0.6f),
     ];
-
-    private static Vector2 MenuButton(int width, int height, int place) => new(width / 2f, (PlayHeight - (place * MenuButtonStep)) * height);
 }

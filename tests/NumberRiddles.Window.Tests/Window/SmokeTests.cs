@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 
 namespace NumberRiddles.Window.Tests.Window;
@@ -15,7 +16,7 @@ public sealed class SmokeTests(VirtualDisplay display) : IClassFixture<VirtualDi
         var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
 
         var letterbox = game.Letterbox();
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, ScreenPlaces.PlaySample(width, height)), resting, ColourTolerance), "the play button to be drawn");
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, ScreenPlaces.PlaySample(game)), resting, ColourTolerance), "the play button to be drawn");
         var shot = game.CaptureWindow();
         Assert.True(shot.DistinctColours() > 100, "The window shows next to nothing.");
         foreach (var point in ScreenPlaces.MenuBackgroundPoints(width, height))
@@ -29,11 +30,11 @@ public sealed class SmokeTests(VirtualDisplay display) : IClassFixture<VirtualDi
         game.Resize(1100, 700);
         var wide = game.Letterbox();
         Assert.True(wide.Left > 100, $"Expected side bars in a landscape window, the screen starts at x = {wide.Left}.");
-        game.Click(ScreenPlaces.Play(width, height));
+        game.ClickControl(MainMenuLayout.PlayButtonName);
         game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
 
         game.PressKey("Escape");
-        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), wide, ScreenPlaces.PlaySample(width, height)), resting, ColourTolerance), "Escape to return to the menu");
+        game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), wide, ScreenPlaces.PlaySample(game)), resting, ColourTolerance), "Escape to return to the menu");
         game.PressKey("Escape");
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
     }
