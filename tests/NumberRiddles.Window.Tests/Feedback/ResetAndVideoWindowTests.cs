@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Window.Tests.Harness;
@@ -29,14 +30,14 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         var before = File.ReadAllBytes(ProgressFile.PathIn(data));
 
         // Undo is offered for some seconds, and for as long as the keyboard focus rests on it: the focus holds the
-        // offer while a loaded machine is slow to show it; the pointer then presses it. The notice's look is checked
-        // on a second reset, where a slow screenshot cannot make the test miss the offer.
+        // offer while a loaded machine is slow to show it; the pointer then presses it where the focus line places it.
+        // The notice's look is checked on a second reset, where a slow screenshot cannot make the test miss the offer.
         ClearProgress(game, data);
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, "r.dat.before-reset")));
         FocusUndo(game);
         var fill = ScreenLooks.NoticeMessage(width, height) - new Vector2(0.1f * height, 0f);
         AwaitNotice(game, fill);
-        game.Click(ScreenLooks.Undo(width, height));
+        game.Click(FocusedPlace(game));
         game.Eventually(() => File.ReadAllBytes(ProgressFile.PathIn(data)).AsSpan().SequenceEqual(before), "Undo to put the progress file back as it was");
         LogicalScreenshots.Keep(game, $"reset-undone-{tag}");
 
@@ -138,6 +139,12 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
 
         Assert.StartsWith(undoFocused, LastFocus(game));
     }
+
+    // Where the game's own layout put the focused control, from its latest focus line.
+    private static Vector2 FocusedPlace(RunningGame game) =>
+        LastFocus(game).Split(' ') is [_, _, var x, var y, _, _]
+            ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : throw new InvalidOperationException($"No focus line in the trace:\n{game.Output}");
 
     private static string LastFocus(RunningGame game) => game.TraceLines().LastOrDefault(IsFocusLine) ?? string.Empty;
 
