@@ -2,6 +2,8 @@ using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
@@ -17,7 +19,7 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        GameScreens.RegisterAll();
+        GameScreens.RegisterAll(new GameServices(Catalogue.English));
         if (!ScreenManager.IsRegistered(options.Screen))
         {
             Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");

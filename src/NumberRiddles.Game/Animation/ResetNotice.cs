@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 
@@ -13,12 +14,8 @@ namespace NumberRiddles.Game.Animation;
 /// for about eight seconds, longer while the keyboard focus rests on "Undo". It rises and fades in, waits, and fades
 /// out; only the two moves animate. Undo puts the kept progress back and says so for a moment before the notice goes.
 /// </summary>
-public sealed class ResetNotice : Component, IEveryFrame
+public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
 {
-    public const string ClearedText = "Progress cleared";
-    public const string RestoredText = "Progress restored";
-    public const string FailedText = "Progress could not be restored";
-
     /// <summary>How long the notice stays, long enough to read it and react.</summary>
     public const float ShownSeconds = 8f;
 
@@ -60,7 +57,7 @@ public sealed class ResetNotice : Component, IEveryFrame
     public void Show(bool keptCopy)
     {
         var stillOffered = CanUndo;
-        Say(ClearedText);
+        Say(texts[TextKey.ProgressCleared]);
         undo.Active = keptCopy || stillOffered;
         panel.Active = true;
         leaving = false;
@@ -82,7 +79,7 @@ public sealed class ResetNotice : Component, IEveryFrame
             LevelManager.RiddleToLoad = FileOperation.Instance.LoadRiddles().Count;
         }
 
-        Say(restored ? RestoredText : FailedText);
+        Say(texts[restored ? TextKey.ProgressRestored : TextKey.ProgressNotRestored]);
         undo.Active = false;
         Hold(AfterUndoSeconds);
     }

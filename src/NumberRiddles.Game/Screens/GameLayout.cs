@@ -9,6 +9,8 @@ using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
@@ -55,26 +57,28 @@ public static class GameLayout
     private const int SubmitCaptionSize = 56;
     private const int HelpCaptionSize = 56;
 
-    public static void Build(Screen screen)
+    public static void Build(Screen screen, GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        var texts = services.Texts;
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
         var holder = ScreenParts.Holder(canvas, MainHolderName);
 
         TopBar(holder);
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
-        FeedbackParts.AnswerField(field);
-        Pad(holder);
-        ActionRow(holder);
+        FeedbackParts.AnswerField(field, texts);
+        Pad(holder, texts);
+        ActionRow(holder, texts);
 
         // Over everything, windows included, so that a right answer is seen whatever opens next.
         FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
-        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1 });
+        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1 });
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
@@ -121,7 +125,7 @@ public static class GameLayout
         }
     }
 
-    private static void Pad(ScreenObject holder)
+    private static void Pad(ScreenObject holder, Catalogue texts)
     {
         var pad = ScreenParts.Group(holder, "NumberPad", GroupPosition.Matrix, PadGap, PadIdent);
         pad.xCount = 6;
@@ -139,7 +143,7 @@ public static class GameLayout
             PadKey(pad, DigitInputName(symbol - '0'), symbol.ToString(), PadCaptionSize, new NumberInput { input = symbol });
         }
 
-        PadKey(pad, DeleteInputName, "Del", DeleteCaptionSize, new DeleteInput());
+        PadKey(pad, DeleteInputName, texts[TextKey.DeleteKey], DeleteCaptionSize, new DeleteInput());
     }
 
     private static void PadKey(UiContainer pad, string name, string caption, int fontSize, Component behaviour)
@@ -150,16 +154,16 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void ActionRow(ScreenObject holder)
+    private static void ActionRow(ScreenObject holder, Catalogue texts)
     {
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
 
         // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.
-        var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, HelpButton.hintText, HelpCaptionSize, ActionHeight, row, new HelpButton());
+        var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, texts[TextKey.Help], HelpCaptionSize, ActionHeight, row, new HelpButton(texts));
         help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false });
 
         // Enter presses the focused key, and typing hands the focus to OK: so Enter after a typed number submits it.
-        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
+        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, texts[TextKey.Submit], SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
     }
 }

@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -9,12 +10,14 @@ public static class GameScreens
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GlobalConstants.MainMenuScene;
 
-    public static void RegisterAll()
+    /// <summary>Registers every screen and window; each is built with <paramref name="services"/>.</summary>
+    public static void RegisterAll(GameServices services)
     {
-        ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
-        ScreenManager.Register(GlobalConstants.GameScene, GameLayout.Build);
-        LevelsScreenLayout.Register();
+        ArgumentNullException.ThrowIfNull(services);
+        ScreenManager.Register(GlobalConstants.MainMenuScene, screen => MainMenuLayout.Build(screen, services));
+        ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, services));
+        LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
-        AdsWindowLayout.Register();
+        AdsWindowLayout.Register(services);
     }
 }

@@ -1,17 +1,15 @@
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Clickables.Buttons;
 
 /// <summary>The sound toggle: shows the setting and switches it on click. Its object is named "Sound".</summary>
-public sealed class SoundButton : Component, IClickHandler
+public sealed class SoundButton(Catalogue texts) : Component, IClickHandler
 {
     public const string ObjectName = "Sound";
-
-    private const string soundOn = "Sound: ON";
-    private const string soundOff = "Sound: OFF";
 
     private TextLabel text = null!;
 
@@ -21,7 +19,7 @@ public sealed class SoundButton : Component, IClickHandler
         SetText();
     }
 
-    public void SetText() => text.Text = AudioManager.Sound ? soundOn : soundOff;
+    public void SetText() => text.Text = texts[AudioManager.Sound ? TextKey.SoundOn : TextKey.SoundOff];
 
     // The caption is the button's own label, or the first one below it.
     protected override void OnCreation() =>
