@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
@@ -19,7 +20,7 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        GameScreens.RegisterAll(new GameServices(Catalogue.English));
+        GameScreens.RegisterAll(new GameServices(Catalogue.English, new ModeServices(new SdlClipboard())));
         if (!ScreenManager.IsRegistered(options.Screen))
         {
             Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");

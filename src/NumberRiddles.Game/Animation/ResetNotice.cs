@@ -53,12 +53,13 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
     /// <summary>
     /// Shows the notice for a reset that just happened, with the undo key when it kept a copy. A second tap while the
     /// undo key is still offered keeps it: the earlier copy stays, and a double tap must not take the way back away.
+    /// A reset that changed nothing says so (the dialog of the progress notices says why) and keeps an offered undo.
     /// </summary>
-    public void Show(bool keptCopy)
+    public void Show(ResetResult result)
     {
         var stillOffered = CanUndo;
-        Say(texts[TextKey.ProgressCleared]);
-        undo.Active = keptCopy || stillOffered;
+        Say(texts[result == ResetResult.NotCleared ? TextKey.ProgressNotCleared : TextKey.ProgressCleared]);
+        undo.Active = result == ResetResult.ClearedKeepingCopy || stillOffered;
         panel.Active = true;
         leaving = false;
         Move();
@@ -80,7 +81,16 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
         }
 
         Say(texts[restored ? TextKey.ProgressRestored : TextKey.ProgressNotRestored]);
+        var hadFocus = FocusService.Focused == undo;
         undo.Active = false;
+
+        // The undo key goes away under the focus; left to itself the focus would fall on the nearest key, Exit,
+        // and the next Enter would quit. It goes where the menu starts instead: Play.
+        if (hadFocus && ScreenObject.FindComponent<FocusStart>() is { } start)
+        {
+            FocusService.MoveTo(start.Owner);
+        }
+
         Hold(AfterUndoSeconds);
     }
 

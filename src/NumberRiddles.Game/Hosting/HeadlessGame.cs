@@ -1,6 +1,7 @@
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
 
@@ -53,7 +54,7 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
-        Services = new GameServices(Catalogue.For(language ?? Language.English));
+        Services = new GameServices(Catalogue.For(language ?? Language.English), new ModeServices(new MemoryClipboard()));
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);

@@ -42,6 +42,7 @@ public static class TextKey
     public const string ProgressCleared = nameof(ProgressCleared);
     public const string ProgressRestored = nameof(ProgressRestored);
     public const string ProgressNotRestored = nameof(ProgressNotRestored);
+    public const string ProgressNotCleared = nameof(ProgressNotCleared);
     public const string Undo = nameof(Undo);
 
     // Notices about the saved progress and the settings
@@ -57,6 +58,7 @@ public static class TextKey
     public const string ProgressSaveFailed = nameof(ProgressSaveFailed);
     public const string ProgressTooLarge = nameof(ProgressTooLarge);
     public const string ProgressSavingUnavailable = nameof(ProgressSavingUnavailable);
+    public const string ProgressResetRefused = nameof(ProgressResetRefused);
     public const string ListAnd = nameof(ListAnd);
 
     /// <summary>The prefix of the rule hints' keys; each rule's hint is <see cref="Hint"/> of its generator.</summary>

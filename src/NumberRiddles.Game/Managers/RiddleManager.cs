@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -135,5 +136,6 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         OnRiddleStart?.Invoke();
         LevelNumber.Text = texts.Format(TextKey.LevelNumber, riddleContext.Riddle.Index + 1);
         GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        RiddleTraceLine.Write(riddleContext);
     }
 }

@@ -35,4 +35,8 @@ public sealed record ProgressNotice(ProgressNoticeKind Kind, LocalText Text, IRe
 
     public static ProgressNotice SavingUnavailable(string folder, string reason) =>
         new(ProgressNoticeKind.SaveFailed, new(TextKey.ProgressSavingUnavailable, folder, reason), [], $"'{folder}' cannot be written: {reason}");
+
+    /// <summary>A reset that changed nothing, because the progress could not be kept first or not be emptied on disk.</summary>
+    public static ProgressNotice ResetRefused(string why) =>
+        new(ProgressNoticeKind.ResetRefused, new(TextKey.ProgressResetRefused, why), [], why);
 }

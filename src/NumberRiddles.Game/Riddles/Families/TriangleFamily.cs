@@ -1,0 +1,20 @@
+using NumberRiddles.Game.Riddles.Readings;
+using NumberRiddles.Game.Riddles.RiddleRenderers;
+using NumberRiddles.Game.Riddles.Triangles;
+
+namespace NumberRiddles.Game.Riddles.Families;
+
+/// <summary>Triangles with a number at each corner and one above them, made from the corners.</summary>
+public sealed class TriangleFamily() : GeneratedFamily(RiddleType.Triangle, new TriangleDisplay(),
+        [
+            new SumMinusTriangleExplanation(),
+            new EvenDevideByTwoTriangleExplanation(),
+        ])
+{
+    public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var numbers = riddleContext.Riddle.Numbers;
+        return AreGroups(numbers, 4) ? BoundReadings.Of(TriangleReadings.All, new Groups(numbers, 4)) : null;
+    }
+}
