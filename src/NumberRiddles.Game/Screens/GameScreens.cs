@@ -1,9 +1,10 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Screens;
 
-/// <summary>Every screen of the game, registered under its name once at start-up.</summary>
+/// <summary>Every screen of the game, registered under its name once at start-up, and the services of the whole run.</summary>
 public static class GameScreens
 {
     /// <summary>The screen the game opens on.</summary>
@@ -11,6 +12,8 @@ public static class GameScreens
 
     public static void RegisterAll()
     {
+        // The sound serves every screen, so a game started on any of them has it.
+        ScreenManager.RegisterRunObjects(() => ScreenParts.Behaviour(nameof(AudioManager), new AudioManager()));
         ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
         ScreenManager.Register(GlobalConstants.GameScene, GameLayout.Build);
         LevelsScreenLayout.Register();
