@@ -1,6 +1,6 @@
 using System.Numerics;
-using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;

@@ -1,5 +1,5 @@
-using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
