@@ -83,7 +83,16 @@ public sealed class ResetNotice : Component, IEveryFrame
         }
 
         Say(restored ? RestoredText : FailedText);
+        var hadFocus = FocusService.Focused == undo;
         undo.Active = false;
+
+        // The undo key goes away under the focus; left to itself the focus would fall on the nearest key, Exit,
+        // and the next Enter would quit. It goes where the menu starts instead: Play.
+        if (hadFocus && ScreenObject.FindComponent<FocusStart>() is { } start)
+        {
+            FocusService.MoveTo(start.Owner);
+        }
+
         Hold(AfterUndoSeconds);
     }
 

@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Architect.Pools;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Riddles.Families;
 
 namespace NumberRiddles.Game.Managers;
 
@@ -98,7 +99,7 @@ public static class RiddleOrderManager
         {
             riddleType = (RiddleType)RandomSource.Range(0, RiddleService.Count);
         }
-        while (riddleType == RiddleType.Single);
+        while (!RiddleFamilies.Of(riddleType).DrawnPastTable);
 
         return new RiddleOrder(riddleType, RandomSource.Range(0, RiddleService.GetRiddles(riddleType).Count));
     }

@@ -1,5 +1,6 @@
 using NumberRiddles.Game.Riddles.Cube;
 using NumberRiddles.Game.Riddles.Equition;
+using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Game.Riddles.Matrix;
 using NumberRiddles.Game.Riddles.Sequence;
 using NumberRiddles.Game.Riddles.Single_riddles;
@@ -39,13 +40,9 @@ public static class RiddleService
     public static RiddleGenerator GetGenerator(RiddleType riddleType, int riddleIndex)
     {
         var generators = GetRiddles(riddleType);
-        if (riddleType == RiddleType.Single)
-        {
-            return generators[0];
-        }
-
-        return riddleIndex >= 0 && riddleIndex < generators.Count
-            ? generators[riddleIndex]
+        var position = RiddleFamilies.Of(riddleType).GeneratorPosition(riddleIndex);
+        return position >= 0 && position < generators.Count
+            ? generators[position]
             : throw new ArgumentOutOfRangeException(nameof(riddleIndex), riddleIndex, $"{riddleType} has {generators.Count} rules.");
     }
 

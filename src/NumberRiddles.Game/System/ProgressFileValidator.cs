@@ -1,6 +1,5 @@
-using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Riddles;
-using NumberRiddles.Game.Riddles.Single_riddles;
+using NumberRiddles.Game.Riddles.Families;
 
 namespace NumberRiddles.Game.Persistence;
 
@@ -55,43 +54,12 @@ internal static class ProgressFileValidator
             return $"unknown {nameof(RiddleType)} {(int)context.RiddleType}.";
         }
 
-        return context.RiddleType == RiddleType.Single ? FindPictureProblem(context) : FindRuleProblem(context);
+        return RiddleFamilies.Of(context.RiddleType).FindStoredProblem(context)
+            ?? FindLayoutProblem(RiddleService.GetGenerator(context.RiddleType, context.RiddleIndex), context);
     }
 
-    private static string? FindPictureProblem(RiddleContext context)
-    {
-        var pictureNumber = context.RiddleIndex;
-        if (pictureNumber is < 0 or >= RiddleConstants.SingleRiddleCount)
-        {
-            return $"picture number {pictureNumber} outside 0 to {RiddleConstants.SingleRiddleCount - 1}.";
-        }
-
-        var path = SingleRiddleList.GetAllSingleRiddles()[pictureNumber].Path;
-        if (context.Riddle.ImagePath != path)
-        {
-            return $"{nameof(Riddle.ImagePath)} '{context.Riddle.ImagePath}' where picture {pictureNumber} is '{path}'.";
-        }
-
-        return FindLayoutProblem(RiddleService.GetGenerator(RiddleType.Single, pictureNumber), context);
-    }
-
-    private static string? FindRuleProblem(RiddleContext context)
-    {
-        var generators = RiddleService.GetRiddles(context.RiddleType);
-        if (context.RiddleIndex < 0 || context.RiddleIndex >= generators.Count)
-        {
-            return $"rule index {context.RiddleIndex} outside the {generators.Count} rules of {context.RiddleType}.";
-        }
-
-        if (context.RiddleType == RiddleType.Equition && FindEquationProblem(context.Riddle.Text) is { } problem)
-        {
-            return problem;
-        }
-
-        return FindLayoutProblem(RiddleService.GetGenerator(context.RiddleType, context.RiddleIndex), context);
-    }
-
-    private static string? FindEquationProblem(string? text)
+    /// <summary>What is wrong with an equation's stored text: too long, or a character no equation writes. Null when sound.</summary>
+    internal static string? FindEquationProblem(string? text)
     {
         if (text is null)
         {

@@ -95,6 +95,35 @@ public sealed class ResetUndoTests : IDisposable
         Assert.False(Notice.IsShown);
     }
 
+    // The undo key goes away under the focus: the next Enter must play, not quit from Exit, the nearest key.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterUndoTheFocusRestsOnPlay(bool byKeyboard)
+    {
+        PlayLevels(2);
+        Reset();
+        for (var step = 0; step < 10 && FocusService.Focused?.Name != UndoResetButton.ObjectName; step++)
+        {
+            game.Host.PressKey(Key.Tab);
+        }
+
+        if (byKeyboard)
+        {
+            game.Host.PressKey(Key.Enter);
+        }
+        else
+        {
+            game.Host.Click(UndoResetButton.ObjectName);
+        }
+
+        Assert.Equal(ResetNotice.RestoredText, Message());
+        Assert.Equal(MainMenuLayout.PlayButtonName, FocusService.Focused?.Name);
+        game.Host.PressKey(Key.Enter);
+        game.Host.Step();
+        Assert.Equal(GlobalConstants.GameScene, ScreenManager.ActiveName);
+    }
+
     [Fact]
     public void AResetOfEmptyProgressOffersNoUndoAndKeepsTheEarlierCopy()
     {

@@ -1,18 +1,12 @@
+using NumberRiddles.Game.Riddles.Families;
+
 namespace NumberRiddles.Game.Riddles.RiddleRenderers.Base;
 
-/// <summary>The one display of each riddle type.</summary>
+/// <summary>The one display of each riddle type, as its family's descriptor holds it.</summary>
 public static class DisplayService
 {
-    private static readonly Dictionary<RiddleType, RiddleRenderer> displays = new()
-    {
-        [RiddleType.Matrix] = new MatrixDisplay(),
-        [RiddleType.Sequence] = new SequenceDisplay(),
-        [RiddleType.Tetris] = new TetrisDisplay(),
-        [RiddleType.Triangle] = new TriangleDisplay(),
-        [RiddleType.Cube] = new CubeDisplay(),
-        [RiddleType.Single] = new SingleRiddleDisplay(),
-        [RiddleType.Equition] = new EquitionDisplay(),
-    };
+    private static readonly Dictionary<RiddleType, RiddleRenderer> displays =
+        RiddleFamilies.All.ToDictionary(family => family.Type, family => family.Display);
 
     /// <exception cref="KeyNotFoundException">When no display is registered for the value.</exception>
     public static RiddleRenderer GetDisplay(RiddleType riddleType) =>

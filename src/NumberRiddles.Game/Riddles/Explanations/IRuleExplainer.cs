@@ -1,0 +1,8 @@
+namespace NumberRiddles.Game.Riddles.Explanations;
+
+/// <summary>Works out one rule's riddles on their own numbers.</summary>
+public interface IRuleExplainer
+{
+    /// <summary>The worked solution of a riddle this rule made: 2 to 6 steps, the last arriving at its answer.</summary>
+    Explanation Explain(RiddleContext riddleContext);
+}

@@ -1,0 +1,18 @@
+using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Riddles.Readings;
+using NumberRiddles.Game.Riddles.RiddleRenderers;
+
+namespace NumberRiddles.Game.Riddles.Families;
+
+/// <summary>Equations written as text, solved for X.</summary>
+public sealed class EquationFamily() : GeneratedFamily(RiddleType.Equition, new EquitionDisplay(), [])
+{
+    public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        return riddleContext.Riddle.Text is { } text ? BoundReadings.Of(EquationReadings.All, text) : null;
+    }
+
+    public override string? FindStoredProblem(RiddleContext riddleContext) =>
+        base.FindStoredProblem(riddleContext) ?? ProgressFileValidator.FindEquationProblem(riddleContext.Riddle.Text);
+}

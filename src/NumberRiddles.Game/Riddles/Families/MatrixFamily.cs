@@ -1,0 +1,18 @@
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Readings;
+using NumberRiddles.Game.Riddles.RiddleRenderers;
+
+namespace NumberRiddles.Game.Riddles.Families;
+
+/// <summary>Grids with a hidden cell, or with one number that does not belong.</summary>
+public sealed class MatrixFamily() : GeneratedFamily(RiddleType.Matrix, new MatrixDisplay(), [])
+{
+    public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var numbers = riddleContext.Riddle.Numbers;
+        return numbers.Contains(RiddleConstants.HiddenAnswer)
+            ? BoundReadings.Of(MatrixReadings.All, new GridView(numbers, riddleContext.Width, riddleContext.Height, numbers.LastIndexOf(RiddleConstants.HiddenAnswer)))
+            : BoundReadings.Of(OddOneOutReadings.All, numbers);
+    }
+}

@@ -1,0 +1,44 @@
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Explanations;
+using NumberRiddles.Game.Riddles.Readings;
+using NumberRiddles.Game.Riddles.RiddleRenderers;
+using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
+using NumberRiddles.Game.Riddles.Single_riddles;
+
+namespace NumberRiddles.Game.Riddles.Families;
+
+/// <summary>The prepared pictures: one generator shows them all, the rule index being the picture number.</summary>
+public sealed class PictureFamily : IRiddleFamily
+{
+    public RiddleType Type => RiddleType.Single;
+
+    public RiddleRenderer Display { get; } = new SingleRiddleDisplay();
+
+    public int RuleCount => RiddleConstants.SingleRiddleCount;
+
+    // Past the table every level is drawn; the pictures are prepared once and belong to the table.
+    public bool DrawnPastTable => false;
+
+    public int GeneratorPosition(int riddleIndex) => 0;
+
+    // A picture shows no numbers to read.
+    public BoundReadings? ReadingsOf(RiddleContext riddleContext) => null;
+
+    public string? FindStoredProblem(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var pictureNumber = riddleContext.RiddleIndex;
+        if (pictureNumber is < 0 or >= RiddleConstants.SingleRiddleCount)
+        {
+            return $"picture number {pictureNumber} outside 0 to {RiddleConstants.SingleRiddleCount - 1}.";
+        }
+
+        var path = SingleRiddleList.GetAllSingleRiddles()[pictureNumber].Path;
+        return riddleContext.Riddle.ImagePath != path
+            ? $"{nameof(Riddle.ImagePath)} '{riddleContext.Riddle.ImagePath}' where picture {pictureNumber} is '{path}'."
+            : null;
+    }
+
+    public Explanation Explain(RiddleContext riddleContext) =>
+        throw new NotSupportedException("Picture explanations are read from the pictures' data, which is not wired yet.");
+}

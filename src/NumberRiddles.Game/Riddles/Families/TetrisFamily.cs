@@ -1,0 +1,15 @@
+using NumberRiddles.Game.Riddles.Readings;
+using NumberRiddles.Game.Riddles.RiddleRenderers;
+
+namespace NumberRiddles.Game.Riddles.Families;
+
+/// <summary>Pieces of three numbers, the lower one made from the upper two.</summary>
+public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new TetrisDisplay(), [])
+{
+    public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var numbers = riddleContext.Riddle.Numbers;
+        return AreGroups(numbers, 3) ? BoundReadings.Of(TetrisReadings.All, new Groups(numbers, 3)) : null;
+    }
+}
