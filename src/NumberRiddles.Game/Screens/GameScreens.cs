@@ -12,12 +12,15 @@ public static class GameScreens
 
     public static void RegisterAll()
     {
-        // The sound serves every screen, so a game started on any of them has it.
-        ScreenManager.RegisterRunObjects(() => ScreenParts.Behaviour(nameof(AudioManager), new AudioManager()));
+        RegisterRunServices();
         ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
         ScreenManager.Register(GlobalConstants.GameScene, GameLayout.Build);
         LevelsScreenLayout.Register();
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
     }
+
+    /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>
+    public static void RegisterRunServices() =>
+        ScreenManager.RegisterRunObjects(() => ScreenParts.Behaviour(nameof(AudioManager), new AudioManager()));
 }
