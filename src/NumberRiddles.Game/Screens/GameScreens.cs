@@ -1,10 +1,11 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Screens;
 
-/// <summary>Every screen of the game, registered under its name once at start-up.</summary>
+/// <summary>Every screen of the game, registered under its name once at start-up, and the services of the whole run.</summary>
 public static class GameScreens
 {
     /// <summary>The screen the game opens on.</summary>
@@ -14,10 +15,15 @@ public static class GameScreens
     public static void RegisterAll(GameServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
+        RegisterRunServices();
         ScreenManager.Register(GlobalConstants.MainMenuScene, screen => MainMenuLayout.Build(screen, services));
         ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, services));
         LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
     }
+
+    /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>
+    public static void RegisterRunServices() =>
+        ScreenManager.RegisterRunObjects(() => ScreenParts.Behaviour(nameof(AudioManager), new AudioManager()));
 }

@@ -30,7 +30,6 @@ public static class LevelsScreenLayout
     {
         ArgumentNullException.ThrowIfNull(services);
         var texts = services.Texts;
-        ScreenParts.Behaviour(nameof(AudioManager), new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent(new PlayerNotices(texts));

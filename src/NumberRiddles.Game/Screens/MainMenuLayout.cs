@@ -35,7 +35,6 @@ public static class MainMenuLayout
     {
         ArgumentNullException.ThrowIfNull(services);
         var texts = services.Texts;
-        ScreenParts.Behaviour("AudioManager", new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent(new PlayerNotices(texts));

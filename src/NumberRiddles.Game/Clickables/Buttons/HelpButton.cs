@@ -40,7 +40,6 @@ public sealed class HelpButton(Catalogue texts) : Component, IReleaseHandler, Ad
     public void OnPointerRelease(PointerEvent pointer)
     {
         OnClick?.Invoke();
-        AudioManager.Instance?.PlayClick();
         OpenWindow();
         adsPlayButton = ScreenObject.Find(AdsWindowLayout.PlayButtonName);
         if (adsPlayButton is not null && (!Advertising.IsReady() || !Advertising.IsSupported))
