@@ -1,5 +1,6 @@
 using System.Globalization;
 using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Riddles.Families;
 
 namespace NumberRiddles.Game.Modes;
 
@@ -16,9 +17,8 @@ public static class PracticeTexts
     public const string CodePlaceholder = "Type a code";
     public const string NothingToPaste = "The clipboard holds no text.";
 
-    /// <summary>The six families that draw their riddles, in the order of the practice list.</summary>
-    public static IReadOnlyList<RiddleType> Families { get; } =
-        [RiddleType.Sequence, RiddleType.Matrix, RiddleType.Tetris, RiddleType.Triangle, RiddleType.Cube, RiddleType.Equition];
+    /// <summary>The families that draw their riddles (all but the pictures), in the order of the practice list.</summary>
+    public static IReadOnlyList<RiddleType> Families { get; } = [.. RiddleFamilies.All.Where(family => family.DrawnPastTable).Select(family => family.Type)];
 
     private static readonly Dictionary<RiddleType, (string Name, string Sample)> families = new()
     {
