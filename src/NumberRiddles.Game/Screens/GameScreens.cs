@@ -1,11 +1,12 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 
 namespace NumberRiddles.Game.Screens;
 
-/// <summary>Every screen of the game, registered under its name once at start-up.</summary>
+/// <summary>Every screen of the game, registered under its name once at start-up, and the services of the whole run.</summary>
 public static class GameScreens
 {
     /// <summary>The screen the game opens on.</summary>
@@ -14,6 +15,7 @@ public static class GameScreens
     /// <summary>Registers every screen; <paramref name="services"/> are the modes' services, a clipboard of the game's own when none are given.</summary>
     public static void RegisterAll(ModeServices? services = null)
     {
+        RegisterRunServices();
         var modes = services ?? new ModeServices(new MemoryClipboard());
         ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
         ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, modes));
@@ -24,4 +26,8 @@ public static class GameScreens
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
     }
+
+    /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>
+    public static void RegisterRunServices() =>
+        ScreenManager.RegisterRunObjects(() => ScreenParts.Behaviour(nameof(AudioManager), new AudioManager()));
 }
