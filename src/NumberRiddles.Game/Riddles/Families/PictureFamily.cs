@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -21,6 +22,8 @@ public sealed class PictureFamily : IRiddleFamily
     public bool DrawnPastTable => false;
 
     public int GeneratorPosition(int riddleIndex) => 0;
+
+    public IReadOnlyList<RuleCode> Codes => PictureCodes.Rules;
 
     // A picture shows no numbers to read.
     public BoundReadings? ReadingsOf(RiddleContext riddleContext) => null;
