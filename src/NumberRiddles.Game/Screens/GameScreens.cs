@@ -19,6 +19,9 @@ public static class GameScreens
         var modes = services ?? new ModeServices(new MemoryClipboard());
         ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
         ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, modes));
+        ScreenManager.Register(PracticeScreens.Practice, screen => PracticeLayout.Build(screen, modes));
+        ScreenManager.Register(PracticeScreens.PracticeRiddle, screen => GameLayout.Build(screen, modes, modes.CurrentPractice()));
+        ScreenManager.Register(PracticeScreens.EnterCode, screen => EnterCodeLayout.Build(screen, modes));
         LevelsScreenLayout.Register();
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
