@@ -5,6 +5,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
@@ -20,7 +21,15 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        GameScreens.RegisterAll(new GameServices(Catalogue.English, new ModeServices(new SdlClipboard())));
+        var modes = new ModeServices(new SdlClipboard());
+        GameScreens.RegisterAll(new GameServices(Catalogue.English, modes));
+        var firstScreen = options.Screen;
+        if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
+        {
+            modes.OpenPractice(riddle);
+            firstScreen = PracticeScreens.PracticeRiddle;
+        }
+
         if (!ScreenManager.IsRegistered(options.Screen))
         {
             Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");
@@ -46,6 +55,12 @@ internal static class DesktopStart
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
         }
 
+        if (options.ScreenshotPath is { } shot && ScreenshotTarget.FindRefusal(shot) is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return 2;
+        }
+
         if (!DataFolderGuard.TryEnter(out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
@@ -54,7 +69,7 @@ internal static class DesktopStart
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings
         {
-            FirstScreen = options.Screen,
+            FirstScreen = firstScreen,
             LogicalWidth = options.Width,
             LogicalHeight = options.Height,
             Fullscreen = options.Fullscreen,
@@ -64,6 +79,6 @@ internal static class DesktopStart
             FrameStatisticsFrames = options.FrameStatisticsFrames,
         });
         host.Run();
-        return 0;
+        return host.ExitCode;
     }
 }

@@ -22,6 +22,25 @@ internal static class OptionValues
         return text;
     }
 
+    /// <summary>A path for a file to write: not empty, and not a folder.</summary>
+    public static string? FilePath(ArgumentResult result)
+    {
+        var text = Text(result);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            result.AddError($"{OptionName(result)} takes a file path, not an empty or blank one.");
+            return null;
+        }
+
+        if (Directory.Exists(text) || text.EndsWith(Path.DirectorySeparatorChar))
+        {
+            result.AddError($"{OptionName(result)} takes a file path, not the folder \"{text}\".");
+            return null;
+        }
+
+        return text;
+    }
+
     /// <summary>One of the names of <typeparamref name="T"/>, in any letter case; never its number.</summary>
     public static T Name<T>(ArgumentResult result)
         where T : struct, Enum
@@ -54,6 +73,19 @@ internal static class OptionValues
 
         result.AddError($"{OptionName(result)} takes a whole number, such as 42, not \"{text}\".");
         return 0;
+    }
+
+    /// <summary>A calendar date written YYYY-MM-DD, such as 2027-01-31.</summary>
+    public static DateOnly? Date(ArgumentResult result)
+    {
+        var text = Text(result);
+        if (DateOnly.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        {
+            return date;
+        }
+
+        result.AddError($"{OptionName(result)} takes a date written YYYY-MM-DD, such as 2027-01-31, not \"{text}\".");
+        return null;
     }
 
     /// <summary>A number of frames, 1 or more.</summary>

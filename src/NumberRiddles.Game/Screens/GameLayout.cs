@@ -61,7 +61,10 @@ public static class GameLayout
     private const float CodeIdent = -0.481f;
     private const int CodeSize = 30;
 
-    public static void Build(Screen screen, GameServices services)
+    public static void Build(Screen screen, GameServices services) => Build(screen, services, null);
+
+    /// <summary>The game screen playing <paramref name="session"/> instead of the level path (null for the level path).</summary>
+    public static void Build(Screen screen, GameServices services, IPlaySession? session)
     {
         ArgumentNullException.ThrowIfNull(services);
         var texts = services.Texts;
@@ -70,20 +73,25 @@ public static class GameLayout
         canvas.AddComponent(new PlayerNotices(texts));
         var holder = ScreenParts.Holder(canvas, MainHolderName);
 
-        TopBar(holder);
+        TopBar(holder, session is null);
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
         Pad(holder, texts);
-        ActionRow(holder, texts);
+        ActionRow(holder, texts, session);
         CodeLabel(holder, services.Modes);
 
         // Over everything, windows included, so that a right answer is seen whatever opens next.
         FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
-        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1 });
+        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });
+        if (session is not null)
+        {
+            ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
@@ -97,7 +105,7 @@ public static class GameLayout
         code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard));
     }
 
-    private static void TopBar(ScreenObject holder)
+    private static void TopBar(ScreenObject holder, bool levelGrid)
     {
         var back = CornerKey(holder, BackButtonName, -CornerKeyIdent, new BackButton());
         var arrow = ScreenParts.Element(back, "Icon");
@@ -110,8 +118,10 @@ public static class GameLayout
         var name = ScreenParts.Label(holder, RiddleManager.LevelNameObject, string.Empty, LevelNameSize, ScreenParts.Teal);
         name.Owner.LocalPosition = new Vector2(0f, (TopBarIdent - 0.04f) * ScreenSize.Height);
 
-        var grid = CornerKey(holder, LevelButtonName, CornerKeyIdent, new LevelButton());
-        GridIcon(grid);
+        if (levelGrid)
+        {
+            GridIcon(CornerKey(holder, LevelButtonName, CornerKeyIdent, new LevelButton()));
+        }
     }
 
     private static ScreenObject CornerKey(ScreenObject holder, string name, float horizontalIdent, Component behaviour)
@@ -167,9 +177,19 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void ActionRow(ScreenObject holder, Catalogue texts)
+    private static void ActionRow(ScreenObject holder, Catalogue texts, IPlaySession? session)
     {
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
+        if (session is not null)
+        {
+            if (session.OffersAnswers)
+            {
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton());
+            }
+
+            ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
+            return;
+        }
 
         // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.

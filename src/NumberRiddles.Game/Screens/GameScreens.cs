@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -16,8 +17,12 @@ public static class GameScreens
     {
         ArgumentNullException.ThrowIfNull(services);
         RegisterRunServices();
+        var modes = services.Modes;
         ScreenManager.Register(GlobalConstants.MainMenuScene, screen => MainMenuLayout.Build(screen, services));
         ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, services));
+        ScreenManager.Register(PracticeScreens.Practice, screen => PracticeLayout.Build(screen, modes, services.Texts));
+        ScreenManager.Register(PracticeScreens.PracticeRiddle, screen => GameLayout.Build(screen, services, modes.CurrentPractice()));
+        ScreenManager.Register(PracticeScreens.EnterCode, screen => EnterCodeLayout.Build(screen, modes, services.Texts));
         LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
