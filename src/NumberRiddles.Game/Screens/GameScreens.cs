@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -16,5 +17,6 @@ public static class GameScreens
         LevelsScreenLayout.Register();
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
+        ExplanationViewLayout.Register();
     }
 }
