@@ -2,6 +2,7 @@ using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
@@ -17,7 +18,7 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        GameScreens.RegisterAll();
+        GameScreens.RegisterAll(new ModeServices(new SdlClipboard()));
         if (!ScreenManager.IsRegistered(options.Screen))
         {
             Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");

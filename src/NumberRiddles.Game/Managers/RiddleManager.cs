@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -137,5 +138,6 @@ public sealed class RiddleManager : Component, AdListener
         OnRiddleStart?.Invoke();
         LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
         GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        RiddleTraceLine.Write(riddleContext);
     }
 }

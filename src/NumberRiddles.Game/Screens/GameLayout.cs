@@ -11,6 +11,7 @@ using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -60,8 +61,12 @@ public static class GameLayout
     private const int SubmitCaptionSize = 56;
     private const int HelpCaptionSize = 56;
 
-    public static void Build(Screen screen)
+    private const float CodeIdent = -0.481f;
+    private const int CodeSize = 30;
+
+    public static void Build(Screen screen, ModeServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent<PlayerNotices>();
@@ -75,6 +80,7 @@ public static class GameLayout
         SolvedLevelWhy(holder);
         Pad(holder);
         ActionRow(holder);
+        CodeLabel(holder, services);
 
         // Over everything, windows included, so that a right answer is seen whatever opens next.
         FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
@@ -84,6 +90,14 @@ public static class GameLayout
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
+    }
+
+    // Small and at the foot of the screen: it is there for the player who looks for it.
+    private static void CodeLabel(ScreenObject holder, ModeServices services)
+    {
+        var code = ScreenParts.Label(holder, RiddleCodeLabel.ObjectName, string.Empty, CodeSize, ScreenParts.Teal);
+        code.Owner.LocalPosition = new Vector2(0f, CodeIdent * ScreenSize.Height);
+        code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard));
     }
 
     private static void TopBar(ScreenObject holder)

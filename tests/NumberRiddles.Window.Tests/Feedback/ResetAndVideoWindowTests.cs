@@ -41,8 +41,10 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         game.Eventually(() => File.ReadAllBytes(ProgressFile.PathIn(data)).AsSpan().SequenceEqual(before), "Undo to put the progress file back as it was");
         LogicalScreenshots.Keep(game, $"reset-undone-{tag}");
 
-        // Play continues at the restored level 2: its answer solves it and opens level 3.
-        game.ClickControl(PlayButton);
+        // The undo key went away under the focus, which rests on Play: Enter continues at the restored level 2, and
+        // its answer solves it and opens level 3.
+        game.Eventually(() => LastFocus(game).StartsWith($"focus {PlayButton} ", StringComparison.Ordinal), "the focus to rest on Play after Undo");
+        game.PressKey("Return");
         seen = game.WaitForTrace("level 2", seen);
         Solve(game, 1);
         seen = game.WaitForTrace("level 3", seen);

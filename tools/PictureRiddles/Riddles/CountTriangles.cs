@@ -15,6 +15,29 @@ public sealed record CountTriangles(int Index, IReadOnlyList<float> FootXs, IRea
 
     public int Solve() => TriangleCounter.Count(Segments());
 
+    public IReadOnlyList<string> Explain()
+    {
+        var fromTop = FootXs.Count + 2;
+        var pairs = fromTop * (fromTop - 1) / 2;
+        var bases = CrossYs.Count + 1;
+        List<string> steps =
+        [
+            $"{fromTop} lines run down from the top corner: the two sides and {FootXs.Count} inside.",
+            $"Any two of them make a triangle with the base: {fromTop} lines give {pairs} pairs, so {pairs} triangles.",
+        ];
+        if (CrossYs.Count > 0)
+        {
+            steps.Add($"Each line across makes {pairs} more triangles in the same way.");
+        }
+
+        steps.Add(bases == 1 ? $"So there are {Solve()} triangles." : $"{bases} × {pairs} = {Solve()} triangles.");
+        return steps;
+    }
+
+    public string Describe() =>
+        $"A large triangle. From its top corner {FootXs.Count} lines run down to its base, and {CrossYs.Count} " +
+        (CrossYs.Count == 1 ? "line crosses" : "lines cross") + " it from side to side. How many triangles of any size are there?";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -35,6 +35,21 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
         return hearts.Count == 1 ? hearts[0] : throw new AmbiguousRiddleException(Index, $"the examples allow the hearts {string.Join(", ", hearts)}");
     }
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        "The heart is the sum of the top and bottom petals times the left petal less the right one.",
+        $"The examples check it: {Words.List(Examples.Select(e => Working(e.Top, e.Bottom, e.Left, e.Right)))}.",
+        $"The last flower: {Working(Asked.Top, Asked.Bottom, Asked.Left, Asked.Right)}.",
+    ];
+
+    public string Describe() =>
+        "Flowers with four petals round a heart. " +
+        string.Concat(Examples.Select((e, i) => $"Flower {i + 1}: top {e.Top}, bottom {e.Bottom}, left {e.Left}, right {e.Right}, heart {e.Centre}. ")) +
+        $"The last flower: top {Asked.Top}, bottom {Asked.Bottom}, left {Asked.Left}, right {Asked.Right}. What is its heart?";
+
+    private static string Working(int top, int bottom, int left, int right) =>
+        $"({top} + {bottom}) × ({left} − {right}) = {top + bottom} × {left - right} = {Centre([top, bottom, left, right])}";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -36,6 +36,24 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
         return answers.Count == 1 ? answers[0] : throw new AmbiguousRiddleException(Index, $"{answers.Count} numbers fit the asked face");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var faces = CubeNumbering.All().First(faces => Views.All(CubeNumbering.Views(faces).Contains));
+        var first = Views[0];
+        return
+        [
+            "All views show one die, turned; two faces that never show together are opposite.",
+            $"So {faces[0]} is opposite {faces[1]}, {faces[2]} opposite {faces[3]} and {faces[4]} opposite {faces[5]}.",
+            $"Turning never mirrors the die, so {first.Top}, {first.Left} and {first.Right} keep their clockwise order round their corner in every position.",
+            $"Turned so that {AskedTop} is on top and {AskedLeft} in front, the die shows {Solve()} on the right.",
+        ];
+    }
+
+    public string Describe() =>
+        "One die with a number on each face, seen in three positions; it is the same die turned, not a mirror image. " +
+        string.Concat(Views.Select((view, i) => $"View {i + 1}: {view.Top} on top, {view.Left} in front on the left, {view.Right} on the right. ")) +
+        $"In the last view {AskedTop} is on top and {AskedLeft} in front. What number is on the right?";
+
     public Scene Draw()
     {
         var scene = new Scene();

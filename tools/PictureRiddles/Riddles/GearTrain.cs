@@ -24,6 +24,29 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
         return work % Train[^1] == 0 ? work / Train[^1] : throw new AmbiguousRiddleException(Index, "the last gear does not make whole turns");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var exampleTurns = ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven;
+        var work = Train[0] * DriverTurns;
+        List<string> steps =
+        [
+            $"Meshed gears pass on the same number of teeth: {ExampleDriver.Teeth} teeth × {ExampleDriver.Turns} turn = {ExampleDriven} teeth × {exampleTurns} turns.",
+        ];
+        if (Train.Count > 2)
+        {
+            steps.Add($"The gear{(Train.Count > 3 ? "s" : "")} of {Words.List(Train.Skip(1).Take(Train.Count - 2))} teeth in between only {(Train.Count > 3 ? "pass" : "passes")} the teeth on.");
+        }
+
+        steps.Add($"The first gear passes {Train[0]} × {DriverTurns} = {work} teeth to the last gear of {Train[^1]}.");
+        steps.Add($"{work} ÷ {Train[^1]} = {Solve()} turns.");
+        return steps;
+    }
+
+    public string Describe() =>
+        $"Gears, each with its number of teeth written on it. A gear of {ExampleDriver.Teeth} teeth turning {ExampleDriver.Turns} time " +
+        $"turns a meshed gear of {ExampleDriven} teeth {ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven} times. " +
+        $"Then a row of {Train.Count} meshed gears of {Words.List(Train)} teeth; the first turns {DriverTurns} time. How many times does the last one turn?";
+
     public Scene Draw()
     {
         var scene = new Scene();

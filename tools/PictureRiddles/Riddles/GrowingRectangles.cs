@@ -31,6 +31,20 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         return bends ? Count(AskedFigure) : throw new AmbiguousRiddleException(Index, "the shown figures grow along a straight line");
     }
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        "Figure n is a block of n + 1 rows of n + 2 dots with two corner dots missing.",
+        $"It checks: {Words.List(ShownFigures.Select(Working))}.",
+        $"{char.ToUpperInvariant(Working(AskedFigure)[0])}{Working(AskedFigure)[1..]}.",
+    ];
+
+    public string Describe() =>
+        "Numbered figures made of dots. " +
+        string.Concat(ShownFigures.Select(figure => $"Figure {figure} is {figure + 1} rows of {figure + 2} dots without two opposite corner dots, {Count(figure)} dots. ")) +
+        $"How many dots has figure {AskedFigure}?";
+
+    private static string Working(int figure) => $"figure {figure} has {figure + 1} × {figure + 2} − 2 = {Count(figure)}";
+
     public Scene Draw()
     {
         var scene = new Scene();

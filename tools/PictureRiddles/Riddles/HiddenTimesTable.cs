@@ -32,6 +32,31 @@ public sealed record HiddenTimesTable(int Index, IReadOnlyList<int> RowFactors, 
             : throw new AmbiguousRiddleException(Index, "the shown cells do not agree on one whole number");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var (top, bottom) = (RowFactors[0], RowFactors[^1]);
+        var shown = ColumnFactors.Take(ColumnFactors.Count - 1).ToList();
+        return bottom % top == 0
+            ?
+            [
+                "Every cell is its row's hidden number times its column's.",
+                $"So the bottom row is {bottom / top} times the top row: {Words.List(shown.Select(column => $"{bottom * column} = {bottom / top} × {top * column}"))}.",
+                $"The question mark is {bottom / top} × {top * ColumnFactors[^1]} = {Solve()}.",
+            ]
+            :
+            [
+                "Every cell is its row's hidden number times its column's.",
+                $"So the bottom row keeps to the top row's ratios: {bottom * shown[0]} ÷ {top * shown[0]} is the same in every column.",
+                $"The question mark is {top * ColumnFactors[^1]} × {bottom * shown[0]} ÷ {top * shown[0]} = {Solve()}.",
+            ];
+    }
+
+    public string Describe() =>
+        $"A times table of {RowFactors.Count} rows and {ColumnFactors.Count} columns, with its row and column numbers hidden. " +
+        string.Concat(RowFactors.Select((row, i) => $"Row {i + 1}: {Words.List(ColumnFactors.Select((column, j) =>
+            i == RowFactors.Count - 1 && j == ColumnFactors.Count - 1 ? "question mark" : (row * column).ToString()))}. ")) +
+        "What is the question mark?";
+
     public Scene Draw()
     {
         var scene = new Scene();

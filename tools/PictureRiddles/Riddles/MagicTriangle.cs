@@ -48,6 +48,41 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
         return values[Rings.ToList().IndexOf("?")]!.Value;
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var exampleTotal = Sides(Example.Count)[0].Sum(ring => Example[ring]);
+        var values = Rings.Select(ring => int.TryParse(ring, out var value) ? value : (int?)null).ToArray();
+        var sides = Sides(values.Length);
+        var complete = sides.First(side => side.All(ring => values[ring] is not null));
+        var total = complete.Sum(ring => values[ring]!.Value);
+        var steps = new List<string>
+        {
+            $"In the small triangle every side adds up to {exampleTotal}.",
+            $"In the large one a full side gives {string.Join(" + ", complete.Select(ring => values[ring]))} = {total}, so every side makes {total}.",
+        };
+        var asked = Rings.ToList().IndexOf("?");
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            foreach (var side in sides.Where(side => side.Count(ring => values[ring] is null) == 1))
+            {
+                var open = side.Single(ring => values[ring] is null);
+                var others = side.Where(ring => ring != open).Select(ring => values[ring]!.Value).ToList();
+                values[open] = total - others.Sum();
+                var working = $"{total} − {string.Join(" − ", others)} = {values[open]}";
+                steps.Add(open == asked ? $"So the question mark is {working}." : $"A side with one blank ring fixes it: {working}.");
+                changed = true;
+            }
+        }
+
+        return steps;
+    }
+
+    public string Describe() =>
+        "Two triangles with numbers in rings along their sides. In each triangle every side adds up to the same total. " +
+        $"Going round clockwise from the top corner, the small triangle holds {Words.List(Example)}. " +
+        $"The large triangle holds {Words.List(Rings.Select(Words.Cell))}. Corner rings belong to two sides. What is the question mark?";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -12,6 +12,18 @@ public sealed record MatchstickCount(int Index, IReadOnlyList<int> ExampleDigits
 
     public int Solve() => SevenSegments.Of(AskedDigit).Length;
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        "The number under each digit counts the matchsticks it is made of.",
+        $"{Words.List(ExampleDigits.Select(digit => $"{digit} uses {SevenSegments.Of(digit).Length}"))}.",
+        $"The digit {AskedDigit} is made of {Solve()} matchsticks, so the answer is {Solve()}.",
+    ];
+
+    public string Describe() =>
+        "Digits laid in matchsticks, each with a number below it. " +
+        string.Concat(ExampleDigits.Select(digit => $"The digit {digit} has {SevenSegments.Of(digit).Length} below it. ")) +
+        $"The digit {AskedDigit} has a question mark below it. What number goes there?";
+
     public Scene Draw()
     {
         var scene = new Scene();

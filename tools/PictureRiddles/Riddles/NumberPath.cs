@@ -15,13 +15,68 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
 
     public int Solve()
     {
+        var (size, given, asked) = Read();
+        var paths = Paths(size, given, diagonal: false);
+        if (paths.Count != 1)
+        {
+            throw new AmbiguousRiddleException(Index, $"{paths.Count} paths fit the grid");
+        }
+
+        var withDiagonals = Paths(size, given, diagonal: true).Select(path => path[asked.Row, asked.Column]).Distinct().ToList();
+        return withDiagonals.Count == 1
+            ? paths[0][asked.Row, asked.Column]
+            : throw new AmbiguousRiddleException(Index, $"with diagonal steps the asked cell could be {string.Join(" or ", withDiagonals)}");
+    }
+
+    public IReadOnlyList<string> Explain()
+    {
+        var (size, given, asked) = Read();
+        var path = Paths(size, given, diagonal: false).Single();
+        var answer = Solve();
+        var before = given.Keys.Where(number => number < answer).Max();
+        var after = given.Keys.Where(number => number > answer).Min();
+        var places = new Dictionary<int, (int Row, int Column)>();
+        foreach (var row in Enumerable.Range(0, size))
+        {
+            foreach (var column in Enumerable.Range(0, size))
+            {
+                places[path[row, column]] = (row, column);
+            }
+        }
+
+        var moves = Enumerable.Range(before + 1, after - before).Select(number => $"{Move(places[number - 1], places[number])} to {number}");
+        return
+        [
+            $"The numbers 1 to {size * size} run as one path, each step to a cell beside the last, never across a corner.",
+            $"From {before} the path must reach {after} in {after - before} steps and still leave a way through every other cell.",
+            $"The only way goes {Words.List(moves)}.",
+            $"So the question mark is {answer}.",
+        ];
+    }
+
+    public string Describe() =>
+        $"A {Rows.Count} by {Rows.Count} grid. The numbers 1 to {Rows.Count * Rows.Count} run through it as one path, each number in a cell " +
+        "beside the one before it, up, down, left or right. " +
+        string.Concat(Rows.Select((row, i) => $"Row {i + 1}: {Words.List(row.Split(' ').Select(Words.Cell))}. ")) +
+        "What number is the question mark?";
+
+    private static string Move((int Row, int Column) from, (int Row, int Column) to) =>
+        (to.Row - from.Row, to.Column - from.Column) switch
+        {
+            (-1, 0) => "up",
+            (1, 0) => "down",
+            (0, -1) => "left",
+            _ => "right",
+        };
+
+    private (int Size, Dictionary<int, (int Row, int Column)> Given, (int Row, int Column) Asked) Read()
+    {
         var cells = Rows.Select(row => row.Split(' ')).ToArray();
-        var size = cells.Length;
         var given = new Dictionary<int, (int Row, int Column)>();
         (int Row, int Column) asked = (-1, -1);
-        for (var row = 0; row < size; row++)
+        for (var row = 0; row < cells.Length; row++)
         {
-            for (var column = 0; column < size; column++)
+            for (var column = 0; column < cells.Length; column++)
             {
                 if (int.TryParse(cells[row][column], out var number))
                 {
@@ -34,28 +89,19 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
             }
         }
 
-        var answers = Answers(size, given, asked, diagonal: false);
-        if (answers.Count != 1)
-        {
-            throw new AmbiguousRiddleException(Index, $"{answers.Count} paths fit the grid");
-        }
-
-        var withDiagonals = Answers(size, given, asked, diagonal: true).Distinct().ToList();
-        return withDiagonals.Count == 1
-            ? answers[0]
-            : throw new AmbiguousRiddleException(Index, $"with diagonal steps the asked cell could be {string.Join(" or ", withDiagonals)}");
+        return (cells.Length, given, asked);
     }
 
-    private static List<int> Answers(int size, Dictionary<int, (int Row, int Column)> given, (int Row, int Column) asked, bool diagonal)
+    private static List<int[,]> Paths(int size, Dictionary<int, (int Row, int Column)> given, bool diagonal)
     {
-        var answers = new List<int>();
+        var paths = new List<int[,]>();
         var path = new int[size, size];
         void Walk((int Row, int Column) at, int number)
         {
             path[at.Row, at.Column] = number;
             if (number == size * size)
             {
-                answers.Add(path[asked.Row, asked.Column]);
+                paths.Add((int[,])path.Clone());
             }
             else
             {
@@ -75,7 +121,7 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Rows) : IPictur
         }
 
         Walk(given[1], 1);
-        return answers;
+        return paths;
     }
 
     public Scene Draw()

@@ -42,6 +42,27 @@ public sealed record StaircasePerimeter(
             : throw new AmbiguousRiddleException(Index, "the edge turns back, so the labels do not fix the outline");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var (width, height) = (Steps[^1].X, Steps[^1].Y);
+        return
+        [
+            $"Each mark is the length of an outline: {Words.List(Examples.Select(e => $"2 × ({e.Width} + {e.Height}) = {e.Outline}"))}.",
+            $"The steps of the staircase add up to its whole width {width} and its whole height {height}, as on a rectangle.",
+            $"The slot in the base adds its two sides of {Slot.Depth} each.",
+            $"2 × ({width} + {height}) + 2 × {Slot.Depth} = {Solve()}.",
+        ];
+    }
+
+    public string Describe()
+    {
+        var (width, height) = (Steps[^1].X, Steps[^1].Y);
+        return "Shapes marked with the length of their outline. " +
+            string.Concat(Examples.Select(e => $"A {e.Width} by {e.Height} rectangle is marked {e.Outline}. ")) +
+            $"The asked shape is a staircase {width} wide and {height} high, with a slot {Slot.Depth} deep cut up into its base. " +
+            "What is the length of its outline?";
+    }
+
     public Scene Draw()
     {
         var scene = new Scene();

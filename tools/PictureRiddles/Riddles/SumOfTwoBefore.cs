@@ -37,6 +37,33 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPi
         return row[^1] + row[^2];
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var row = new List<int>();
+        var fills = new List<string>();
+        var checks = new List<string>();
+        foreach (var (stone, i) in Stones.Select((stone, i) => (stone, i)))
+        {
+            row.Add(i < 2 ? stone!.Value : row[i - 1] + row[i - 2]);
+            if (i >= 2)
+            {
+                (stone is null ? fills : checks).Add($"{row[i - 2]} + {row[i - 1]} = {row[i]}");
+            }
+        }
+
+        return
+        [
+            "Each stone is the sum of the two stones before it.",
+            $"{Words.List(fills)} {(fills.Count == 1 ? "goes on the blank stone" : "go on the blank stones")}.",
+            $"{Words.List(checks)} {(checks.Count == 1 ? "matches" : "match")} the stones shown.",
+            $"So the last stone is {row[^2]} + {row[^1]} = {Solve()}.",
+        ];
+    }
+
+    public string Describe() =>
+        $"Stepping stones in a row: {Words.List(Stones.Select(stone => stone?.ToString() ?? "blank").Append("question mark"))}. " +
+        "What number goes on the last stone?";
+
     public Scene Draw()
     {
         var scene = new Scene();
