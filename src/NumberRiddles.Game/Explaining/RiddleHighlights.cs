@@ -81,8 +81,10 @@ internal sealed class RiddleHighlights
             }
         }
 
+        // Hidden at once: the next step's marks are drawn in the same frame, before the old ones leave the tree.
         foreach (var node in added)
         {
+            node.Active = false;
             node.Destroy();
         }
 
