@@ -1,10 +1,19 @@
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
+using NumberRiddles.Game.Riddles.Tetris;
 
 namespace NumberRiddles.Game.Riddles.Families;
 
 /// <summary>Pieces of three numbers, the lower one made from the upper two.</summary>
-public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new TetrisDisplay(), [])
+public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new TetrisDisplay(),
+        [
+            new SumMultiplyTetrisExplanation(),
+            new PositionGroupedTetrisExplanation(),
+            new BackwardDigitSumTetrisExplanation(),
+            new FlippedDiggitsTetrisExplanation(),
+            new RotatetedTetrisExplanation(),
+            new PowerTetrisExplanation(),
+        ])
 {
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
