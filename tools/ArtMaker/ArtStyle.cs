@@ -103,7 +103,7 @@ internal static class ArtStyle
     public const float HighlightGlow = 5f;
     public const byte HighlightFaceAlpha = 0x2C;
     public const int ExplanationPanelWidth = 1040;
-    public const int ExplanationPanelHeight = 720;
+    public const int ExplanationPanelHeight = 780;
     public const int SnackbarWidth = 960;
     public const int SnackbarHeight = 120;
     public const float SnackbarCorner = 24f;

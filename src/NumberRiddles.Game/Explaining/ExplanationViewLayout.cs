@@ -22,17 +22,17 @@ public static class ExplanationViewLayout
     public const string BackButtonName = "ExplanationBack";
     public const string CloseButtonName = "ExplanationClose";
 
-    // The panel fills the band of the answer field, the pad and the action row.
-    private const float PanelCentre = -0.30f;
-    private const float PanelHeight = 0.38f;
+    // The panel fills the band of the answer field, the pad, the action row and the riddle code at the foot.
+    private const float PanelCentre = -0.304f;
+    private const float PanelHeight = 0.392f;
     private const float PanelWidthShare = 0.97f;
-    private const float TitleCentre = 0.142f;
+    private const float TitleCentre = 0.15f;
     private const int TitleFontSize = 64;
-    private const float CounterCentre = 0.094f;
+    private const float CounterCentre = 0.10f;
     private const int CounterFontSize = 36;
-    private const float TextCentre = 0.022f;
+    private const float TextCentre = 0.025f;
     private const float TextWidthShare = 0.88f;
-    private const float KeyCentre = -0.118f;
+    private const float KeyCentre = -0.125f;
     private const float KeyHeight = 0.062f;
     private const float KeyGap = 0.02f;
     private const int KeyFontSize = 48;

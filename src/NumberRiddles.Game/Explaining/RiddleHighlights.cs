@@ -22,7 +22,7 @@ internal sealed class RiddleHighlights
     private const string RingName = "Highlight";
     private const string AnswerName = "ExplainedAnswer";
     private const float Lift = 1.08f;
-    private const float PlainRingSide = 0.07f;
+    private const float PlainRingSide = 0.06f;
     private const int AnswerFontSize = 50;
     private const float BelowGap = 0.01f;
     private const float BelowBoxHeight = 0.065f;

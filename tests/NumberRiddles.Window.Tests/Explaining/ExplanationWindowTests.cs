@@ -32,14 +32,16 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
             using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, DataDirectory = data });
             var seen = game.WaitForTrace("laid out MainMenu");
 
-            // The grid starts on the newest level, 3; level 1 lies two to its left.
+            // The grid starts on the newest level, 3; level 1, the first tile the layout lists, lies to its left.
             game.PressKey("Down", "Return");
-            seen = game.WaitForTrace("laid out Levels", seen);
-            game.PressKey("Left", "Left", "Return");
+            var grid = game.WaitForTrace("laid out Levels", seen);
+            var first = game.TraceLines().Skip(seen).First(line => line.StartsWith("control Number ", StringComparison.Ordinal)).Split(' ');
+            seen = FocusBy(game, "Left", $"focus Number {first[2]} {first[3]} ", grid);
+            game.PressKey("Return");
             seen = game.WaitForTrace("level 1", seen);
             seen = game.WaitForTrace("laid out Game", seen);
 
-            seen = FocusByUp(game, SolvedLevelWhyButton.ObjectName, seen);
+            seen = FocusBy(game, "Up", $"focus {SolvedLevelWhyButton.ObjectName} ", seen);
             game.PressKey("Return");
             seen = game.WaitForTrace(ViewOpened, seen);
             var steps = StepThrough(game, ref seen);
@@ -84,9 +86,9 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
         game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, true), "the second video to unlock the answer");
         var before = File.ReadAllBytes(ProgressFile.PathIn(data));
 
-        // The answer's window starts its focus on "Why?".
+        // The answer's window starts its focus on "Why?", which opens the view in its place.
         game.PressKey("Return");
-        seen = game.WaitForTrace("dialog closed Prefabs/DialogWindow", seen);
+        game.WaitForTrace("dialog closed Prefabs/DialogWindow", seen);
         seen = game.WaitForTrace(ViewOpened, seen);
         StepThrough(game, ref seen);
         game.PressKey("Escape");
@@ -123,21 +125,21 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
         Assert.Equal(before, File.ReadAllBytes(ProgressFile.PathIn(game.DataDirectory)));
     }
 
-    // Up from the submit key, one press at a time, until the focus reaches the control.
-    private static int FocusByUp(RunningGame game, string name, int seen)
+    // Presses the key, one press at a time, until the focus line starts with the one awaited.
+    private static int FocusBy(RunningGame game, string key, string awaited, int seen)
     {
         for (var press = 0; press < 6; press++)
         {
             var count = game.TraceLines().Count;
-            game.PressKey("Up");
+            game.PressKey(key);
             seen = game.WaitForTraceStartingWith("focus ", count);
-            if (game.TraceLines().Skip(count).Last(line => line.StartsWith("focus ", StringComparison.Ordinal)).StartsWith($"focus {name} ", StringComparison.Ordinal))
+            if (game.TraceLines().Skip(count).Last(line => line.StartsWith("focus ", StringComparison.Ordinal)).StartsWith(awaited, StringComparison.Ordinal))
             {
                 return seen;
             }
         }
 
-        Assert.Fail($"Up did not reach {name}:\n{game.Output}");
+        Assert.Fail($"{key} did not move the focus to \"{awaited}\":\n{game.Output}");
         return seen;
     }
 
