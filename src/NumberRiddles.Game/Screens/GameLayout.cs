@@ -45,7 +45,7 @@ public static class GameLayout
 
     // On the answer field's row, over the pad's last column.
     private const float WhyIdent = 0.351f;
-    private const int WhyCaptionSize = 40;
+    private const int WhyCaptionSize = 34;
 
     private const float PadKeyHeight = 0.068f;
     private const float PadGap = 0.011f;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
@@ -42,10 +43,12 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
             seen = game.WaitForTrace("laid out Game", seen);
 
             seen = FocusBy(game, "Up", $"focus {SolvedLevelWhyButton.ObjectName} ", seen);
+            LogicalScreenshots.Keep(game, $"explanation-why-key-{width}x{height}");
             game.PressKey("Return");
             seen = game.WaitForTrace(ViewOpened, seen);
             var steps = StepThrough(game, ref seen);
-            LogicalScreenshots.Keep(game, $"explanation-last-step-{width}x{height}");
+            var shot = LogicalScreenshots.Keep(game, $"explanation-last-step-{width}x{height}");
+            AssertTextsRead(shot, game, width, height);
 
             // At the last step Next has become Done.
             game.PressKey("Return");
@@ -94,6 +97,25 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
         game.PressKey("Escape");
         seen = game.WaitForTrace(ViewClosed, seen);
         AssertLevelUnchanged(game, seen, before);
+    }
+
+    // The title, the step counter, the step's text and the Done caption, each at 4.5:1 at least on the panel.
+    private static void AssertTextsRead(Pixels shot, RunningGame game, int width, int height)
+    {
+        var centre = width / 2f;
+        var half = 0.008f * height;
+        var texts = new (string Name, Vector2 At)[]
+        {
+            ("title", new Vector2(centre, 0.346f * height)),
+            ("step counter", new Vector2(centre, 0.296f * height)),
+            ("step text", new Vector2(centre, 0.221f * height)),
+            ("Done", game.Control(ExplanationViewLayout.NextButtonName) + new Vector2(0f, 0.002f * height)),
+        };
+        foreach (var (name, at) in texts)
+        {
+            var contrast = ScreenLooks.TextContrast(shot, at, half);
+            Assert.True(contrast >= 4.5, $"The {name} reads at {contrast:F2}:1.");
+        }
     }
 
     // Presses Return on Next until the last step shows; returns the number of steps.
