@@ -41,9 +41,18 @@ public sealed class RiddleManager : Component, AdListener
     /// <summary>The context of the level on screen: the very object the progress list holds.</summary>
     public RiddleContext CurrentRiddleContext { get; private set; } = null!;
 
+    /// <summary>The session this screen plays instead of the level path (practice, the daily riddle); null on the level path.</summary>
+    public IPlaySession? Session { get; init; }
+
     /// <summary>Checks <paramref name="answer"/> (null when nothing was typed) against the riddle on screen.</summary>
     public void SubmitAnswer(int? answer)
     {
+        if (Session is { } session)
+        {
+            SubmitToSession(session, answer);
+            return;
+        }
+
         if (answer is not { } value || value != CurrentRiddleContext.Riddle.Answer)
         {
             OnRiddleWrongAnswer?.Invoke();
@@ -114,11 +123,23 @@ public sealed class RiddleManager : Component, AdListener
 
     protected override void OnActivation()
     {
+        if (Session is { } session)
+        {
+            DisplayRiddle(session.Current);
+            return;
+        }
+
         RenderNewTask(Math.Max(LevelManager.RiddleToLoad - 1, 0));
         Advertising.AddListener(this);
     }
 
-    protected override void OnRemoval() => Advertising.RemoveListener(this);
+    protected override void OnRemoval()
+    {
+        if (Session is null)
+        {
+            Advertising.RemoveListener(this);
+        }
+    }
 
     private static TextLabel LabelOf(string name) =>
         ScreenObject.Find(name)?.GetComponent<TextLabel>()
@@ -136,8 +157,41 @@ public sealed class RiddleManager : Component, AdListener
         riddleGenerator = RiddleService.GetGenerator(riddleContext.RiddleType, riddleContext.RiddleIndex);
         DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
         OnRiddleStart?.Invoke();
-        LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
-        GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        if (Session is { } session)
+        {
+            ShowSession(session);
+        }
+        else
+        {
+            LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+            GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        }
+
         RiddleTraceLine.Write(riddleContext);
+    }
+
+    private void SubmitToSession(IPlaySession session, int? answer)
+    {
+        if (session.Submit(answer) == Outcome.Wrong)
+        {
+            OnRiddleWrongAnswer?.Invoke();
+            return;
+        }
+
+        OnRiddleComplete?.Invoke();
+        if (session.Advance())
+        {
+            DisplayRiddle(session.Current);
+        }
+        else
+        {
+            ShowSession(session);
+        }
+    }
+
+    private void ShowSession(IPlaySession session)
+    {
+        LevelNumber.Text = session.Title;
+        description.Text = session.Caption;
     }
 }

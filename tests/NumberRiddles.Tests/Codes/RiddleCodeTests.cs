@@ -1,6 +1,7 @@
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Codes;
+using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Tests.Riddles;
 
 namespace NumberRiddles.Tests.Codes;
@@ -64,6 +65,17 @@ public sealed class RiddleCodeTests
         {
             var limit = rule is { Type: RiddleType.Matrix, RuleIndex: 5 } ? OddOneOutCharacters : MostCharacters;
             Assert.True(RiddleCodes.LengthOf(rule) <= limit, $"{rule.Type} rule {rule.RuleIndex}: {RiddleCodes.LengthOf(rule)} characters");
+        }
+    }
+
+    [Fact]
+    public void EveryFamilyCodesEachOfItsRulesInRuleOrder()
+    {
+        foreach (var family in RiddleFamilies.All)
+        {
+            var rules = family.Type == RiddleType.Single ? 1 : family.RuleCount;
+            Assert.Equal(Enumerable.Range(0, rules), family.Codes.Select(code => code.RuleIndex));
+            Assert.All(family.Codes, code => Assert.Equal(family.Type, code.Type));
         }
     }
 

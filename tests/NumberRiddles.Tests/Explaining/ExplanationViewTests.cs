@@ -8,6 +8,8 @@ using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
 using NumberRiddles.Tests.Help;
@@ -168,13 +170,20 @@ public sealed class ExplanationViewTests : IDisposable
     }
 
     [Fact]
-    public void WhyIsOfferedOnTheGameScreenOnlyOnALevelAlreadySolved()
+    public void WhyIsOfferedOnTheGameScreenOnlyOnALevelAlreadySolvedAndInPractice()
     {
         help.Open(2);
-        Assert.Null(ScreenObject.Find(SolvedLevelWhyButton.ObjectName));
+        Assert.Null(ScreenObject.Find(FreeWhyButton.ObjectName));
 
         help.Open(1);
-        Assert.NotNull(ScreenObject.Find(SolvedLevelWhyButton.ObjectName));
+        Assert.NotNull(ScreenObject.Find(FreeWhyButton.ObjectName));
+
+        help.Game.Services.OpenPractice(RiddleType.Cube);
+        help.Game.Host.LoadScreen(PracticeScreens.PracticeRiddle);
+        help.Game.Host.Click(FreeWhyButton.ObjectName);
+        help.Game.Host.Step();
+        Assert.NotNull(View);
+        Assert.StartsWith(GameTrace.Prefix + "explanation Cube ", trace.ToString().Split('\n').Last(line => line.Contains("explanation", StringComparison.Ordinal)), StringComparison.Ordinal);
     }
 
     // The indexes of the marked numbers, as "0 1".

@@ -42,7 +42,7 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
             seen = game.WaitForTrace("level 1", seen);
             seen = game.WaitForTrace("laid out Game", seen);
 
-            seen = FocusBy(game, "Up", $"focus {SolvedLevelWhyButton.ObjectName} ", seen);
+            seen = FocusBy(game, "Up", $"focus {FreeWhyButton.ObjectName} ", seen);
             LogicalScreenshots.Keep(game, $"explanation-why-key-{width}x{height}");
             game.PressKey("Return");
             seen = game.WaitForTrace(ViewOpened, seen);

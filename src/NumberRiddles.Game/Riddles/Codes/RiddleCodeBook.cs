@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Riddles.Families;
+
 namespace NumberRiddles.Game.Riddles.Codes;
 
 /// <summary>
@@ -6,11 +8,7 @@ namespace NumberRiddles.Game.Riddles.Codes;
 /// </summary>
 public static class RiddleCodeBook
 {
-    private static readonly RuleCode[] rules =
-    [
-        .. SequenceCodes.Rules, .. MatrixCodes.Rules, .. TetrisCodes.Rules, .. TriangleCodes.Rules,
-        .. CubeCodes.Rules, .. PictureCodes.Rules, .. EquationCodes.Rules,
-    ];
+    private static readonly RuleCode[] rules = [.. RiddleFamilies.All.SelectMany(family => family.Codes)];
 
     /// <summary>The rules in code order; a rule's position is its code's first character.</summary>
     public static IReadOnlyList<RuleCode> Rules => rules;

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Cube;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -14,6 +15,8 @@ public sealed class CubeFamily() : GeneratedFamily(RiddleType.Cube, new CubeDisp
             new MultiplyMinusCubeExplanation(),
         ])
 {
+    public override IReadOnlyList<RuleCode> Codes => CubeCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

@@ -1,4 +1,5 @@
 using NumberRiddles.Game.Persistence;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Equition;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -13,6 +14,8 @@ public sealed class EquationFamily() : GeneratedFamily(RiddleType.Equition, new 
             new BorderedEquitionExplanation(),
         ])
 {
+    public override IReadOnlyList<RuleCode> Codes => EquationCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

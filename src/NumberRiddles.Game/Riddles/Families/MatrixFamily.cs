@@ -1,4 +1,5 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Matrix;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -16,6 +17,8 @@ public sealed class MatrixFamily() : GeneratedFamily(RiddleType.Matrix, new Matr
             new ExtraNumberMatrixExplanation(),
         ])
 {
+    public override IReadOnlyList<RuleCode> Codes => MatrixCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

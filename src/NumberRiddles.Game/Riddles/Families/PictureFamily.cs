@@ -1,4 +1,5 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -20,6 +21,8 @@ public sealed class PictureFamily : IRiddleFamily
     public bool DrawnPastTable => false;
 
     public int GeneratorPosition(int riddleIndex) => 0;
+
+    public IReadOnlyList<RuleCode> Codes => PictureCodes.Rules;
 
     // A picture shows no numbers to read.
     public BoundReadings? ReadingsOf(RiddleContext riddleContext) => null;

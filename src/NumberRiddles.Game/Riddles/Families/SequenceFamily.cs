@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
 using NumberRiddles.Game.Riddles.Sequence;
@@ -17,6 +18,8 @@ public sealed class SequenceFamily() : GeneratedFamily(RiddleType.Sequence, new 
             new FirstTwoNumberMinusSequenceExplanation(),
         ])
 {
+    public override IReadOnlyList<RuleCode> Codes => SequenceCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
 using NumberRiddles.Game.Riddles.Tetris;
@@ -15,6 +16,8 @@ public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new Tetr
             new PowerTetrisExplanation(),
         ])
 {
+    public override IReadOnlyList<RuleCode> Codes => TetrisCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
 using NumberRiddles.Game.Riddles.Triangles;
@@ -11,6 +12,8 @@ public sealed class TriangleFamily() : GeneratedFamily(RiddleType.Triangle, new 
             new EvenDevideByTwoTriangleExplanation(),
         ])
 {
+    public override IReadOnlyList<RuleCode> Codes => TriangleCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

@@ -8,12 +8,12 @@ using NumberRiddles.Game.Persistence;
 namespace NumberRiddles.Game.Clickables.Buttons;
 
 /// <summary>
-/// "Why?" on the game screen, shown only on a level the player has already solved (replayed from the level grid):
-/// nothing is at stake there, so the explanation is offered at once and for free.
+/// "Why?" on the game screen, shown only where nothing is at stake, so the explanation is offered at once and for free:
+/// on a level the player has already solved (replayed from the level grid), and in a mode that offers its answers.
 /// </summary>
-public sealed class SolvedLevelWhyButton : Component, IReleaseHandler
+public sealed class FreeWhyButton : Component, IReleaseHandler
 {
-    public const string ObjectName = "SolvedLevelWhyButton";
+    public const string ObjectName = "FreeWhyButton";
 
     private RiddleManager riddleManager = null!;
 
@@ -23,11 +23,13 @@ public sealed class SolvedLevelWhyButton : Component, IReleaseHandler
     {
         riddleManager = ScreenObject.FindComponent<RiddleManager>()
             ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no {nameof(RiddleManager)} for the explanation key.");
-        ShowForLevel();
-        riddleManager.RegisterOnRiddleStart(ShowForLevel);
+        ShowForRiddle();
+        riddleManager.RegisterOnRiddleStart(ShowForRiddle);
     }
 
     // Every level before the newest has been solved: the next one is only made once it is.
-    private void ShowForLevel() =>
-        Owner.Active = riddleManager.CurrentRiddleContext.Riddle.Index + 1 < FileOperation.Instance.LoadRiddles().Count;
+    private void ShowForRiddle() =>
+        Owner.Active = riddleManager.Session is { } session
+            ? session.OffersAnswers
+            : riddleManager.CurrentRiddleContext.Riddle.Index + 1 < FileOperation.Instance.LoadRiddles().Count;
 }
