@@ -8,7 +8,7 @@ namespace NumberRiddles.Game.Explaining;
 /// <summary>The labels and keys of one explanation view that change from step to step, as its layout built them.</summary>
 public sealed class ExplanationViewParts : Component
 {
-    /// <summary>The authored size of a step's text; a sentence that would take more than two lines is drawn smaller.</summary>
+    /// <summary>The authored size of a step's text; a sentence that would take more than two lines is drawn smaller, and one still too long at the smallest size takes a third line.</summary>
     public const int TextFontSize = 52;
 
     /// <summary>The smallest authored size a step's text is drawn at.</summary>

@@ -10,7 +10,8 @@ namespace NumberRiddles.Tests.Explaining;
 
 /// <summary>
 /// Every step of every generated rule's explanation, over many seeded riddles, fits the view's text area in at most
-/// two lines on the smaller screen, as the view draws it.
+/// two lines at both screen sizes, as the view draws it; a picture's step stays inside it too, in three lines at most
+/// for the few picture texts still too long for two.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class ExplanationTextFitTests
@@ -28,24 +29,25 @@ public sealed class ExplanationTextFitTests
         var parts = ExplanationView.Open(context).Owner.GetComponent<ExplanationViewParts>()!;
         var tooLong = new List<string>();
         var steps = 0;
-        foreach (var (riddleType, rule) in RiddleService.AllRules().Where(entry => entry.RiddleType != RiddleType.Single))
+        var draws = RiddleService.AllRules().Where(entry => entry.RiddleType != RiddleType.Single)
+            .SelectMany(entry => Enumerable.Range(0, Seeds).Select(seed => (entry.RiddleType, entry.RiddleIndex, Seed: seed)))
+            .Concat(Enumerable.Range(0, RiddleConstants.SingleRiddleCount).Select(picture => (RiddleType.Single, picture, Seed: 0)));
+        foreach (var (riddleType, rule, seed) in draws)
         {
-            for (var seed = 0; seed < Seeds; seed++)
+            RandomSource.Seed(seed);
+            var riddle = RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(riddleType, rule));
+            foreach (var step in RiddleFamilies.Of(riddleType).Explain(riddle).Steps)
             {
-                RandomSource.Seed(seed);
-                var riddle = RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(riddleType, rule));
-                foreach (var step in RiddleFamilies.Of(riddleType).Explain(riddle).Steps)
+                parts.ShowText(step.Text);
+                steps++;
+                var lines = riddleType == RiddleType.Single ? ExplanationViewParts.MaxLines + 1 : ExplanationViewParts.MaxLines;
+                if (parts.Text.Text.Split('\n').Length > lines || parts.Text.PreferredSize.X > parts.TextWidth)
                 {
-                    parts.ShowText(step.Text);
-                    steps++;
-                    if (parts.Text.Text.Split('\n').Length > ExplanationViewParts.MaxLines || parts.Text.PreferredSize.X > parts.TextWidth)
-                    {
-                        tooLong.Add($"{riddleType} {rule} seed {seed}: {step.Text}");
-                    }
+                    tooLong.Add($"{riddleType} {rule} seed {seed}: {step.Text}");
                 }
             }
         }
 
-        Assert.True(tooLong.Count == 0, $"{tooLong.Count} of {steps} steps need more than two lines:\n{string.Join('\n', tooLong.Distinct().Take(10))}");
+        Assert.True(tooLong.Count == 0, $"{tooLong.Count} of {steps} steps do not fit:\n{string.Join('\n', tooLong.Distinct().Take(10))}");
     }
 }
