@@ -41,6 +41,20 @@ public sealed class GeneratedExplanationTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(GeneratedRules))]
+    public void EveryStepFitsTwoLinesOfThePanelAt720By1280(RiddleType riddleType, int rule)
+    {
+        var tooLong = RiddleRun.GenerateMany(riddleType, rule, Riddles / 4)
+            .SelectMany(context => RiddleFamilies.Of(riddleType).Explain(context).Steps)
+            .Select(step => step.Text)
+            .Distinct()
+            .Where(text => !StepFit.Fits(text))
+            .Take(3)
+            .ToList();
+        Assert.True(tooLong.Count == 0, $"Wider than {ExplanationLayout.MaxStepLines} lines of {StepFit.Width} px at {StepFit.FontSize} px:\n{string.Join("\n", tooLong.Select(text => string.Join(" | ", StepFit.Lines(text))))}");
+    }
+
     [Fact]
     public void TheDigitSumExampleReadsAsWritten()
     {
@@ -65,6 +79,13 @@ public sealed class GeneratedExplanationTests
         Assert.Contains("answer", FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [3], false)])));
         Assert.Contains("ASCII", FindProblem(context, new([.. opening, new("30 - 0 = 30.", [], true)])));
         Assert.Null(FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [3], true)])));
+    }
+
+    [Fact]
+    public void TheFitMeasuresWithTheRealFont()
+    {
+        Assert.True(StepFit.Fits("Each number adds its own digits to itself."));
+        Assert.False(StepFit.Fits(string.Join(", ", Enumerable.Range(100, 30)) + "."));
     }
 
     /// <summary>The first thing wrong with the explanation of the context's riddle; null when nothing is.</summary>
