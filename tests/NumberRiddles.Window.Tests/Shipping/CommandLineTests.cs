@@ -19,8 +19,16 @@ public sealed class CommandLineTests
         { ["--ad-seconds", "0"], 1, "--ad-seconds takes a length of more than 0 seconds, such as 2.5, not \"0\"." },
         { ["--resolution", "720"], 1, "--resolution takes WIDTHxHEIGHT in pixels, such as 720x1280, not \"720\"." },
         { ["--resolution", "0x1280"], 1, "--resolution sides must be from 1 to 8192 pixels, not \"0x1280\"." },
+        { ["--screenshot", ""], 1, "--screenshot takes a file path, not an empty or blank one." },
+        { ["--screenshot", "/tmp"], 1, "--screenshot takes a file path, not the folder \"/tmp\"." },
+        { ["--data-dir", OwnFolder, "--screenshot", Path.Combine(OwnFolder, "r.dat")], 2, $"--screenshot would write over the game's own file '{Path.Combine(OwnFolder, "r.dat")}'; give another path." },
+        { ["--data-dir", OwnFolder, "--screenshot", Path.Combine(OwnFolder, "r.dat.bak")], 2, $"--screenshot would write over the game's own file '{Path.Combine(OwnFolder, "r.dat.bak")}'; give another path." },
+        { ["--data-dir", OwnFolder, "--screenshot", Path.Combine(OwnFolder, "preferences.json")], 2, $"--screenshot would write over the game's own file '{Path.Combine(OwnFolder, "preferences.json")}'; give another path." },
         { ["--screen", "Settings"], 2, "--screen takes the name of a screen (MainMenu, Game, Levels), not \"Settings\"." },
     };
+
+    // A data folder that the refusals never create: they come before anything touches it.
+    private static readonly string OwnFolder = Path.Combine(Path.GetTempPath(), "nr-cli-own-files");
 
     [Theory]
     [MemberData(nameof(Refusals))]
