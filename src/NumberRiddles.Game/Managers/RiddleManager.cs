@@ -95,7 +95,7 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer);
+            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
         }
         else
         {

@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
@@ -26,6 +27,7 @@ public static class GameScreens
         LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
+        ExplanationViewLayout.Register();
     }
 
     /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>

@@ -113,7 +113,7 @@ public sealed class HelpButton(Catalogue texts) : Component, IReleaseHandler, Ad
         var context = riddleManager.CurrentRiddleContext;
         if (context.HasSolution)
         {
-            Dialogs().CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer);
+            Dialogs().CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
         }
         else if (!HasHint())
         {
