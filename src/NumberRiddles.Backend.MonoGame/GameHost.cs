@@ -109,7 +109,7 @@ public sealed partial class GameHost : Game
     {
         firstScreen.GetAwaiter().GetResult();
         base.Initialize();
-        input = new InputReader();
+        input = new InputReader(Window);
         RestorePosition();
     }
 
