@@ -24,7 +24,6 @@ public sealed class CommandLineTests
         { ["--data-dir", OwnFolder, "--screenshot", Path.Combine(OwnFolder, "r.dat")], 2, $"--screenshot would write over the game's own file '{Path.Combine(OwnFolder, "r.dat")}'; give another path." },
         { ["--data-dir", OwnFolder, "--screenshot", Path.Combine(OwnFolder, "r.dat.bak")], 2, $"--screenshot would write over the game's own file '{Path.Combine(OwnFolder, "r.dat.bak")}'; give another path." },
         { ["--data-dir", OwnFolder, "--screenshot", Path.Combine(OwnFolder, "preferences.json")], 2, $"--screenshot would write over the game's own file '{Path.Combine(OwnFolder, "preferences.json")}'; give another path." },
-        { ["--screen", "Settings"], 2, "--screen takes the name of a screen (MainMenu, Game, Levels), not \"Settings\"." },
     };
 
     // A data folder that the refusals never create: they come before anything touches it.
@@ -33,6 +32,26 @@ public sealed class CommandLineTests
     [Theory]
     [MemberData(nameof(Refusals))]
     public async Task A_bad_value_is_refused_with_its_reason_alone(string[] arguments, int exitCode, string reason)
+    {
+        var (exit, errors) = await RunWithoutDisplay(arguments);
+
+        Assert.Equal((exitCode, reason), (exit, errors));
+    }
+
+    // The list of screens grows with the game; the message names them all, the first three as the game has always had.
+    [Fact]
+    public async Task An_unknown_screen_is_refused_with_the_names_of_the_screens()
+    {
+        var (exit, errors) = await RunWithoutDisplay(["--screen", "Credits"]);
+
+        Assert.Equal(2, exit);
+        Assert.StartsWith("--screen takes the name of a screen (MainMenu, Game, ", errors, StringComparison.Ordinal);
+        Assert.Contains("Levels", errors, StringComparison.Ordinal);
+        Assert.EndsWith("), not \"Credits\".", errors, StringComparison.Ordinal);
+    }
+
+    // The exit code and the trimmed standard error; standard output must stay empty.
+    private static async Task<(int ExitCode, string Errors)> RunWithoutDisplay(string[] arguments)
     {
         var start = new ProcessStartInfo(GamePaths.Executable) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var argument in arguments)
@@ -46,9 +65,8 @@ public sealed class CommandLineTests
         var output = game.StandardOutput.ReadToEndAsync();
         var errors = await game.StandardError.ReadToEndAsync();
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not end.");
-
-        Assert.Equal((exitCode, reason), (game.ExitCode, errors.Trim()));
         Assert.Empty((await output).Trim());
+        return (game.ExitCode, errors.Trim());
     }
 
     [Theory]
