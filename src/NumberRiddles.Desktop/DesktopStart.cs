@@ -78,7 +78,9 @@ internal static class DesktopStart
             return 2;
         }
 
-        if (!DataFolderGuard.TryEnter(out var folderLock))
+        // Frames of the game's window at 60 a second; the message window has none of its own.
+        var closeMessageAfter = options.QuitAfterFrames is { } frames ? TimeSpan.FromSeconds(frames / 60.0) : (TimeSpan?)null;
+        if (!DataFolderGuard.TryEnter(closeMessageAfter, out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
         }
