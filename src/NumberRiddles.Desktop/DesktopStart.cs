@@ -15,8 +15,6 @@ internal static class DesktopStart
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GameScreens.FirstScreen;
 
-    private const string PreferencesFileName = "preferences.json";
-
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
@@ -50,7 +48,7 @@ internal static class DesktopStart
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;
-            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
+            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), Preferences.FileName));
         }
 
         if (options.ScreenshotPath is { } shot && ScreenshotTarget.FindRefusal(shot) is { } refusal)

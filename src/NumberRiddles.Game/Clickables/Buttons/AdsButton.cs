@@ -12,7 +12,7 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// </summary>
 public sealed class AdsButton : Component, IReleaseHandler, AdListener
 {
-    public const string placementId = "rewardedVideo";
+    public const string placementId = Advertising.DefaultPlacementId;
 
     /// <summary>The text shown under "Help" when the video could not be played.</summary>
     public const string ErrorText = "Error occured during ad whatch";
