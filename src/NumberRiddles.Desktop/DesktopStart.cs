@@ -15,6 +15,19 @@ internal static class DesktopStart
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GameScreens.FirstScreen;
 
+    // Before anything is read or written there: a mangled name would be another folder.
+    private static string? MangledFolder()
+    {
+        if (MangledPath.IsMangled(DataDirectory.Path))
+        {
+            return MangledPath.Refusal("data folder", DataDirectory.Path);
+        }
+
+        return Preferences.FilePath is { } preferences && MangledPath.IsMangled(preferences)
+            ? MangledPath.Refusal("preferences folder", Path.GetDirectoryName(preferences)!)
+            : null;
+    }
+
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
@@ -49,6 +62,12 @@ internal static class DesktopStart
         {
             DataDirectory.OverridePath = dataDirectory;
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), Preferences.FileName));
+        }
+
+        if (MangledFolder() is { } mangled)
+        {
+            Console.Error.WriteLine(mangled);
+            return DataFolderGuard.UnusablePathExitCode;
         }
 
         if (options.ScreenshotPath is { } shot && ScreenshotTarget.FindRefusal(shot) is { } refusal)
