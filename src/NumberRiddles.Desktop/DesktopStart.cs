@@ -2,6 +2,8 @@ using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Screens;
@@ -31,7 +33,7 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
-        GameScreens.RegisterAll(modes);
+        GameScreens.RegisterAll(new GameServices(Catalogue.English, modes));
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
         {
