@@ -17,8 +17,6 @@ internal static class DesktopStart
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GameScreens.FirstScreen;
 
-    private const string PreferencesFileName = "preferences.json";
-
     // Before anything is read or written there: a mangled name would be another folder.
     private static string? MangledFolder()
     {
@@ -65,7 +63,7 @@ internal static class DesktopStart
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;
-            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
+            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), Preferences.FileName));
         }
 
         if (MangledFolder() is { } mangled)
