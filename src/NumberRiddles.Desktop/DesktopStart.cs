@@ -18,8 +18,6 @@ internal static class DesktopStart
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GameScreens.FirstScreen;
 
-    private const string PreferencesFileName = "preferences.json";
-
     // Before anything is read or written there: a mangled name would be another folder.
     private static string? MangledFolder()
     {
@@ -67,7 +65,7 @@ internal static class DesktopStart
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;
-            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
+            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), Preferences.FileName));
         }
 
         if (MangledFolder() is { } mangled)
@@ -82,7 +80,9 @@ internal static class DesktopStart
             return 2;
         }
 
-        if (!DataFolderGuard.TryEnter(out var folderLock))
+        // Frames of the game's window at 60 a second; the message window has none of its own.
+        var closeMessageAfter = options.QuitAfterFrames is { } frames ? TimeSpan.FromSeconds(frames / 60.0) : (TimeSpan?)null;
+        if (!DataFolderGuard.TryEnter(closeMessageAfter, out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
         }
