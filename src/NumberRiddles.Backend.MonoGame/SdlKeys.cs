@@ -48,6 +48,7 @@ internal static class SdlKeys
         [ScancodeMask | 80] = Key.Left,
         [ScancodeMask | 81] = Key.Down,
         [ScancodeMask | 82] = Key.Up,
+        [ScancodeMask | 59] = Key.F2,
     };
 
     /// <summary>The engine key of an SDL key code, or null for a key the game does not use.</summary>

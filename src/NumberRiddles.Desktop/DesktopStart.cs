@@ -34,7 +34,7 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
-        var services = new GameServices(Catalogue.English, modes);
+        var services = new GameServices(Catalogue.English, modes, new SpeechDispatcher());
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
@@ -96,12 +96,13 @@ internal static class DesktopStart
             FirstScreen = firstScreen,
             LogicalWidth = options.Width,
             LogicalHeight = options.Height,
-            Fullscreen = options.Fullscreen,
+            Fullscreen = options.Fullscreen || services.Settings.Fullscreen,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterFrames = options.ScreenshotAfterFrames,
             QuitAfterFrames = options.QuitAfterFrames,
             FrameStatisticsFrames = options.FrameStatisticsFrames,
         });
+        services.AttachDisplay(host);
         host.Run();
         return host.ExitCode;
     }

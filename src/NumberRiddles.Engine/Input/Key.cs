@@ -140,4 +140,7 @@ public enum Key
 
     /// <summary>The letter Z.</summary>
     Z,
+
+    /// <summary>The function key F2: narration on or off.</summary>
+    F2,
 }

@@ -24,8 +24,10 @@ public static class MainMenuLayout
     public const string ClearProgressButtonName = "ClearProgressButton";
     public const string BackButtonName = "BackButton";
 
+    public const string SettingsButtonName = "SettingsButton";
+
     private const float ButtonHeight = 0.08f;
-    private const float ButtonGap = 0.022f;
+    private const float ButtonGap = 0.012f;
     private const int CaptionSize = 52;
     private const int TitleSize = 150;
     private const float EmblemHeight = 0.075f;
@@ -47,6 +49,7 @@ public static class MainMenuLayout
         ScreenParts.WideButton(column, PlayButtonName, texts[TextKey.Play], CaptionSize, ButtonHeight, buttons, new PlayButton()).AddComponent<FocusStart>();
         ScreenParts.WideButton(column, LevelButtonName, texts[TextKey.Levels], CaptionSize, ButtonHeight, buttons, new LevelButton());
         ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton(texts));
+        ScreenParts.WideButton(column, SettingsButtonName, texts[TextKey.Settings], CaptionSize, ButtonHeight, buttons, new OpenScreenButton(SettingsLayout.ScreenName));
         ScreenParts.WideButton(column, ClearProgressButtonName, texts[TextKey.ClearProgress], CaptionSize, ButtonHeight, buttons, new ClearProgressButton());
         ScreenParts.WideButton(column, BackButtonName, texts[TextKey.Exit], CaptionSize, ButtonHeight, buttons, new BackButton());
 

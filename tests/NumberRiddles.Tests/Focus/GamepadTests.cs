@@ -164,7 +164,7 @@ public sealed class GamepadTests : IDisposable
 
     // The main menu's buttons from the top: play, levels, sound, clear progress, exit.
     private static string MenuButton(int index) =>
-        new[] { MainMenuLayout.PlayButtonName, MainMenuLayout.LevelButtonName, SoundButton.ObjectName, MainMenuLayout.ClearProgressButtonName, MainMenuLayout.BackButtonName }[index];
+        new[] { MainMenuLayout.PlayButtonName, MainMenuLayout.LevelButtonName, SoundButton.ObjectName, MainMenuLayout.SettingsButtonName, MainMenuLayout.ClearProgressButtonName, MainMenuLayout.BackButtonName }[index];
 
     private void Tap(GamepadButtons button)
     {
