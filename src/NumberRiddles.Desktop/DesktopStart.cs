@@ -19,7 +19,7 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        var modes = new ModeServices(new SdlClipboard());
+        var modes = ModeServices.Create(new SdlClipboard(), options.Date);
         GameScreens.RegisterAll(modes);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)

@@ -26,6 +26,29 @@ public static class RandomSource
     /// <summary>Makes every later draw repeatable; tests, benchmarks and the --seed option use it.</summary>
     public static void Seed(int seed) => random = new Random(seed);
 
+    /// <summary>
+    /// Draws from a source seeded with <paramref name="seed"/> until the result is disposed, then from the source
+    /// before, which goes on where it stood: a draw that must be the same on every machine (a riddle of a date)
+    /// neither depends on the draws before it nor changes the ones after. Main thread only.
+    /// </summary>
+    public static IDisposable Seeded(int seed)
+    {
+        var before = random;
+        random = new Random(seed);
+        return new Restore(() => random = before);
+    }
+
     /// <summary>Returns to unseeded draws, as at start-up.</summary>
     public static void Unseed() => random = new Random();
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        private Action? pending = restore;
+
+        public void Dispose()
+        {
+            pending?.Invoke();
+            pending = null;
+        }
+    }
 }

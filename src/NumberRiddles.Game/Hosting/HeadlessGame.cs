@@ -27,6 +27,7 @@ public sealed class HeadlessGame : IDisposable
     /// </param>
     /// <param name="registerScreens">False registers no screen, for a test that registers screens of its own.</param>
     /// <param name="frameSeconds">The duration of every frame.</param>
+    /// <param name="date">The date of the daily riddle; the local date when null.</param>
     public HeadlessGame(
         int width = ScreenSize.DefaultWidth,
         int height = ScreenSize.DefaultHeight,
@@ -34,7 +35,8 @@ public sealed class HeadlessGame : IDisposable
         int? seed = DefaultSeed,
         string? filesFolder = null,
         bool registerScreens = true,
-        float frameSeconds = 1f / 60f)
+        float frameSeconds = 1f / 60f,
+        DateOnly? date = null)
     {
         Host = new HeadlessHost(width, height, frameSeconds);
         if (filesFolder is not null)
@@ -51,7 +53,7 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
-        Services = new ModeServices(new MemoryClipboard());
+        Services = ModeServices.Create(new MemoryClipboard(), date);
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);

@@ -38,6 +38,8 @@ public sealed class RiddleManager : Component, AdListener
 
     private event Action? OnRiddleWrongAnswer;
 
+    private event Action<bool>? OnHelpUnlocked;
+
     /// <summary>The context of the level on screen: the very object the progress list holds.</summary>
     public RiddleContext CurrentRiddleContext { get; private set; } = null!;
 
@@ -79,6 +81,9 @@ public sealed class RiddleManager : Component, AdListener
 
     public void RegisterOnRiddleWrongAnswer(Action action) => OnRiddleWrongAnswer += action;
 
+    /// <summary>Called when a video unlocks the hint (false) or the answer (true) of the level on screen.</summary>
+    public void RegisterOnHelpUnlocked(Action<bool> action) => OnHelpUnlocked += action;
+
     /// <summary>
     /// A video watched to its end unlocks the hint, or the answer once the hint is known (or the riddle has
     /// none), shows it in place of the ads window and saves it with the level. A skipped or failed video
@@ -98,11 +103,13 @@ public sealed class RiddleManager : Component, AdListener
         {
             context.HasSolution = true;
             dialogManager.CreateAnswerModal(HelpButton.answerText, context.Riddle.Answer);
+            OnHelpUnlocked?.Invoke(true);
         }
         else
         {
             context.HasHelp = true;
             dialogManager.CreateDialogModal(HelpButton.hintText, hint);
+            OnHelpUnlocked?.Invoke(false);
         }
 
         FileOperation.Instance.SaveRiddle(context);

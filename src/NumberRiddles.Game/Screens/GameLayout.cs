@@ -11,6 +11,7 @@ using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -87,6 +88,10 @@ public static class GameLayout
         if (session is not null)
         {
             ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+        else
+        {
+            ScreenParts.Behaviour(nameof(LevelStatistics), new LevelStatistics(services.Statistics));
         }
 
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());

@@ -16,12 +16,14 @@ public static class GameScreens
     public static void RegisterAll(ModeServices? services = null)
     {
         RegisterRunServices();
-        var modes = services ?? new ModeServices(new MemoryClipboard());
+        var modes = services ?? ModeServices.Create(new MemoryClipboard());
         ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
         ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, modes));
         ScreenManager.Register(PracticeScreens.Practice, screen => PracticeLayout.Build(screen, modes));
         ScreenManager.Register(PracticeScreens.PracticeRiddle, screen => GameLayout.Build(screen, modes, modes.CurrentPractice()));
         ScreenManager.Register(PracticeScreens.EnterCode, screen => EnterCodeLayout.Build(screen, modes));
+        ScreenManager.Register(PracticeScreens.Daily, screen => GameLayout.Build(screen, modes, modes.OpenDaily()));
+        ScreenManager.Register(PracticeScreens.Statistics, screen => StatisticsLayout.Build(screen, modes));
         LevelsScreenLayout.Register();
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
