@@ -86,9 +86,9 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
     public Scene Draw()
     {
         var scene = new Scene();
-        scene.Add(Triangle(new Vector2(178, 170), new Vector2(74, 360), new Vector2(282, 360), [.. Example.Select(value => value.ToString())], 34, 44));
-        scene.Add(new Polyline([new Vector2(330, 70), new Vector2(330, 530)], false, null, Ink.Muted, 4));
-        scene.Add(Triangle(new Vector2(600, 90), new Vector2(392, 510), new Vector2(808, 510), Rings, 48, 58));
+        scene.Add(Triangle(new Vector2(166, 200), new Vector2(72, 380), new Vector2(260, 380), [.. Example.Select(value => value.ToString())], 34, 46));
+        scene.Add(new Polyline([new Vector2(322, 70), new Vector2(322, 530)], false, null, Ink.Muted, 4));
+        scene.Add(Triangle(new Vector2(618, 88), new Vector2(428, 510), new Vector2(808, 510), Rings, 46, 56));
         return scene;
     }
 
@@ -112,7 +112,8 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
             shapes.Add(rings[ring] switch
             {
                 "?" => new Disc(centre, radius, Ink.Tile, Ink.Amber, 6),
-                "_" => new Disc(centre, radius, Ink.Navy, Ink.Muted, 5),
+                // A blank ring is an empty tile like the blanks of the other pictures: a number not shown, not asked.
+                "_" => new Disc(centre, radius, Ink.Tile, Ink.Muted, 6),
                 _ => new Disc(centre, radius, Ink.Tile, Ink.Teal, 6),
             });
             if (rings[ring] == "?")

@@ -80,8 +80,9 @@ public sealed record StaircasePerimeter(
         var stairTopLeft = new Vector2(490, 120);
         scene.Add(Outlined(stairTopLeft, Unit, Outline(), stairWidth, stairHeight));
         var slotCentre = stairTopLeft + (new Vector2((Slot.Left + Slot.Right) / 2f, stairHeight - (Slot.Depth / 2f)) * Unit);
-        scene.Add(Dimension(slotCentre + new Vector2(-Unit * 0.28f, -Slot.Depth * Unit / 2), slotCentre + new Vector2(-Unit * 0.28f, Slot.Depth * Unit / 2)));
-        scene.Add(Sketch.Text(Slot.Depth.ToString(), slotCentre + new Vector2(Unit * 0.12f, 0), 48));
+        // The slot's depth is marked inside it, clear of its sides: the slot is wide enough for the line and its label.
+        scene.Add(Dimension(slotCentre + new Vector2(-Unit * 0.35f, (-Slot.Depth * Unit / 2) + 14), slotCentre + new Vector2(-Unit * 0.35f, (Slot.Depth * Unit / 2) - 4)));
+        scene.Add(Sketch.Text(Slot.Depth.ToString(), slotCentre + new Vector2(Unit * 0.3f, 0), 52));
         // The asked mark floats in the empty corner over the steps.
         scene.Add(Mark(stairTopLeft + (new Vector2(stairWidth * 0.8f, 0.15f) * Unit), null));
         return scene;
