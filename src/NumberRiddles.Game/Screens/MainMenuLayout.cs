@@ -14,7 +14,7 @@ namespace NumberRiddles.Game.Screens;
 
 /// <summary>
 /// The main menu: the title over a small riddle; Play, large; below it in pairs levels and practice, the daily
-/// riddle and statistics, then the sound toggle; clear progress and exit last and smaller. The back key quits from here.
+/// riddle and statistics; the sound toggle, clear progress and exit last and smaller. The back key quits from here.
 /// </summary>
 public static class MainMenuLayout
 {
@@ -34,9 +34,9 @@ public static class MainMenuLayout
     private const int SecondaryCaptionSize = 44;
     private const float FirstRowIdent = -0.11f;
     private const float RowStep = 0.08f;
-    private const float LastHeight = 0.052f;
-    private const int LastCaptionSize = 36;
-    private const float LastRowIdent = -0.42f;
+    private const float LastHeight = 0.04f;
+    private const int LastCaptionSize = 30;
+    private const float LastRowIdent = -0.4f;
     private const float RowGap = 0.016f;
     private const int TitleSize = 150;
     private const float EmblemHeight = 0.075f;
@@ -51,7 +51,7 @@ public static class MainMenuLayout
         Title(canvas);
         Emblem(canvas);
 
-        // Play first and largest; the other ways to play in pairs below it; the shell's keys last and smallest.
+        // Play first and largest; the other ways to play in pairs below it; the settings and the shell's keys last and smallest.
         var play = ScreenParts.WideButton(canvas, PlayButtonName, "Play", PlayCaptionSize, PlayHeight, null, new PlayButton());
         play.GetComponent<UiModel>()!.verticalIdent = PlayIdent;
         play.AddComponent<FocusStart>();
@@ -61,9 +61,8 @@ public static class MainMenuLayout
         Row(canvas, "MoreModesRow", FirstRowIdent - RowStep, SecondaryHeight, SecondaryCaptionSize,
             (DailyButtonName, MenuTexts.Daily, new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
             (StatisticsButtonName, MenuTexts.Statistics, new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
-        Row(canvas, "ShellRow", FirstRowIdent - (2 * RowStep), SecondaryHeight, SecondaryCaptionSize,
-            (SoundButton.ObjectName, string.Empty, new SoundButton()));
         Row(canvas, "LastRow", LastRowIdent, LastHeight, LastCaptionSize,
+            (SoundButton.ObjectName, string.Empty, new SoundButton()),
             (ClearProgressButtonName, "Clear progress", new ClearProgressButton()),
             (BackButtonName, "Exit", new BackButton()));
 

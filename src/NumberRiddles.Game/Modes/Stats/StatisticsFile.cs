@@ -161,8 +161,9 @@ public sealed class StatisticsFile(string folder, Action<ProgressNotice> tell)
             problem = exception.Message;
             return Reading.Damaged;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            // Not a regular file, or not ours to read: it stays as it is.
             problem = $"'{path}' could not be read: {exception.Message}";
             return Reading.Unreachable;
         }
