@@ -86,6 +86,12 @@ public sealed partial class GameHost : Game
         firstScreen = Task.Run(StartSoundAndFirstScreen);
     }
 
+    /// <summary>The exit code once the host has run: 0, or <see cref="ScreenshotFailedExitCode"/>.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>The exit code of a run whose --screenshot could not be saved.</summary>
+    public const int ScreenshotFailedExitCode = 5;
+
     /// <summary>Where the logical screen sits in the window now.</summary>
     public Letterbox Letterbox
     {
@@ -103,7 +109,7 @@ public sealed partial class GameHost : Game
     {
         firstScreen.GetAwaiter().GetResult();
         base.Initialize();
-        input = new InputReader();
+        input = new InputReader(Window);
         RestorePosition();
     }
 
@@ -193,9 +199,14 @@ public sealed partial class GameHost : Game
             Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
         }
 
-        if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
+        if (settings.ScreenshotPath is { } shotPath && framesDrawn == settings.ScreenshotAfterFrames)
         {
-            Screenshot.Save(target, settings.ScreenshotPath);
+            if (Screenshot.TrySave(target, shotPath) is { } failure)
+            {
+                Console.Error.WriteLine(failure);
+                ExitCode = ScreenshotFailedExitCode;
+            }
+
             Exit();
         }
         else if (framesDrawn == settings.QuitAfterFrames)

@@ -53,6 +53,12 @@ internal static class DesktopStart
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
         }
 
+        if (options.ScreenshotPath is { } shot && ScreenshotTarget.FindRefusal(shot) is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return 2;
+        }
+
         if (!DataFolderGuard.TryEnter(out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
@@ -71,6 +77,6 @@ internal static class DesktopStart
             FrameStatisticsFrames = options.FrameStatisticsFrames,
         });
         host.Run();
-        return 0;
+        return host.ExitCode;
     }
 }

@@ -97,6 +97,13 @@ internal static class ArtStyle
     public const float HaloBlur = 10f;
     public const int SparkleSize = 64;
     public const float FieldFrameStroke = 12f;
+
+    // The mark of a number an explanation step uses: a rim over the tile's own, thicker and glowing, on a faint face.
+    public const float HighlightStroke = 16f;
+    public const float HighlightGlow = 5f;
+    public const byte HighlightFaceAlpha = 0x2C;
+    public const int ExplanationPanelWidth = 1040;
+    public const int ExplanationPanelHeight = 780;
     public const int SnackbarWidth = 960;
     public const int SnackbarHeight = 120;
     public const float SnackbarCorner = 24f;

@@ -102,7 +102,7 @@ public sealed class RiddleManager : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateAnswerModal(HelpButton.answerText, context.Riddle.Answer);
+            dialogManager.CreateAnswerModal(HelpButton.answerText, context.Riddle.Answer, context);
             OnHelpUnlocked?.Invoke(true);
         }
         else

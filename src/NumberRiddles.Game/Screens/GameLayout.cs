@@ -9,6 +9,7 @@ using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Modes.Stats;
@@ -43,6 +44,10 @@ public static class GameLayout
     private const float AnswerFieldHeight = 0.07f;
     private const float AnswerFieldIdent = -0.148f;
 
+    // On the answer field's row, over the pad's last column.
+    private const float WhyIdent = 0.351f;
+    private const int WhyCaptionSize = 34;
+
     private const float PadKeyHeight = 0.068f;
     private const float PadGap = 0.011f;
     private const float PadIdent = -0.285f;
@@ -76,6 +81,7 @@ public static class GameLayout
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field);
+        FreeWhy(holder);
         Pad(holder);
         ActionRow(holder, session);
         CodeLabel(holder, services);
@@ -148,6 +154,14 @@ public static class GameLayout
             cell.LocalPosition = new Vector2(x * offset, (y * offset) + ScreenParts.RaisedFace(CornerKeyHeight).Y);
             cell.AddComponent(new Image { Color = ScreenParts.Teal, PointerTarget = false });
         }
+    }
+
+    private static void FreeWhy(ScreenObject holder)
+    {
+        var key = ScreenParts.Model(holder, FreeWhyButton.ObjectName, ResourcePath.UiButton, PadKeyHeight, WhyIdent, AnswerFieldIdent).Owner;
+        ScreenParts.Label(key, "Text", ExplanationTexts.Why, WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
+        key.AddComponent(new FreeWhyButton());
+        key.AddComponent(ScreenParts.KeyClick());
     }
 
     private static void Pad(ScreenObject holder)

@@ -1,6 +1,7 @@
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 
@@ -27,6 +28,7 @@ public static class GameScreens
         LevelsScreenLayout.Register();
         DialogWindowLayout.Register();
         AdsWindowLayout.Register();
+        ExplanationViewLayout.Register();
     }
 
     /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>

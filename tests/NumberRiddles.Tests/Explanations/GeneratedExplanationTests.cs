@@ -41,6 +41,50 @@ public sealed class GeneratedExplanationTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(GeneratedRules))]
+    public void EveryStepFitsTwoLinesOfThePanelAt720By1280(RiddleType riddleType, int rule)
+    {
+        var tooLong = RiddleRun.GenerateMany(riddleType, rule, Riddles / 4)
+            .SelectMany(context => RiddleFamilies.Of(riddleType).Explain(context).Steps)
+            .Select(step => step.Text)
+            .Distinct()
+            .Where(text => !StepFit.Fits(text))
+            .Take(3)
+            .ToList();
+        Assert.True(tooLong.Count == 0, $"Wider than {ExplanationLayout.MaxStepLines} lines of {StepFit.Width} px at {StepFit.FontSize} px:\n{string.Join("\n", tooLong.Select(text => string.Join(" | ", StepFit.Lines(text))))}");
+    }
+
+    // A progress file edited by hand keeps a rule's layout but may hold any numbers: the explanation may then be
+    // nonsense, but it never throws.
+    [Theory]
+    [MemberData(nameof(GeneratedRules))]
+    public void AStoredRiddleWithAnyNumbersStillGetsAnExplanation(RiddleType riddleType, int rule)
+    {
+        int[] extremes = [0, 1, -2, 9, 10, 99, int.MaxValue, int.MinValue, -1000];
+        var random = new Random(rule);
+        foreach (var context in RiddleRun.GenerateMany(riddleType, rule, 60))
+        {
+            var numbers = context.Riddle.Numbers;
+            for (var cell = 0; cell < numbers.Count; cell++)
+            {
+                if (numbers[cell] != RiddleConstants.HiddenAnswer)
+                {
+                    numbers[cell] = random.Next(3) == 0 ? extremes[random.Next(extremes.Length)] : random.Next(-50, 1000);
+                }
+            }
+
+            if (context.Riddle.Text is { } text)
+            {
+                context.Riddle.Text = random.Next(2) == 0 ? text.Replace('3', '0') : "999999999 * (0X - 999999999) = 0";
+            }
+
+            var steps = RiddleFamilies.Of(riddleType).Explain(context).Steps;
+            Assert.InRange(steps.Count, 2, 6);
+            Assert.True(steps[^1].ShowsAnswer);
+        }
+    }
+
     [Fact]
     public void TheDigitSumExampleReadsAsWritten()
     {
@@ -65,6 +109,13 @@ public sealed class GeneratedExplanationTests
         Assert.Contains("answer", FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [3], false)])));
         Assert.Contains("ASCII", FindProblem(context, new([.. opening, new("30 - 0 = 30.", [], true)])));
         Assert.Null(FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [3], true)])));
+    }
+
+    [Fact]
+    public void TheFitMeasuresWithTheRealFont()
+    {
+        Assert.True(StepFit.Fits("Each number adds its own digits to itself."));
+        Assert.False(StepFit.Fits(string.Join(", ", Enumerable.Range(100, 30)) + "."));
     }
 
     /// <summary>The first thing wrong with the explanation of the context's riddle; null when nothing is.</summary>

@@ -38,7 +38,7 @@ public sealed record CubeStack(int Index, int ExampleEdge, IReadOnlyList<IReadOn
         var rows = Heights.Select(row => (Sum: row.Sum(), Text: string.Join(" + ", row))).ToList();
         return
         [
-            $"The solid block of {edge} by {edge} by {edge} is marked {edge * edge * edge} though only {visible} cubes show, so hidden cubes count.",
+            $"The {edge} by {edge} by {edge} block is marked {edge * edge * edge}, though only {visible} cubes show: hidden cubes count.",
             $"Row by row from the back, the columns hold {Words.List(rows.Select(row => $"{row.Text} = {row.Sum}"))} cubes.",
             $"{string.Join(" + ", rows.Select(row => row.Sum))} = {Solve()}.",
         ];

@@ -40,7 +40,7 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
             carry = sum / 10;
         }
 
-        steps.Add($"So the question mark is {asked}: {first} + {second} = {total}.");
+        steps.Add($"{first} + {second} = {total}, so the question mark is {asked}.");
         return steps;
     }
 

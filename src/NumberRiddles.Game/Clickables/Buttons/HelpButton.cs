@@ -119,7 +119,7 @@ public sealed class HelpButton : Component, IReleaseHandler, AdListener
         var context = riddleManager.CurrentRiddleContext;
         if (context.HasSolution)
         {
-            Dialogs().CreateAnswerModal(answerText, context.Riddle.Answer);
+            Dialogs().CreateAnswerModal(answerText, context.Riddle.Answer, context);
         }
         else if (!HasHint())
         {

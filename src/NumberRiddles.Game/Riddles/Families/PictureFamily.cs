@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Resources;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
@@ -42,6 +43,6 @@ public sealed class PictureFamily : IRiddleFamily
             : null;
     }
 
-    public Explanation Explain(RiddleContext riddleContext) =>
-        throw new NotSupportedException("Picture explanations are read from the pictures' data, which is not wired yet.");
+    /// <summary>The steps the pictures' data file keeps for the picture, read from the game's resources.</summary>
+    public Explanation Explain(RiddleContext riddleContext) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store);
 }

@@ -23,10 +23,11 @@ public class MatrixDisplay : RiddleRenderer
     {
         uiContainer.ident = Ident;
         var allShown = true;
-        foreach (var number in riddleContext.Riddle.Numbers)
+        var numbers = riddleContext.Riddle.Numbers;
+        for (var i = 0; i < numbers.Count; i++)
         {
-            var hidden = number == RiddleConstants.HiddenAnswer;
-            models.Add(Models.GetNumberModelWithSquereBorder(hidden ? string.Empty : ToText(number), uiContainer));
+            var hidden = numbers[i] == RiddleConstants.HiddenAnswer;
+            models.Add(Mark(Models.GetNumberModelWithSquereBorder(hidden ? string.Empty : ToText(numbers[i]), uiContainer), riddleContext, i));
             allShown = allShown && !hidden;
         }
 

@@ -40,6 +40,20 @@ public abstract class RiddleRenderer
     /// <summary>The decimal text of a riddle number, with a leading minus sign when negative.</summary>
     protected static string ToText(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Marks <paramref name="model"/> as the element showing entry <paramref name="index"/> of the riddle's numbers.</summary>
+    protected static UiModel Mark(UiModel model, RiddleContext riddleContext, int index, RiddleNumberShape shape = RiddleNumberShape.Square)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        model.Owner.AddComponent(new RiddleNumber
+        {
+            Index = index,
+            Hidden = riddleContext.Riddle.Numbers[index] == RiddleConstants.HiddenAnswer,
+            Shape = shape,
+        });
+        return model;
+    }
+
     /// <summary>The own model of a container made by the factory, which always gives it one.</summary>
     protected static UiModel ModelOf(UiContainer container) =>
         container.Owner.GetComponent<UiModel>()
