@@ -14,6 +14,9 @@ internal static class DataFolderGuard
     /// <summary>The exit code of a start that found the game already running on its data folder.</summary>
     public const int AlreadyRunningExitCode = 4;
 
+    /// <summary>The exit code of a start whose data or preferences folder is named by bytes that are not valid UTF-8.</summary>
+    public const int UnusablePathExitCode = 6;
+
     /// <summary>The title of the small window that says so.</summary>
     public const string AlreadyRunningTitle = "NumberRiddles is already running";
 

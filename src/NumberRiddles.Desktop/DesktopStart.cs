@@ -2,6 +2,8 @@ using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Screens;
@@ -17,10 +19,23 @@ internal static class DesktopStart
 
     private const string PreferencesFileName = "preferences.json";
 
+    // Before anything is read or written there: a mangled name would be another folder.
+    private static string? MangledFolder()
+    {
+        if (MangledPath.IsMangled(DataDirectory.Path))
+        {
+            return MangledPath.Refusal("data folder", DataDirectory.Path);
+        }
+
+        return Preferences.FilePath is { } preferences && MangledPath.IsMangled(preferences)
+            ? MangledPath.Refusal("preferences folder", Path.GetDirectoryName(preferences)!)
+            : null;
+    }
+
     public static int Run(DesktopOptions options)
     {
         var modes = ModeServices.Create(new SdlClipboard(), options.Date);
-        GameScreens.RegisterAll(modes);
+        GameScreens.RegisterAll(new GameServices(Catalogue.English, modes));
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
         {
@@ -51,6 +66,12 @@ internal static class DesktopStart
         {
             DataDirectory.OverridePath = dataDirectory;
             Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
+        }
+
+        if (MangledFolder() is { } mangled)
+        {
+            Console.Error.WriteLine(mangled);
+            return DataFolderGuard.UnusablePathExitCode;
         }
 
         if (options.ScreenshotPath is { } shot && ScreenshotTarget.FindRefusal(shot) is { } refusal)

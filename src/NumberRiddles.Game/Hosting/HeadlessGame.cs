@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
@@ -28,6 +29,7 @@ public sealed class HeadlessGame : IDisposable
     /// <param name="registerScreens">False registers no screen, for a test that registers screens of its own.</param>
     /// <param name="frameSeconds">The duration of every frame.</param>
     /// <param name="date">The date of the daily riddle; the local date when null.</param>
+    /// <param name="language">The language on show; English unless given.</param>
     public HeadlessGame(
         int width = ScreenSize.DefaultWidth,
         int height = ScreenSize.DefaultHeight,
@@ -36,7 +38,8 @@ public sealed class HeadlessGame : IDisposable
         string? filesFolder = null,
         bool registerScreens = true,
         float frameSeconds = 1f / 60f,
-        DateOnly? date = null)
+        DateOnly? date = null,
+        Language? language = null)
     {
         Host = new HeadlessHost(width, height, frameSeconds);
         if (filesFolder is not null)
@@ -53,7 +56,7 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
-        Services = ModeServices.Create(new MemoryClipboard(), date);
+        Services = new GameServices(Catalogue.For(language ?? Language.English), ModeServices.Create(new MemoryClipboard(), date));
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);
@@ -63,8 +66,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The host the game runs on: frames, input, drawing, sounds.</summary>
     public HeadlessHost Host { get; }
 
-    /// <summary>The modes' services the screens were given: a clipboard of the game's own.</summary>
-    public ModeServices Services { get; }
+    /// <summary>The game's own services, as the screens were given them.</summary>
+    public GameServices Services { get; }
 
     /// <summary>The game's data directory, where the progress file lives.</summary>
     public string DataFolder { get; }

@@ -5,6 +5,8 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Shell;
@@ -42,31 +44,33 @@ public static class MainMenuLayout
     private const float EmblemHeight = 0.075f;
     private const int EmblemNumberSize = 72;
 
-    public static void Build(Screen screen)
+    public static void Build(Screen screen, GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        var texts = services.Texts;
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
 
-        Title(canvas);
+        Title(canvas, texts);
         Emblem(canvas);
 
         // Play first and largest; the other ways to play in pairs below it; the settings and the shell's keys last and smallest.
-        var play = ScreenParts.WideButton(canvas, PlayButtonName, "Play", PlayCaptionSize, PlayHeight, null, new PlayButton());
+        var play = ScreenParts.WideButton(canvas, PlayButtonName, texts[TextKey.Play], PlayCaptionSize, PlayHeight, null, new PlayButton());
         play.GetComponent<UiModel>()!.verticalIdent = PlayIdent;
         play.AddComponent<FocusStart>();
         Row(canvas, "ModesRow", FirstRowIdent, SecondaryHeight, SecondaryCaptionSize,
-            (LevelButtonName, "Levels", new LevelButton()),
+            (LevelButtonName, texts[TextKey.Levels], new LevelButton()),
             (PracticeButtonName, MenuTexts.Practice, new ActionButton(() => ScreenManager.Load(PracticeScreens.Practice))));
         Row(canvas, "MoreModesRow", FirstRowIdent - RowStep, SecondaryHeight, SecondaryCaptionSize,
             (DailyButtonName, MenuTexts.Daily, new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
             (StatisticsButtonName, MenuTexts.Statistics, new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
         Row(canvas, "LastRow", LastRowIdent, LastHeight, LastCaptionSize,
-            (SoundButton.ObjectName, string.Empty, new SoundButton()),
-            (ClearProgressButtonName, "Clear progress", new ClearProgressButton()),
-            (BackButtonName, "Exit", new BackButton()));
+            (SoundButton.ObjectName, string.Empty, new SoundButton(texts)),
+            (ClearProgressButtonName, texts[TextKey.ClearProgress], new ClearProgressButton()),
+            (BackButtonName, texts[TextKey.Exit], new BackButton()));
 
-        ResetNoticeLayout.Build(canvas);
+        ResetNoticeLayout.Build(canvas, texts);
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
 
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
@@ -81,11 +85,11 @@ public static class MainMenuLayout
         }
     }
 
-    private static void Title(ScreenObject canvas)
+    private static void Title(ScreenObject canvas, Catalogue texts)
     {
-        var first = ScreenParts.Label(canvas, "Title", "Number", TitleSize, Color.White);
+        var first = ScreenParts.Label(canvas, "Title", texts[TextKey.TitleFirstLine], TitleSize, Color.White);
         first.Owner.LocalPosition = new(0f, 0.335f * ScreenSize.Height);
-        var second = ScreenParts.Label(canvas, "Subtitle", "Riddles", TitleSize, ScreenParts.Teal);
+        var second = ScreenParts.Label(canvas, "Subtitle", texts[TextKey.TitleSecondLine], TitleSize, ScreenParts.Teal);
         second.Owner.LocalPosition = new(0f, 0.255f * ScreenSize.Height);
     }
 

@@ -5,6 +5,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Modes.Stats;
@@ -44,13 +45,13 @@ public static class StatisticsLayout
     private const int ButtonCaptionSize = 46;
     private const float ButtonsIdent = -0.43f;
 
-    public static void Build(Screen screen, ModeServices services)
+    public static void Build(Screen screen, ModeServices services, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(services);
         ScreenParts.Behaviour(nameof(AudioManager), new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
 
         Place(ScreenParts.Label(canvas, "Title", StatisticsTexts.Title, TitleSize, ScreenParts.Teal), 0f, TitleIdent);
         var summary = new List<TextLabel>();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using NumberRiddles.Engine.Storage;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Game.Modes.Stats;
@@ -38,7 +39,7 @@ public sealed class StatisticsFile(string folder, Action<ProgressNotice> tell)
         if (fromMain == Reading.Unreachable)
         {
             writesRefused = problem;
-            tell(new ProgressNotice(ProgressNoticeKind.LeftInPlace, StatisticsTexts.LeftInPlace(Path), [], problem!));
+            tell(new ProgressNotice(ProgressNoticeKind.LeftInPlace, new LocalText(TextKey.StatisticsLeftInPlace, Path), [], problem!));
             return new StatisticsRecord();
         }
 
@@ -50,7 +51,7 @@ public sealed class StatisticsFile(string folder, Action<ProgressNotice> tell)
             if (!aside.IsKept)
             {
                 writesRefused = problem;
-                tell(new ProgressNotice(ProgressNoticeKind.LeftInPlace, StatisticsTexts.LeftInPlace(Path), [], $"{problem} {aside.Failure}"));
+                tell(new ProgressNotice(ProgressNoticeKind.LeftInPlace, new LocalText(TextKey.StatisticsLeftInPlace, Path), [], $"{problem} {aside.Failure}"));
                 return new StatisticsRecord();
             }
 
@@ -89,7 +90,7 @@ public sealed class StatisticsFile(string folder, Action<ProgressNotice> tell)
         if (!failing)
         {
             failing = true;
-            tell(new ProgressNotice(ProgressNoticeKind.SaveFailed, StatisticsTexts.SaveFailed(Path, failure), [], failure));
+            tell(new ProgressNotice(ProgressNoticeKind.SaveFailed, new LocalText(TextKey.StatisticsSaveFailed, Path, failure), [], failure));
         }
 
         return false;
@@ -126,7 +127,7 @@ public sealed class StatisticsFile(string folder, Action<ProgressNotice> tell)
     {
         if (keptAs.Count > 0)
         {
-            tell(new ProgressNotice(restored ? ProgressNoticeKind.Restored : ProgressNoticeKind.KeptAside, StatisticsTexts.KeptAside(keptAs, restored), keptAs, problem ?? string.Empty));
+            tell(new ProgressNotice(restored ? ProgressNoticeKind.Restored : ProgressNoticeKind.KeptAside, new LocalText(restored ? TextKey.StatisticsKeptAsideRestored : TextKey.StatisticsKeptAside, keptAs), keptAs, problem ?? string.Empty));
         }
     }
 

@@ -22,12 +22,4 @@ public static class StatisticsTexts
         string.Create(
             System.Globalization.CultureInfo.InvariantCulture,
             $"{family}: {solved} solved, {(firstTryPercent is { } percent ? $"{percent}%" : "-")} first try, {practice} in practice");
-
-    public static string LeftInPlace(string path) =>
-        $"Your statistics in {path} could not be read, nor kept aside. To keep them, the game writes no statistics until it closes.";
-
-    public static string SaveFailed(string path, string reason) => $"Your statistics could not be saved. {path}: {reason} The game tries again with the next one.";
-
-    public static string KeptAside(IReadOnlyList<string> keptAs, bool restored) =>
-        $"Your statistics could not be read; they were kept as {string.Join(" and ", keptAs)}." + (restored ? " The last save was restored." : " They start again from here.");
 }
