@@ -16,7 +16,7 @@ namespace NumberRiddles.Game.Screens;
 
 /// <summary>
 /// The main menu: the title over a small riddle; Play, large; below it in pairs levels and practice, the daily
-/// riddle and statistics; the sound toggle, clear progress and exit last and smaller. The back key quits from here.
+/// riddle and statistics, the sound toggle and exit; clear progress set apart at the foot. The back key quits from here.
 /// </summary>
 public static class MainMenuLayout
 {
@@ -33,12 +33,10 @@ public static class MainMenuLayout
     private const float PlayIdent = 0.0f;
     private const int PlayCaptionSize = 60;
     private const float SecondaryHeight = 0.062f;
-    private const int SecondaryCaptionSize = 44;
+    private const int SecondaryCaptionSize = 40;
     private const float FirstRowIdent = -0.11f;
     private const float RowStep = 0.08f;
-    private const float LastHeight = 0.04f;
-    private const int LastCaptionSize = 30;
-    private const float LastRowIdent = -0.4f;
+    private const float LastRowIdent = -0.42f;
     private const float RowGap = 0.016f;
     private const int TitleSize = 150;
     private const float EmblemHeight = 0.075f;
@@ -55,7 +53,7 @@ public static class MainMenuLayout
         Title(canvas, texts);
         Emblem(canvas);
 
-        // Play first and largest; the other ways to play in pairs below it; the settings and the shell's keys last and smallest.
+        // Play first and largest; the other ways to play in pairs below it, then sound and exit; clear progress set apart at the foot.
         var play = ScreenParts.WideButton(canvas, PlayButtonName, texts[TextKey.Play], PlayCaptionSize, PlayHeight, null, new PlayButton());
         play.GetComponent<UiModel>()!.verticalIdent = PlayIdent;
         play.AddComponent<FocusStart>();
@@ -65,10 +63,11 @@ public static class MainMenuLayout
         Row(canvas, "MoreModesRow", FirstRowIdent - RowStep, SecondaryHeight, SecondaryCaptionSize,
             (DailyButtonName, MenuTexts.Daily, new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
             (StatisticsButtonName, MenuTexts.Statistics, new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
-        Row(canvas, "LastRow", LastRowIdent, LastHeight, LastCaptionSize,
+        Row(canvas, "ShellRow", FirstRowIdent - (2 * RowStep), SecondaryHeight, SecondaryCaptionSize,
             (SoundButton.ObjectName, string.Empty, new SoundButton(texts)),
-            (ClearProgressButtonName, texts[TextKey.ClearProgress], new ClearProgressButton()),
             (BackButtonName, texts[TextKey.Exit], new BackButton()));
+        Row(canvas, "ResetRow", LastRowIdent, SecondaryHeight, SecondaryCaptionSize,
+            (ClearProgressButtonName, texts[TextKey.ClearProgress], new ClearProgressButton()));
 
         ResetNoticeLayout.Build(canvas, texts);
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());

@@ -57,6 +57,9 @@ public sealed class KeyboardFocusTests
         using var game = new GameFixture();
         game.OpenMenu();
 
+        // Clear progress, set apart at the foot, is last in reading order; exit is just before it.
+        game.Host.PressKeys(new KeyPress(Key.Tab, Shift: true));
+        Assert.Equal(MainMenuLayout.ClearProgressButtonName, FocusService.Focused?.Name);
         game.Host.PressKeys(new KeyPress(Key.Tab, Shift: true));
         Assert.Equal(MainMenuLayout.BackButtonName, FocusService.Focused?.Name);
         game.Host.PressKey(Key.Enter);
@@ -96,7 +99,7 @@ public sealed class KeyboardFocusTests
         Save(3);
         game.OpenMenu();
 
-        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Right, Key.Enter);
+        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Down, Key.Enter);
         game.Host.RunFor(0.3f);
         Assert.Equal((0, MainMenuLayout.ClearProgressButtonName), (FileOperation.Instance.LoadRiddles().Count, FocusService.Focused?.Name));
 
