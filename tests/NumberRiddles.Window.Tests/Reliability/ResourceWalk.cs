@@ -46,7 +46,6 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         { "Symbols/Feedback/Cross.png", ResourceScene.Answers },
         { "Symbols/Feedback/FieldFlash.png", ResourceScene.Answers },
         { "Symbols/Feedback/FieldFrame.png", ResourceScene.Answers },
-        { "Symbols/Feedback/Halo.png", ResourceScene.Answers },
         { "Symbols/Feedback/Sparkle.png", ResourceScene.Answers },
         { "Audio/Click.wav", ResourceScene.Answers },
         { "Audio/Success.wav", ResourceScene.Answers },
