@@ -47,7 +47,7 @@ internal sealed class InputReader : IDisposable
                     var isRepeat = repeats.IsRepeat(input.KeyCode, input.Milliseconds, input.IsRepeat);
                     if (SdlKeys.ToEngine(input.KeyCode) is { } key)
                     {
-                        RawInput.KeyDown(new KeyPress(key, isRepeat, input.Shift));
+                        RawInput.KeyDown(new KeyPress(key, isRepeat, input.Shift, input.Control));
                     }
                     else if (!isRepeat)
                     {

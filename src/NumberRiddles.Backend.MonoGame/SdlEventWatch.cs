@@ -26,6 +26,7 @@ internal sealed class SdlEventWatch : IDisposable
     private const int ButtonYOffset = 24;
     private const byte LeftButton = 1;
     private const int ShiftMask = 0x0003;
+    private const int ControlMask = 0x00C0;
 
     // SDL_WINDOWEVENT subtypes.
     private const byte Shown = 1;
@@ -101,6 +102,7 @@ internal sealed class SdlEventWatch : IDisposable
                     KeyCode: Marshal.ReadInt32(sdlEvent, KeySymOffset),
                     IsRepeat: Marshal.ReadByte(sdlEvent, KeyRepeatOffset) != 0,
                     Shift: (Marshal.ReadInt16(sdlEvent, KeyModOffset) & ShiftMask) != 0,
+                    Control: (Marshal.ReadInt16(sdlEvent, KeyModOffset) & ControlMask) != 0,
                     Milliseconds: (uint)Marshal.ReadInt32(sdlEvent, TimestampOffset));
             case WindowEvent:
                 return Marshal.ReadByte(sdlEvent, WindowSubtypeOffset) switch

@@ -51,5 +51,8 @@ internal static class SdlKeys
     };
 
     /// <summary>The engine key of an SDL key code, or null for a key the game does not use.</summary>
-    public static Key? ToEngine(int keyCode) => engineKeys.TryGetValue(keyCode, out var key) ? key : null;
+    public static Key? ToEngine(int keyCode) =>
+        engineKeys.TryGetValue(keyCode, out var key) ? key
+        : keyCode is >= 'a' and <= 'z' ? Key.A + (keyCode - 'a')
+        : null;
 }

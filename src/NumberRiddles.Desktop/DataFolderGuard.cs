@@ -31,8 +31,8 @@ internal static class DataFolderGuard
                 StartMessage.Show(AlreadyRunningTitle, message);
                 return false;
             case DataFolderLockState.Unwritable:
-                // Play goes on without saving; the player is told on the first screen.
-                FileOperation.Instance.ReportSavingUnavailable(folder, outcome.Reason!);
+                // Play goes on without writing a file there (another copy may be using it); the player is told on the first screen.
+                FileOperation.Instance.RefuseWrites(folder, outcome.Reason!);
                 return true;
             default:
                 return true;

@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
@@ -114,6 +115,25 @@ internal static class DesktopCommandLine
             DefaultValueFactory = _ => DesktopStart.FirstScreen,
         };
 
+        var riddle = new Option<string?>("--riddle")
+        {
+            Description = "Open the riddle of this code as practice (the code shown small on the game screen; Ctrl+C copies it).",
+            HelpName = "CODE",
+        };
+        riddle.Validators.Add(result =>
+        {
+            if (RiddleCodes.Read(result.GetValueOrDefault<string?>()) is { IsRiddle: false } refused)
+            {
+                result.AddError($"--riddle: {refused.Problem}");
+            }
+        });
+        var date = new Option<DateOnly?>("--date")
+        {
+            Description = "Play the daily riddle of this date instead of today's (YYYY-MM-DD).",
+            HelpName = "YYYY-MM-DD",
+            CustomParser = OptionValues.Date,
+        };
+
         var resources = new Option<string?>("--resources")
         {
             Description = "Folder of the game's sprites, font, sounds and pictures, instead of the one beside the program.",
@@ -123,7 +143,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into your pictures folder (or the data folder) and prints where, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, adSeconds, adReadySeconds, trace, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, resources,
+            dataDir, resolution, platform, ads, adSeconds, adReadySeconds, trace, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, riddle, date, resources,
         };
         command.SetAction(result =>
         {
@@ -157,6 +177,8 @@ internal static class DesktopCommandLine
                 GooglePlayGameId = result.GetValue(googlePlayGameId)!,
                 AppStoreGameId = result.GetValue(appStoreGameId)!,
                 Screen = result.GetValue(screen)!,
+                RiddleCode = result.GetValue(riddle),
+                Date = result.GetValue(date),
             });
         });
         return command;

@@ -53,4 +53,10 @@ internal sealed record DesktopOptions
 
     /// <summary>The registered screen to open first.</summary>
     public required string Screen { get; init; }
+
+    /// <summary>The code of a riddle to open as practice, already checked to name one.</summary>
+    public string? RiddleCode { get; init; }
+
+    /// <summary>The date whose daily riddle is played, instead of today's.</summary>
+    public DateOnly? Date { get; init; }
 }

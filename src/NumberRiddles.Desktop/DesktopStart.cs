@@ -2,6 +2,8 @@ using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
@@ -17,7 +19,15 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        GameScreens.RegisterAll();
+        var modes = new ModeServices(new SdlClipboard());
+        GameScreens.RegisterAll(modes);
+        var firstScreen = options.Screen;
+        if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
+        {
+            modes.OpenPractice(riddle);
+            firstScreen = PracticeScreens.PracticeRiddle;
+        }
+
         if (!ScreenManager.IsRegistered(options.Screen))
         {
             Console.Error.WriteLine($"--screen takes the name of a screen ({string.Join(", ", ScreenManager.RegisteredNames)}), not \"{options.Screen}\".");
@@ -51,7 +61,7 @@ internal static class DesktopStart
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings
         {
-            FirstScreen = options.Screen,
+            FirstScreen = firstScreen,
             LogicalWidth = options.Width,
             LogicalHeight = options.Height,
             Fullscreen = options.Fullscreen,

@@ -56,6 +56,19 @@ internal static class OptionValues
         return 0;
     }
 
+    /// <summary>A calendar date written YYYY-MM-DD, such as 2027-01-31.</summary>
+    public static DateOnly? Date(ArgumentResult result)
+    {
+        var text = Text(result);
+        if (DateOnly.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        {
+            return date;
+        }
+
+        result.AddError($"{OptionName(result)} takes a date written YYYY-MM-DD, such as 2027-01-31, not \"{text}\".");
+        return null;
+    }
+
     /// <summary>A number of frames, 1 or more.</summary>
     public static int Frames(ArgumentResult result)
     {

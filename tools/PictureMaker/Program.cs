@@ -1,7 +1,7 @@
 using NumberRiddles.Tools.PictureMaker;
 using NumberRiddles.Tools.PictureRiddles;
 
-// Draws every picture riddle and writes <index>.png into the game's picture folder (or the folder given).
+// Draws every picture riddle and writes <index>.png and the picture data file into the game's picture folder (or the folder given).
 var outputFolder = args.Length > 0 ? args[0] : RepositoryFolders.PictureFolder();
 Directory.CreateDirectory(outputFolder);
 
@@ -12,3 +12,7 @@ foreach (var riddle in PictureCatalog.All)
     File.WriteAllBytes(path, renderer.RenderPng(riddle.Draw()));
     Console.WriteLine($"{path}  answer {riddle.Solve()}");
 }
+
+var dataPath = Path.Combine(outputFolder, PictureDataFile.FileName);
+File.WriteAllText(dataPath, PictureDataFile.Json(PictureCatalog.All));
+Console.WriteLine(dataPath);

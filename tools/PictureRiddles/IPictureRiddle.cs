@@ -3,8 +3,8 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles;
 
 /// <summary>
-/// One picture riddle: its data, the rule that turns the data into the answer, and the picture
-/// drawn from the same data, so the drawn riddle and its checked answer cannot drift apart.
+/// One picture riddle: its data, the rule that turns the data into the answer, and the picture, its
+/// explanation and its spoken description built from the same data, so none of them can drift apart.
 /// </summary>
 public interface IPictureRiddle
 {
@@ -15,4 +15,10 @@ public interface IPictureRiddle
     int Solve();
 
     Scene Draw();
+
+    /// <summary>The intended reasoning in two to six short sentences with their arithmetic, the last one arriving at the answer.</summary>
+    IReadOnlyList<string> Explain();
+
+    /// <summary>What a narrator reads so that a listener who cannot see the picture can solve it.</summary>
+    string Describe();
 }

@@ -16,6 +16,7 @@ namespace NumberRiddles.Engine.Hosting;
 ///                                         that handles the pointer, its centre and size (names may repeat)
 /// trace: laid out NAME                    the control lines for that screen or window are complete
 /// trace: level N                          the game screen shows level N (1-based)
+/// trace: riddle CODE FAMILY RULE N...     a riddle is shown: its code ("-" for none), family, rule, shown numbers
 /// trace: ads ready PLACEMENT              a rewarded video can be shown
 /// trace: video started PLACEMENT
 /// trace: video finished PLACEMENT RESULT  RESULT is Finished, Skipped or Failed

@@ -12,6 +12,7 @@ public static class ScreenManager
 {
     private static readonly Dictionary<string, Action<Screen>> layouts = new(StringComparer.Ordinal);
     private static string? pendingLoad;
+    private static Action? runObjects;
 
     /// <summary>The screen whose objects are on show and searched.</summary>
     public static Screen Active { get; private set; } = new(string.Empty);
@@ -37,6 +38,23 @@ public static class ScreenManager
         {
             throw new ArgumentException($"A screen named \"{name}\" is already registered.", nameof(name));
         }
+    }
+
+    /// <summary>
+    /// Registers the builder of the objects that serve the whole run whatever screen comes first (the sound, for
+    /// one): it runs once, as the first screen loads and before that screen's layout, and every root it makes is
+    /// kept across loads. Their creation hooks run before the first screen's; their activation beside its own.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">When a builder is registered already.</exception>
+    public static void RegisterRunObjects(Action build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        if (runObjects is not null)
+        {
+            throw new InvalidOperationException("The objects of the run are registered already.");
+        }
+
+        runObjects = build;
     }
 
     /// <summary>The names of the registered screens, in the order of registration, for telling a user what there is.</summary>
@@ -93,6 +111,7 @@ public static class ScreenManager
 
         var screen = new Screen(name);
         Active = screen;
+        BuildRunObjects(screen);
         Lifecycle.BeginBuild();
         layouts[name](screen);
         Lifecycle.EndBuild(screen.RootList);
@@ -101,9 +120,29 @@ public static class ScreenManager
         Lifecycle.ActivateWaiting();
     }
 
+    private static void BuildRunObjects(Screen screen)
+    {
+        if (runObjects is not { } build)
+        {
+            return;
+        }
+
+        runObjects = null;
+        Lifecycle.BeginBuild();
+        build();
+        var roots = screen.RootList.ToArray();
+        foreach (var root in roots)
+        {
+            root.KeepAcrossLoads();
+        }
+
+        Lifecycle.EndBuild(roots);
+    }
+
     internal static void Reset()
     {
         layouts.Clear();
+        runObjects = null;
         pendingLoad = null;
         Active = new Screen(string.Empty);
         KeptRootList.Clear();

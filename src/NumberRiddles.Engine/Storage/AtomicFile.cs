@@ -3,7 +3,10 @@ namespace NumberRiddles.Engine.Storage;
 /// <summary>
 /// Replaces a file's whole content so that a crash, a kill or a full disk at any moment leaves either the old or
 /// the new version, never a mixture: the bytes go to a temporary file in the same folder, are flushed to disk, and
-/// the temporary file then takes the destination's place in one rename. Use it for every file the game must not lose.
+/// the temporary file then takes the destination's place in one rename. With a backup, the old version becomes the
+/// backup by a rename too, so that at every moment a backup stands beside the file: a kill between the two renames leaves
+/// the backup and the complete new version under the temporary name, which <see cref="Promote"/> puts in place later.
+/// Use it for every file the game must not lose.
 /// </summary>
 public static class AtomicFile
 {
@@ -42,20 +45,43 @@ public static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
 
-            if (keepBackup && File.Exists(path))
-            {
-                // The old version becomes the backup in the same step as the new one takes its place.
-                File.Replace(temporary, path, path + BackupSuffix, ignoreMetadataErrors: true);
-            }
-            else
-            {
-                File.Move(temporary, path, overwrite: true);
-            }
+            Promote(temporary, path, keepBackup);
         }
         catch
         {
             // A half-written temporary file is ours, not the player's: it must not hold the space a retry needs.
             TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Puts the complete file <paramref name="written"/> in the place of <paramref name="path"/>. With
+    /// <paramref name="keepBackup"/> the version it replaces becomes <see cref="BackupSuffix"/> first, in one rename that
+    /// replaces the older backup: unlike <see cref="File.Replace(string, string, string?)"/>, which removes the old backup
+    /// before it links the new one, this never leaves the folder without a backup.
+    /// </summary>
+    /// <exception cref="IOException">When a rename is refused; the file keeps its old content, or is back from the backup.</exception>
+    public static void Promote(string written, string path, bool keepBackup)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(written);
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        if (!keepBackup || !File.Exists(path))
+        {
+            File.Move(written, path, overwrite: true);
+            return;
+        }
+
+        var backup = path + BackupSuffix;
+        File.Move(path, backup, overwrite: true);
+        try
+        {
+            File.Move(written, path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The old version goes back to its place; the backup is then one version older again.
+            File.Copy(backup, path);
             throw;
         }
     }

@@ -32,7 +32,7 @@ public static class BoundedFile
             content.Write(buffer, 0, read);
             if (content.Length > maxBytes)
             {
-                throw new FileTooLargeException(path, maxBytes);
+                throw FileTooLargeException.WhenRead(path, maxBytes);
             }
         }
 

@@ -4,16 +4,23 @@ namespace NumberRiddles.Engine.Storage;
 
 /// <summary>
 /// Keeps a file that the game cannot use for a person to look at, under a new name beside it, so that no later save
-/// or reset ever replaces it. Only the newest few such copies of one file are kept, so they cannot fill the disk.
+/// or reset ever replaces it. Only the newest few such copies of one file are kept, so they cannot fill the disk: by the
+/// time each was set aside (its last write time is set then), never the one just made, and only copies whose names this
+/// class gave (a file a person named alike is left alone).
 /// </summary>
 public static class DamagedFile
 {
     /// <summary>How many set-aside copies of one file are kept; older ones are deleted when a newer one is kept.</summary>
     public const int KeptCopies = 3;
 
+    private const string StampFormat = "yyyyMMdd'T'HHmmss'Z'";
+
+    /// <summary>The label that marks a copy with the time it was set aside, as <see cref="SetAside"/> recognises it.</summary>
+    public static string Stamp(DateTime utc) => utc.ToUniversalTime().ToString(StampFormat, CultureInfo.InvariantCulture);
+
     /// <summary>
     /// Renames <paramref name="path"/> to its name followed by <paramref name="mark"/> and <paramref name="label"/>
-    /// (a time stamp, say), numbered "-2", "-3" and on past any copy of that name already there. When the rename is
+    /// (empty, or a <see cref="Stamp"/>), numbered "-2", "-3" and on past any copy of that name already there. When the rename is
     /// refused the file is copied under that name instead, and stays where it is.
     /// </summary>
     public static SetAsideResult SetAside(string path, string mark, string label = "")
@@ -46,11 +53,15 @@ public static class DamagedFile
             }
         }
 
-        DeleteOldCopies(path, mark);
+        MarkSetAsideTime(result.KeptAs!);
+        DeleteOldCopies(path, mark, result.KeptAs!);
         return result;
     }
 
-    /// <summary>The copies of <paramref name="path"/> set aside with <paramref name="mark"/>, oldest first.</summary>
+    /// <summary>
+    /// The copies of <paramref name="path"/> that this class set aside with <paramref name="mark"/>, oldest first by the
+    /// time they were set aside (names do not tell: a clock that was ahead gives an older copy a later stamp).
+    /// </summary>
     public static IReadOnlyList<string> CopiesOf(string path, string mark)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -60,11 +71,11 @@ public static class DamagedFile
             return [];
         }
 
-        return [.. Directory.EnumerateFiles(folder, "*", new EnumerationOptions { IgnoreInaccessible = true, RecurseSubdirectories = false })
-            .Where(file => Path.GetFileName(file).StartsWith(prefix, StringComparison.Ordinal))
-            .Select(file => (File: file, Key: SplitNumber(Path.GetFileName(file)[prefix.Length..])))
-            .OrderBy(entry => entry.Key.Label, StringComparer.Ordinal)
-            .ThenBy(entry => entry.Key.Number)
+        return [.. Directory.EnumerateFiles(folder, prefix + "*", new EnumerationOptions { IgnoreInaccessible = true, RecurseSubdirectories = false, MatchCasing = MatchCasing.CaseSensitive })
+            .Where(file => IsOwnLabel(Path.GetFileName(file)[prefix.Length..]))
+            .Select(file => (File: file, Time: LastWriteTime(file)))
+            .OrderBy(entry => entry.Time)
+            .ThenBy(entry => entry.File, StringComparer.Ordinal)
             .Select(entry => entry.File)];
     }
 
@@ -95,18 +106,49 @@ public static class DamagedFile
         return number == 1 ? first : prefix + number.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static (string Label, int Number) SplitNumber(string rest)
+    // What follows the mark in a name this class gives: nothing or a stamp, then perhaps a number.
+    private static bool IsOwnLabel(string rest)
     {
         var dash = rest.LastIndexOf('-');
-        return dash >= 0 && int.TryParse(rest.AsSpan(dash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? (rest[..dash], number)
-            : (rest, 1);
+        if (dash >= 0 && int.TryParse(rest.AsSpan(dash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        {
+            rest = rest[..dash];
+        }
+
+        return rest.Length == 0
+            || DateTime.TryParseExact(rest, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out _);
     }
 
-    private static void DeleteOldCopies(string path, string mark)
+    private static DateTime LastWriteTime(string file)
     {
-        var copies = CopiesOf(path, mark);
-        foreach (var old in copies.Take(copies.Count - KeptCopies))
+        try
+        {
+            return File.GetLastWriteTimeUtc(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return DateTime.MinValue;
+        }
+    }
+
+    // A renamed file keeps the time it was last written, which may be long before it was found damaged.
+    private static void MarkSetAsideTime(string copy)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(copy, DateTime.UtcNow);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The copy is kept all the same; it may be pruned before a newer one.
+        }
+    }
+
+    private static void DeleteOldCopies(string path, string mark, string justKept)
+    {
+        var kept = Path.GetFullPath(justKept);
+        var others = CopiesOf(path, mark).Where(copy => Path.GetFullPath(copy) != kept).ToList();
+        foreach (var old in others.Take(others.Count - (KeptCopies - 1)))
         {
             TryDelete(old);
         }

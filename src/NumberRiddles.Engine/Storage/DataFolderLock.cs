@@ -39,8 +39,38 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return new DataFolderLockOutcome(DataFolderLockState.Unwritable, null, exception.Message);
+            return new DataFolderLockOutcome(DataFolderLockState.Unwritable, null, Describe(folder, path) ?? exception.Message);
         }
+    }
+
+    // The system's own words name a wrong cause for these ("already exists", "access denied").
+    private static string? Describe(string folder, string lockPath)
+    {
+        if (Directory.Exists(lockPath))
+        {
+            return $"'{lockPath}' is a folder; the game locks its data folder with a file of that name.";
+        }
+
+        for (var place = Path.GetFullPath(folder); !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        {
+            if (Directory.Exists(place))
+            {
+                return null;
+            }
+
+            var entry = new FileInfo(place);
+            if (entry.LinkTarget is { } target)
+            {
+                return $"'{place}' is a symbolic link to '{target}', which loops or leads to no folder.";
+            }
+
+            if (entry.Exists)
+            {
+                return $"'{place}' is a file, not a folder.";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Releases the lock; the process ending does the same.</summary>

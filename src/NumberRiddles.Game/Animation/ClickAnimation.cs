@@ -12,14 +12,11 @@ namespace NumberRiddles.Game.Animation;
 
 /// <summary>
 /// The pressed look of a button (a pressed sprite, or a larger scale) while it is held, and the click
-/// sound on release. The rest look returns a moment after the release, so a quick tap is still seen.
+/// sound on release: the one owner of a button's click, silent only on a control with a sound of its own
+/// (<see cref="IOwnReleaseSound"/>). The rest look returns a moment after the release, so a quick tap is still seen.
 /// </summary>
 public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, IDisableable
 {
-    /// <summary>The names of the buttons that play a sound of their own instead of the click.</summary>
-    public const string SubmitInputName = "SubmitInput";
-    public const string SoundName = "Sound";
-
     private const float RegularDelaySeconds = 0.01f;
 
     /// <summary>The sprite while pressed (sprite mode); the pressed key of the borders when not set.</summary>
@@ -89,7 +86,7 @@ public sealed class ClickAnimation : Component, IPressHandler, IReleaseHandler, 
             return;
         }
 
-        if (Owner.Name is not (SubmitInputName or SoundName))
+        if (Owner.GetComponent<IOwnReleaseSound>() is null)
         {
             AudioManager.Instance?.PlayClick();
         }

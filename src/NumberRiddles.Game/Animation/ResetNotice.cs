@@ -18,6 +18,7 @@ public sealed class ResetNotice : Component, IEveryFrame
     public const string ClearedText = "Progress cleared";
     public const string RestoredText = "Progress restored";
     public const string FailedText = "Progress could not be restored";
+    public const string NotClearedText = "Progress not cleared";
 
     /// <summary>How long the notice stays, long enough to read it and react.</summary>
     public const float ShownSeconds = 8f;
@@ -56,12 +57,13 @@ public sealed class ResetNotice : Component, IEveryFrame
     /// <summary>
     /// Shows the notice for a reset that just happened, with the undo key when it kept a copy. A second tap while the
     /// undo key is still offered keeps it: the earlier copy stays, and a double tap must not take the way back away.
+    /// A reset that changed nothing says so (the dialog of the progress notices says why) and keeps an offered undo.
     /// </summary>
-    public void Show(bool keptCopy)
+    public void Show(ResetResult result)
     {
         var stillOffered = CanUndo;
-        Say(ClearedText);
-        undo.Active = keptCopy || stillOffered;
+        Say(result == ResetResult.NotCleared ? NotClearedText : ClearedText);
+        undo.Active = result == ResetResult.ClearedKeepingCopy || stillOffered;
         panel.Active = true;
         leaving = false;
         Move();

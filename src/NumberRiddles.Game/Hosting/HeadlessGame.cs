@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
 
@@ -50,14 +51,18 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
+        Services = new ModeServices(new MemoryClipboard());
         if (registerScreens)
         {
-            GameScreens.RegisterAll();
+            GameScreens.RegisterAll(Services);
         }
     }
 
     /// <summary>The host the game runs on: frames, input, drawing, sounds.</summary>
     public HeadlessHost Host { get; }
+
+    /// <summary>The modes' services the screens were given: a clipboard of the game's own.</summary>
+    public ModeServices Services { get; }
 
     /// <summary>The game's data directory, where the progress file lives.</summary>
     public string DataFolder { get; }

@@ -7,8 +7,8 @@ namespace NumberRiddles.Game.Managers;
 
 /// <summary>
 /// The single sound manager of the run: the click, success and fail sounds, played only while sound is
-/// on, and the on/off setting in the preferences. It lives on a root object that survives screen loads;
-/// a later screen's own manager removes itself.
+/// on, and the on/off setting in the preferences. It is made once as the first screen loads, whichever that is,
+/// on a root object that survives screen loads; a second manager removes itself.
 /// </summary>
 public sealed class AudioManager : Component
 {

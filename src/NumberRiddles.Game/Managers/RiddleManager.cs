@@ -7,6 +7,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -43,6 +44,9 @@ public sealed class RiddleManager : Component, AdListener
     /// <summary>The context of the level on screen: the very object the progress list holds.</summary>
     public RiddleContext CurrentRiddleContext { get; private set; } = null!;
 
+    /// <summary>The session this screen plays instead of the level path (practice, the daily riddle); null on the level path.</summary>
+    public IPlaySession? Session { get; init; }
+
     /// <summary>
     /// Checks <paramref name="answer"/> (null when nothing was typed) against the riddle of the level. A right answer
     /// on the newest level creates and saves the next one at once and makes it the level that the answer field and
@@ -52,6 +56,12 @@ public sealed class RiddleManager : Component, AdListener
     /// </summary>
     public void SubmitAnswer(int? answer)
     {
+        if (Session is { } session)
+        {
+            SubmitToSession(session, answer);
+            return;
+        }
+
         if (returningToGrid)
         {
             return;
@@ -132,11 +142,23 @@ public sealed class RiddleManager : Component, AdListener
     protected override void OnActivation()
     {
         moment = ScreenObject.FindComponent<SuccessMoment>();
+        if (Session is { } session)
+        {
+            DisplayRiddle(session.Current);
+            return;
+        }
+
         RenderNewTask(Math.Max(LevelManager.RiddleToLoad - 1, 0));
         Advertising.AddListener(this);
     }
 
-    protected override void OnRemoval() => Advertising.RemoveListener(this);
+    protected override void OnRemoval()
+    {
+        if (Session is null)
+        {
+            Advertising.RemoveListener(this);
+        }
+    }
 
     private static TextLabel LabelOf(string name) =>
         ScreenObject.Find(name)?.GetComponent<TextLabel>()
@@ -156,14 +178,26 @@ public sealed class RiddleManager : Component, AdListener
         CurrentRiddleContext = riddleContext;
         riddleGenerator = RiddleService.GetGenerator(riddleContext.RiddleType, riddleContext.RiddleIndex);
         OnRiddleStart?.Invoke();
-        LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
-        GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        if (Session is { } session)
+        {
+            ShowSession(session);
+        }
+        else
+        {
+            LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+            GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        }
     }
 
-    private static void Show(RiddleContext riddleContext)
+    private void Show(RiddleContext riddleContext)
     {
         Render(riddleContext);
-        GameTrace.Line("shown", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        if (Session is null)
+        {
+            GameTrace.Line("shown", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        }
+
+        RiddleTraceLine.Write(riddleContext);
     }
 
     private static void Render(RiddleContext riddleContext) => DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
@@ -206,5 +240,30 @@ public sealed class RiddleManager : Component, AdListener
             },
         };
         Render(completed);
+    }
+
+    private void SubmitToSession(IPlaySession session, int? answer)
+    {
+        if (session.Submit(answer) == Outcome.Wrong)
+        {
+            OnRiddleWrongAnswer?.Invoke();
+            return;
+        }
+
+        OnRiddleComplete?.Invoke();
+        if (session.Advance())
+        {
+            DisplayRiddle(session.Current);
+        }
+        else
+        {
+            ShowSession(session);
+        }
+    }
+
+    private void ShowSession(IPlaySession session)
+    {
+        LevelNumber.Text = session.Title;
+        description.Text = session.Caption;
     }
 }

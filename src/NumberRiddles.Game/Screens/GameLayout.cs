@@ -10,6 +10,7 @@ using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -55,31 +56,52 @@ public static class GameLayout
     private const int SubmitCaptionSize = 56;
     private const int HelpCaptionSize = 56;
 
-    public static void Build(Screen screen)
+    private const float CodeIdent = -0.481f;
+    private const int CodeSize = 30;
+
+    public static void Build(Screen screen, ModeServices services) => Build(screen, services, null);
+
+    /// <summary>The game screen playing <paramref name="session"/> instead of the level path (null for the level path).</summary>
+    public static void Build(Screen screen, ModeServices services, IPlaySession? session)
     {
+        ArgumentNullException.ThrowIfNull(services);
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent<PlayerNotices>();
         var holder = ScreenParts.Holder(canvas, MainHolderName);
 
-        TopBar(holder);
+        TopBar(holder, session is null);
         var taskArea = TaskSectionLayout.Create(holder).Owner;
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field);
         Pad(holder);
-        ActionRow(holder);
+        ActionRow(holder, session);
+        CodeLabel(holder, services);
 
         FeedbackParts.SuccessMoment(holder, field, taskArea);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
-        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1 });
+        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1, Session = session });
+        if (session is not null)
+        {
+            ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
     }
 
-    private static void TopBar(ScreenObject holder)
+    // Small and at the foot of the screen: it is there for the player who looks for it.
+    private static void CodeLabel(ScreenObject holder, ModeServices services)
+    {
+        var code = ScreenParts.Label(holder, RiddleCodeLabel.ObjectName, string.Empty, CodeSize, ScreenParts.Teal);
+        code.Owner.LocalPosition = new Vector2(0f, CodeIdent * ScreenSize.Height);
+        code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard));
+    }
+
+    private static void TopBar(ScreenObject holder, bool levelGrid)
     {
         var back = CornerKey(holder, BackButtonName, -CornerKeyIdent, new BackButton());
         var arrow = ScreenParts.Element(back, "Icon");
@@ -92,8 +114,10 @@ public static class GameLayout
         var name = ScreenParts.Label(holder, RiddleManager.LevelNameObject, string.Empty, LevelNameSize, ScreenParts.Teal);
         name.Owner.LocalPosition = new Vector2(0f, (TopBarIdent - 0.04f) * ScreenSize.Height);
 
-        var grid = CornerKey(holder, LevelButtonName, CornerKeyIdent, new LevelButton());
-        GridIcon(grid);
+        if (levelGrid)
+        {
+            GridIcon(CornerKey(holder, LevelButtonName, CornerKeyIdent, new LevelButton()));
+        }
     }
 
     private static ScreenObject CornerKey(ScreenObject holder, string name, float horizontalIdent, Component behaviour)
@@ -149,9 +173,19 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void ActionRow(ScreenObject holder)
+    private static void ActionRow(ScreenObject holder, IPlaySession? session)
     {
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
+        if (session is not null)
+        {
+            if (session.OffersAnswers)
+            {
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton());
+            }
+
+            ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
+            return;
+        }
 
         // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.

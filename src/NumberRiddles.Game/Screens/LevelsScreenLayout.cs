@@ -27,7 +27,6 @@ public static class LevelsScreenLayout
 
     public static void Build(Screen screen)
     {
-        ScreenParts.Behaviour(nameof(AudioManager), new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent<PlayerNotices>();

@@ -31,7 +31,6 @@ public static class MainMenuLayout
 
     public static void Build(Screen screen)
     {
-        ScreenParts.Behaviour("AudioManager", new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent<PlayerNotices>();

@@ -1,5 +1,7 @@
+using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Modes;
 
 namespace NumberRiddles.Game.Shell;
 
@@ -14,7 +16,7 @@ public static class AppNavigation
         }
         else
         {
-            ScreenManager.Load(GlobalConstants.MainMenuScene);
+            ScreenManager.Load(ScreenObject.FindComponent<BackTarget>()?.Screen ?? GlobalConstants.MainMenuScene);
         }
     }
 }

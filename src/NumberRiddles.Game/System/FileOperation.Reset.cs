@@ -1,4 +1,5 @@
 using NumberRiddles.Engine.Storage;
+using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Game.Persistence;
 
@@ -13,15 +14,37 @@ public sealed partial class FileOperation
     /// <summary>
     /// Empties the progress as <see cref="ClearRiddles"/> does, after keeping the progress file as it was beside it
     /// (<see cref="KeptCopyPath"/>, replacing the copy of an earlier reset), so that <see cref="RestoreKeptCopy"/>
-    /// can put it back. Without any level to keep, the earlier copy stays: a second tap must not throw it away.
+    /// can put it back. Progress that solves no level (level 1 shown, nothing more) is not worth a copy: the earlier
+    /// copy stays, so a second tap, or a tap after a look at level 1, cannot throw it away. A reset whose copy cannot
+    /// be kept, or whose empty progress cannot be written, changes nothing and says why through <see cref="Status"/>.
     /// </summary>
-    /// <returns>True when this reset kept a copy.</returns>
-    public bool ClearRiddlesKeepingCopy()
+    public ResetResult ClearRiddlesKeepingCopy()
     {
         // Read first: a damaged file is moved aside by the reading, not kept as the progress to restore.
-        var kept = LoadRiddles().Count > 0 && TryKeepCopy();
-        ClearRiddles();
-        return kept;
+        var contexts = LoadRiddles();
+        if (writesRefusedReason is { } refused)
+        {
+            status.Report(ProgressNotice.ResetRefused(refused));
+            return ResetResult.NotCleared;
+        }
+
+        var keeps = IsWorthACopy(contexts) && File.Exists(RiddlePath);
+        if (keeps && TryKeepCopy() is { } failure)
+        {
+            status.Report(ProgressNotice.ResetRefused($"it could not be kept first as {KeptCopyPath}: {failure}"));
+            return ResetResult.NotCleared;
+        }
+
+        riddleContexts = [];
+        if (WriteProgress(riddleContexts) is { } writeFailure)
+        {
+            // The file still holds the progress: memory follows it, so the next start shows what the player sees now.
+            riddleContexts = contexts;
+            status.Report(ProgressNotice.ResetRefused($"{RiddlePath} could not be written: {writeFailure}"));
+            return ResetResult.NotCleared;
+        }
+
+        return keeps ? ResetResult.ClearedKeepingCopy : ResetResult.ClearedWithoutCopy;
     }
 
     /// <summary>
@@ -32,7 +55,7 @@ public sealed partial class FileOperation
     public bool RestoreKeptCopy()
     {
         var keptPath = KeptCopyPath;
-        if (!File.Exists(keptPath))
+        if (writesRefusedReason is not null || !File.Exists(keptPath))
         {
             return false;
         }
@@ -57,23 +80,21 @@ public sealed partial class FileOperation
         return true;
     }
 
-    private static bool TryKeepCopy()
-    {
-        if (!File.Exists(RiddlePath))
-        {
-            return false;
-        }
+    // A level is solved once the next one is stored; an unlocked hint or answer was paid for with a video.
+    private static bool IsWorthACopy(List<RiddleContext> contexts) =>
+        contexts.Count > 1 || contexts.Any(context => context.HasHelp || context.HasSolution);
 
+    /// <summary>Keeps the progress file as the reset's copy; null when it is kept, else why not.</summary>
+    private static string? TryKeepCopy()
+    {
         try
         {
             CopyDurably(RiddlePath, KeptCopyPath);
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The reset still goes ahead, as the player asked; the backup beside the file holds the old version too.
-            Console.Error.WriteLine($"The progress could not be kept before the reset as '{KeptCopyPath}': {exception.Message}");
-            return false;
+            return exception.Message;
         }
     }
 

@@ -16,6 +16,8 @@ public sealed partial class FileOperation
 
     internal const string BackupSuffix = AtomicFile.BackupSuffix;
 
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     // Loading asks for every property, so a file with a field missing is refused instead of read with defaults.
     private static readonly JsonSerializerOptions strictReading = new(ProgressJsonContext.Default.Options)
     {
@@ -41,7 +43,15 @@ public sealed partial class FileOperation
             return null;
         }
 
-        return JsonSerializer.Deserialize(BoundedFile.ReadAllBytes(path, MaxFileBytes), TypeInfoOf<T>(strictReading));
+        var bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes).AsSpan();
+
+        // An editor may put a byte-order mark before the text; the JSON reader refuses it.
+        if (bytes.StartsWith(Utf8ByteOrderMark))
+        {
+            bytes = bytes[Utf8ByteOrderMark.Length..];
+        }
+
+        return JsonSerializer.Deserialize(bytes, TypeInfoOf<T>(strictReading));
     }
 
     private static void Save<T>(T entite, string destination, bool keepBackup) =>

@@ -20,8 +20,9 @@ public sealed partial class FileOperation
 
     private static ProgressStatus status = new();
 
-    // Set when a damaged file could not be kept aside: every save would replace it, so none is made this run.
-    private static bool savesRefused;
+    // Why nothing is written this run, or null: a damaged file that could not be kept aside (every save would replace
+    // it), or a data folder whose lock could not be taken (another copy of the game may be using it).
+    private static string? writesRefusedReason;
 
     private FileOperation()
     {
@@ -77,7 +78,7 @@ public sealed partial class FileOperation
             contexts.Add(riddleContext);
         }
 
-        WriteProgress(contexts);
+        _ = WriteProgress(contexts);
     }
 
     /// <summary>Empties the progress. The version it replaces stays beside the file as the backup.</summary>
@@ -86,22 +87,26 @@ public sealed partial class FileOperation
         // Read first: a damaged file must be moved aside, not become the backup that the next save discards.
         LoadRiddles();
         riddleContexts = [];
-        WriteProgress(riddleContexts);
+        _ = WriteProgress(riddleContexts);
     }
 
     /// <summary>
-    /// Tells the player once, at the start, that nothing can be saved (no writable data folder): where and why. The game
-    /// still reads what is there, tries every save, and says nothing more until a save succeeds.
+    /// Plays on without the data folder, because its lock could not be taken: no file in it is written, renamed or
+    /// deleted this run, as a second copy of the game, as unable to lock it, may be using it. The game still reads the
+    /// progress, and tells the player once, at the start, where and why nothing is kept.
     /// </summary>
-    public void ReportSavingUnavailable(string folder, string reason) =>
+    public void RefuseWrites(string folder, string reason)
+    {
+        writesRefusedReason ??= $"nothing can be written in {folder}: {reason}";
         status.Report(ProgressNotice.SavingUnavailable(folder, reason));
+    }
 
     /// <summary>Forgets all state and keeps the files in <paramref name="directory"/>, as at a fresh start of the game.</summary>
     internal static void ResetForTests(string directory)
     {
         riddlePath = Path.Combine(directory, RiddleFileName);
         riddleContexts = null;
-        savesRefused = false;
+        writesRefusedReason = null;
         status = new ProgressStatus();
     }
 }

@@ -45,9 +45,15 @@ public sealed class PlayerNotices : Component
     /// The dialog opens once the current handler is done: a save can fail in the middle of showing the
     /// next level, and a window that hides the screen's content then would leave the level half built.
     /// </summary>
-    private void Tell(string title, string message)
+    private void Tell(string title, string message, string? detail = null)
     {
         Console.Error.WriteLine(message);
+        if (!string.IsNullOrEmpty(detail) && !message.Contains(detail, StringComparison.Ordinal))
+        {
+            // The dialog names what became of the file; the console also says what was wrong with it.
+            Console.Error.WriteLine(detail);
+        }
+
         CallLater(0f, () => ScreenObject.FindComponent<DialogManager>()?.CreateDialogModal(title, message));
     }
 
@@ -59,7 +65,7 @@ public sealed class PlayerNotices : Component
     {
         while (status!.TryTake(out var notice))
         {
-            Tell(ProgressTitle, notice.Message);
+            Tell(ProgressTitle, notice.Message, notice.Reason);
         }
     }
 }

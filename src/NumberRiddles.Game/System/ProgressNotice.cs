@@ -42,6 +42,10 @@ public sealed record ProgressNotice(ProgressNoticeKind Kind, string Message, IRe
             [],
             $"'{folder}' cannot be written: {reason}");
 
+    /// <summary>A reset that changed nothing, because the progress could not be kept first or not be emptied on disk.</summary>
+    public static ProgressNotice ResetRefused(string why) =>
+        new(ProgressNoticeKind.ResetRefused, $"Your progress was not cleared, so that nothing is lost: {why}", [], why);
+
     private static string CouldNotBeRead(IReadOnlyList<string> keptAs) =>
         keptAs.Count == 0
             ? "Your saved progress could not be read."

@@ -14,4 +14,7 @@ public enum ProgressNoticeKind
 
     /// <summary>Writing the progress failed; the progress stays in memory and the next save tries again.</summary>
     SaveFailed,
+
+    /// <summary>A progress reset changed nothing: its copy could not be kept, or the emptied progress not written.</summary>
+    ResetRefused,
 }

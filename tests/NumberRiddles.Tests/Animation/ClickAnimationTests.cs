@@ -104,13 +104,15 @@ public sealed class ClickAnimationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SubmitInput", false)]
-    [InlineData("Sound", false)]
-    [InlineData("SubmitInputs", true)]
-    [InlineData("BackButton", true)]
-    public void OnlyButtonsWithoutASoundOfTheirOwnClick(string name, bool clicks)
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyButtonsWithoutASoundOfTheirOwnClickWhateverTheirName(bool ownSound, bool clicks)
     {
-        var (button, _) = Button(name, new ClickAnimation());
+        var (button, _) = Button("SubmitInput", new ClickAnimation());
+        if (ownSound)
+        {
+            button.AddComponent<OwnSound>();
+        }
 
         host.Click(button.AbsolutePosition);
 
@@ -133,4 +135,7 @@ public sealed class ClickAnimationTests : IDisposable
 
         public void OnPointerRelease(PointerEvent pointer) => Count++;
     }
+
+    /// <summary>A control that sounds on its own release.</summary>
+    private sealed class OwnSound : Component, IOwnReleaseSound;
 }

@@ -139,6 +139,43 @@ public sealed class ResetUndoTests : IDisposable
     }
 
     [Fact]
+    public void AResetAfterOnlyALookAtLevelOneKeepsTheEarlierCopy()
+    {
+        var before = PlayLevels(3);
+        Reset();
+        game.Host.RunFor(ResetNotice.ShownSeconds + 1f);
+
+        // Play shows level 1, which stores it; nothing is solved.
+        PlayLevels(1);
+        Assert.Equal(1, game.LevelsInFile());
+        Reset();
+
+        Assert.False(Notice.CanUndo);
+        Assert.Equal(before, File.ReadAllBytes(FileOperation.KeptCopyPath));
+    }
+
+    [Fact]
+    public void AResetWhoseCopyCannotBeKeptChangesNothingAndSaysWhy()
+    {
+        var before = PlayLevels(2);
+        var reported = new List<ProgressNotice>();
+        FileOperation.Instance.Status.Reported += reported.Add;
+
+        // A folder where the copy's temporary file must go fails the copy as a full disk does.
+        Directory.CreateDirectory(FileOperation.KeptCopyPath + ".tmp");
+        Reset();
+
+        Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
+        Assert.Equal(2, FileOperation.Instance.LoadRiddles().Count);
+        Assert.Equal(ResetNotice.NotClearedText, Message());
+        Assert.False(Notice.CanUndo);
+        var notice = Assert.Single(reported);
+        Assert.Equal(ProgressNoticeKind.ResetRefused, notice.Kind);
+        Assert.StartsWith($"Your progress was not cleared, so that nothing is lost: it could not be kept first as {FileOperation.KeptCopyPath}: ", notice.Message, StringComparison.Ordinal);
+        Assert.Equal(2, LevelManager.RiddleToLoad);
+    }
+
+    [Fact]
     public void ASecondTapWhileUndoIsOfferedKeepsUndoAndItBringsBackTheFirstProgress()
     {
         var before = PlayLevels(2);
@@ -156,9 +193,9 @@ public sealed class ResetUndoTests : IDisposable
     [Fact]
     public void TheNextResetReplacesTheKeptCopy()
     {
-        PlayLevels(2);
+        PlayLevels(3);
         Reset();
-        var second = PlayLevels(1);
+        var second = PlayLevels(2);
 
         Reset();
 

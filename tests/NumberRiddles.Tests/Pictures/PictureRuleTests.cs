@@ -13,8 +13,12 @@ public sealed class PictureRuleTests
         new MagicTriangle(0, Example: [1, 5, 3, 4, 2, 6], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "_"]),
         new MagicTriangle(0, Example: [1, 5, 3, 4, 2, 7], Rings: ["3", "1", "?", "_", "2", "4", "8", "6", "9"]),
         new MissingDigitAddition(0, First: "1?", Second: "2_", Total: "35"),
-        new NumberPath(0, Rows: ["1 _ ? _", "_ _ _ _", "_ _ _ _", "_ _ _ 16"]),
-        new NumberPath(0, Rows: ["1 _ ? _", "2 _ _ 7", "15 14 _ _", "16 _ 12 _"]),
+        new NumberPath(0, Example: ["1 2 3", "8 9 4", "7 6 5"], Rows: ["1 _ ? _", "_ _ _ _", "_ _ _ _", "_ _ _ 16"]),
+        new NumberPath(0, Example: ["1 2 3", "8 9 4", "7 6 5"], Rows: ["1 _ ? _", "2 _ _ 7", "15 14 _ _", "16 _ 12 _"]),
+        new NumberPath(0, Example: ["1 2 3", "6 4 5", "7 8 9"], Rows: ["1 _ ? _", "2 3 _ 7", "_ _ 9 _", "16 _ _ _"]),
+        new CountTriangles(0, ExampleFeet: [], Feet: [0.5f], Crossings: []),
+        new UndoChain(0, Steps: [('+', 4), ('+', 3), ('+', 1)], End: 10),
+        new UndoChain(0, Steps: [('÷', 4), ('×', 3), ('−', 13), ('÷', 7)], End: 10),
         new DieViews(0, Views: [(1, 5, 2), (6, 4, 3)], AskedTop: 2, AskedLeft: 4),
         new Langford(0, Example: [3, 1, 2, 1, 3, 2], Pairs: 4, FirstTile: 1),
         new Langford(0, Example: [3, 1, 2, 3, 1, 2], Pairs: 4, FirstTile: 4),
@@ -51,12 +55,12 @@ public sealed class PictureRuleTests
 
     [Theory]
     [InlineData(new float[0], new float[0], 1)]
-    [InlineData(new[] { 370f }, new float[0], 3)]
-    [InlineData(new[] { 230f, 370f, 520f }, new float[0], 10)]
-    [InlineData(new[] { 370f }, new[] { 300f }, 6)]
-    public void TrianglesAreCountedFromTheSegments(float[] footXs, float[] crossYs, int triangles)
+    [InlineData(new[] { 0.5f }, new float[0], 3)]
+    [InlineData(new[] { 0.26f, 0.52f, 0.77f }, new float[0], 10)]
+    [InlineData(new[] { 0.5f }, new[] { 0.5f }, 6)]
+    public void TrianglesAreCountedFromTheSegments(float[] feet, float[] crossings, int triangles)
     {
-        Assert.Equal(triangles, new CountTriangles(0, footXs, crossYs).Solve());
+        Assert.Equal(triangles, new CountTriangles(0, ExampleFeet: [0.5f], feet, crossings).Solve());
     }
 
     [Fact]

@@ -41,6 +41,10 @@ public sealed class DamagedFileTests : IDisposable
         ["equation of 100,000 characters"] = json => Edit(json, root => Riddle(root, 3)["Text"] = string.Concat(Enumerable.Repeat("1 - X = 0 ", 10_000))),
         ["equation with a letter"] = json => Edit(json, root => Riddle(root, 3)["Text"] = "15 - Y = 8"),
         ["equation with a line break"] = json => Edit(json, root => Riddle(root, 3)["Text"] = "15 - X\n= 8"),
+
+        // The reader would keep the last of the two, and the next save would write the empty list over the real one.
+        ["list written twice, the last empty"] = json => json[..json.LastIndexOf('}')] + ",\"RiddleContexts\":[]}",
+        ["field written twice"] = json => json.Replace("\"HasHelp\":false", "\"HasHelp\":false,\"HasHelp\":true", StringComparison.Ordinal),
     };
 
     private readonly ProgressDirectory directory = new();
@@ -57,6 +61,18 @@ public sealed class DamagedFileTests : IDisposable
 
         Assert.Equal(4, ProgressDirectory.Files.LoadRiddles().Count);
         Assert.False(ProgressDirectory.Files.Status.HasPending);
+    }
+
+    [Fact]
+    public void AByteOrderMarkBeforeSoundProgressIsRead()
+    {
+        var json = WriteSoundFileWithoutBackup();
+        File.WriteAllBytes(directory.RiddleFile, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)]);
+        directory.Restart();
+
+        Assert.Equal(4, ProgressDirectory.Files.LoadRiddles().Count);
+        Assert.False(ProgressDirectory.Files.Status.HasPending);
+        Assert.Empty(directory.KeptAside);
     }
 
     [Theory]
@@ -104,7 +120,7 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Empty(ProgressDirectory.Files.LoadRiddles());
         var keptAs = Assert.Single(directory.KeptAside);
         Assert.StartsWith(json, File.ReadAllText(keptAs), StringComparison.Ordinal);
-        Assert.Contains("more than", TakeOnlyNotice().Reason);
+        Assert.Equal($"'{directory.RiddleFile}' is larger than the 64 MiB allowed for it, so it is not read.", TakeOnlyNotice().Reason);
     }
 
     [Fact]

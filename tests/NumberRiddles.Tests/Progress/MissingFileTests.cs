@@ -3,8 +3,9 @@ using NumberRiddles.Game.Persistence;
 namespace NumberRiddles.Tests.Progress;
 
 /// <summary>
-/// A progress file that is gone while a sound copy stands beside it (a kill during a restore, a full disk, a
-/// player's delete) is put back and reported; no save afterwards ever replaces the last good copy.
+/// A progress file that is gone while a sound copy stands beside it (a kill during a save or a restore, a full disk,
+/// a player's delete) is put back, and reported unless it was a save's complete new version; no save afterwards ever
+/// replaces the last good copy.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class MissingFileTests : IDisposable
@@ -41,9 +42,18 @@ public sealed class MissingFileTests : IDisposable
         directory.Restart();
 
         Assert.Equal(levels, ProgressDirectory.Files.LoadRiddles().Count);
-        Assert.True(ProgressDirectory.Files.Status.TryTake(out var notice));
-        Assert.Equal(ProgressNoticeKind.Restored, notice.Kind);
-        Assert.Equal("Your saved progress was missing. The last save was restored.", notice.Message);
+        if (leftover.Contains("unfinished", StringComparison.Ordinal))
+        {
+            // A save killed between its two renames: the player's latest progress is all there, and nothing is told.
+            Assert.False(ProgressDirectory.Files.Status.HasPending);
+        }
+        else
+        {
+            Assert.True(ProgressDirectory.Files.Status.TryTake(out var notice));
+            Assert.Equal(ProgressNoticeKind.Restored, notice.Kind);
+            Assert.Equal("Your saved progress was missing. The last save was restored.", notice.Message);
+        }
+
         Assert.False(File.Exists(directory.TemporaryFile));
 
         // Two more levels: with the restored file ignored, the second save would have made the first the backup.
@@ -52,6 +62,21 @@ public sealed class MissingFileTests : IDisposable
         directory.Restart();
         Assert.Equal(levels + 2, ProgressDirectory.Files.LoadRiddles().Count);
         Assert.False(ProgressDirectory.Files.Status.HasPending);
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsNamedAsAFolderNotAsMissing()
+    {
+        Levels.SaveMany(3);
+        File.Delete(directory.RiddleFile);
+        Directory.CreateDirectory(directory.RiddleFile);
+        directory.Restart();
+
+        Assert.Equal(2, ProgressDirectory.Files.LoadRiddles().Count);
+        Assert.True(ProgressDirectory.Files.Status.TryTake(out var notice));
+        Assert.Equal(ProgressNoticeKind.LeftInPlace, notice.Kind);
+        Assert.Equal($"'{directory.RiddleFile}' is a folder, not a file.", notice.Reason);
+        Assert.True(Directory.Exists(directory.RiddleFile));
     }
 
     [Fact]

@@ -72,6 +72,40 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void ACompleteUnfinishedSaveNewerThanTheFileFinishesAtTheStart()
+    {
+        // A kill after the new version was written, before it took the file's place.
+        var saved = Levels.SaveMany(3);
+        var newer = File.ReadAllBytes(directory.RiddleFile);
+        var older = File.ReadAllBytes(directory.BackupFile);
+        File.WriteAllBytes(directory.RiddleFile, older);
+        File.SetLastWriteTimeUtc(directory.RiddleFile, DateTime.UtcNow.AddMinutes(-1));
+        File.Delete(directory.BackupFile);
+        File.WriteAllBytes(directory.TemporaryFile, newer);
+        directory.Restart();
+
+        var loaded = ProgressDirectory.Files.LoadRiddles();
+
+        Assert.Equal(3, loaded.Count);
+        ContextAssert.FieldsEqual(saved[2], loaded[2]);
+        Assert.False(ProgressDirectory.Files.Status.HasPending);
+        Assert.Equal(newer, File.ReadAllBytes(directory.RiddleFile));
+        Assert.Equal(older, File.ReadAllBytes(directory.BackupFile));
+        Assert.False(File.Exists(directory.TemporaryFile));
+    }
+
+    [Fact]
+    public void ASoundTemporaryFileOlderThanTheFileIsNotTaken()
+    {
+        Levels.SaveMany(3);
+        File.Copy(directory.BackupFile, directory.TemporaryFile);
+        File.SetLastWriteTimeUtc(directory.TemporaryFile, DateTime.UtcNow.AddMinutes(-1));
+        directory.Restart();
+
+        Assert.Equal(3, ProgressDirectory.Files.LoadRiddles().Count);
+    }
+
+    [Fact]
     public void AWriteThatFailsKeepsTheFileAndTheListThenTheNextSaveSucceeds()
     {
         Levels.SaveMany(2);

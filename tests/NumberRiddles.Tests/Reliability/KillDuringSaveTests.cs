@@ -10,7 +10,7 @@ namespace NumberRiddles.Tests.Reliability;
 /// A child process saves in a loop and is killed at a random moment, over and over on the same files. After every
 /// kill the progress file must load without any notice and hold exactly the state of the last save the child
 /// reported as done, or of the one after it (done, but killed before it could say so). Never anything in between.
-/// Killed while its start repairs a damaged file from the backup, the next start must still find every level.
+/// A backup stands beside the file after every kill. Killed while its start repairs a damaged file from the backup, the next start must still find every level.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class KillDuringSaveTests(ITestOutputHelper output) : IDisposable
@@ -36,6 +36,9 @@ public sealed class KillDuringSaveTests(ITestOutputHelper output) : IDisposable
         {
             var lastReported = RunAndKill(random.Next(0, 25));
             killedMidWrite += File.Exists(Path.Combine(directory, "r.dat.tmp")) ? 1 : 0;
+
+            // From the second save on, a backup stands at every moment, whenever the kill came.
+            Assert.True(lastReported < 2 || File.Exists(Path.Combine(directory, "r.dat.bak")), $"round {round}: no backup after save {lastReported}");
 
             FileOperation.ResetForTests(directory);
             var contexts = FileOperation.Instance.LoadRiddles();

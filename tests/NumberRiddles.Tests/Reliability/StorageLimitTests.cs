@@ -53,6 +53,39 @@ public sealed class StorageLimitTests
     }
 
     [Fact]
+    public void PruningGoesByTheTimeCopiesWereSetAsideNeverTakesTheNewOneAndLeavesOtherNamesAlone()
+    {
+        using var directory = new ProgressDirectory();
+
+        // Copies from a clock that was ahead: their names sort after today's, yet they are older.
+        var older = new[] { "20991231T235959Z", "20991231T235958Z-2", "20991230T000000Z" };
+        for (var age = 0; age < older.Length; age++)
+        {
+            var copy = directory.RiddleFile + ".unreadable-" + older[age];
+            File.WriteAllText(copy, older[age]);
+            File.SetLastWriteTimeUtc(copy, DateTime.UtcNow.AddHours(-1 - age));
+        }
+
+        string[] named = [directory.RiddleFile + ".unreadable-mine", directory.RiddleFile + ".unreadable-zzz"];
+        foreach (var file in named)
+        {
+            File.WriteAllText(file, "the player's");
+        }
+
+        File.WriteAllText(directory.RiddleFile, "damaged now");
+        directory.Restart();
+        ProgressDirectory.Files.LoadRiddles();
+
+        Assert.True(ProgressDirectory.Files.Status.TryTake(out var notice));
+        var announced = Assert.Single(notice.KeptAs);
+        Assert.Equal("damaged now", File.ReadAllText(announced));
+        Assert.All(named, file => Assert.True(File.Exists(file)));
+        Assert.Equal(
+            [announced, .. older[..2].Select(label => directory.RiddleFile + ".unreadable-" + label)],
+            directory.KeptAside.Except(named).OrderByDescending(File.GetLastWriteTimeUtc));
+    }
+
+    [Fact]
     public void OnlyTheNewestFewCopiesOfDamagedPreferencesAreKept()
     {
         using var host = new HeadlessHost();

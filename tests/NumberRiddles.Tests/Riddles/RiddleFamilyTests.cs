@@ -23,14 +23,18 @@ public sealed class RiddleFamilyTests
     }
 
     [Fact]
-    public void GeneratedFamiliesCountTheirRulesAndOnlyPicturesStayOutOfTheDraw()
+    public void EachRuleHasTheExplainerBesideItAndOnlyPicturesStayOutOfTheDraw()
     {
         foreach (var family in RiddleFamilies.All)
         {
             Assert.Equal(family.Type != RiddleType.Single, family.DrawnPastTable);
             if (family is GeneratedFamily generated)
             {
-                Assert.Equal(RiddleService.GetRiddles(family.Type).Count, generated.RuleCount);
+                var generators = RiddleService.GetRiddles(family.Type);
+                Assert.Equal(generators.Count, generated.RuleCount);
+                Assert.Equal(
+                    generators.Select(generator => generator.GetType().Name + "Explanation"),
+                    generated.Explainers.Select(explainer => explainer.GetType().Name));
             }
         }
 

@@ -9,6 +9,7 @@ using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Screens;
 
 namespace NumberRiddles.Tests.Screens;
@@ -24,6 +25,8 @@ internal sealed class GameFixture : IDisposable
     }
 
     public HeadlessHost Host => game.Host;
+
+    public ModeServices Services => game.Services;
 
     public string ProgressFile => game.ProgressFile;
 

@@ -1,4 +1,5 @@
 using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
@@ -69,5 +70,31 @@ public sealed class SoundSettingTests : IDisposable
         Assert.Empty(game.Host.Sounds.Played);
         Assert.Same(manager, AudioManager.Instance);
         Assert.Equal("Sound: OFF", Caption);
+    }
+
+    [Theory]
+    [InlineData(GlobalConstants.GameScene)]
+    [InlineData(GlobalConstants.LevelsScene)]
+    public void AGameStartedOnAnyScreenHasItsSound(string first)
+    {
+        game.Host.LoadScreen(first);
+        game.Host.LoadScreen(GlobalConstants.GameScene);
+        game.Submit();
+
+        Assert.Equal([ResourcePath.FailSound], game.Host.Sounds.Played);
+        Assert.Single(ScreenObject.FindComponents<AudioManager>(includeHidden: true));
+    }
+
+    [Fact]
+    public void EveryButtonOfTheGameScreenSoundsOnceAPress()
+    {
+        game.Host.LoadScreen(GlobalConstants.GameScene);
+        string[] buttons = [GameLayout.DigitInputName(4), GameLayout.DeleteInputName, HelpButton.ObjectName];
+        foreach (var button in buttons)
+        {
+            game.Host.Sounds.Clear();
+            game.Host.Click(button);
+            Assert.Equal([ResourcePath.ClickSound], game.Host.Sounds.Played);
+        }
     }
 }

@@ -18,6 +18,8 @@ public sealed class InstallScriptTests : IDisposable
 
     private string Bin => Path.Combine(home, ".local", "bin");
 
+    private string Metainfo => Path.Combine(Share, "metainfo", "org.numberriddles.NumberRiddles.metainfo.xml");
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -34,6 +36,7 @@ public sealed class InstallScriptTests : IDisposable
         Assert.NotEqual("NumberRiddles", Path.GetFileName(program), StringComparer.OrdinalIgnoreCase);
         Assert.Equal(Path.Combine(program, "NumberRiddles"), new FileInfo(Path.Combine(Bin, "numberriddles")).LinkTarget);
         Assert.Contains($"Exec=\"{program}/NumberRiddles\"", File.ReadAllLines(Path.Combine(Share, "applications", "numberriddles.desktop")));
+        Assert.Contains("<launchable type=\"desktop-id\">numberriddles.desktop</launchable>", File.ReadAllText(Metainfo));
         if (binOnPath)
         {
             Assert.Equal("Installed; start it from the menu or with: numberriddles", said.Trim());
@@ -61,6 +64,7 @@ public sealed class InstallScriptTests : IDisposable
         Assert.Null(new FileInfo(Path.Combine(Bin, "numberriddles")).LinkTarget);
         Assert.False(File.Exists(Path.Combine(Share, "applications", "numberriddles.desktop")));
         Assert.False(File.Exists(Path.Combine(Share, "icons", "hicolor", "256x256", "apps", "numberriddles.png")));
+        Assert.False(File.Exists(Metainfo));
         Assert.Equal("progress", File.ReadAllText(progress));
         Assert.Contains(Path.Combine(Share, "NumberRiddles"), said);
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
-using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;
@@ -63,7 +63,7 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
 
         game.ClickControl(CloseButton);
         seen = game.WaitForTrace("dialog closed " + DialogManager.dialogModalPath, seen);
-        game.ClickControls([.. ProgressFile.Answer(data, 0).Select(PadKey), ClickAnimation.SubmitInputName]);
+        game.ClickControls([.. ProgressFile.Answer(data, 0).Select(PadKey), SubmitAnswer.ObjectName]);
         game.WaitForTrace("level 2", seen);
         game.Eventually(() => ProgressFile.Levels(data) == 2, "the unlocked answer to open level 2");
     }
@@ -103,7 +103,7 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
         var letterbox = game.Letterbox();
         var rest = across.Select(point => RunningGame.ColourAt(atRest, letterbox, point)).ToArray();
 
-        game.ClickControls(Enumerable.Repeat(ClickAnimation.SubmitInputName, 3));
+        game.ClickControls(Enumerable.Repeat(SubmitAnswer.ObjectName, 3));
 
         // The screenshot kept is the one that shows the caption grown.
         game.KeepWhen(

@@ -1,5 +1,5 @@
-using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
@@ -30,7 +30,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
             game.ClickControl(PadKey(symbol));
         }
 
-        game.ClickControl(ClickAnimation.SubmitInputName);
+        game.ClickControl(SubmitAnswer.ObjectName);
         seen = game.WaitForTrace("level 2", seen);
         var levelTwo = AwaitSteadyLabel(game);
         Assert.NotEqual(levelOne, levelTwo);
@@ -73,7 +73,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
                     game.PressKey("Return");
                     break;
                 case 2:
-                    game.ClickControls([.. answer.Select(PadKey), ClickAnimation.SubmitInputName]);
+                    game.ClickControls([.. answer.Select(PadKey), SubmitAnswer.ObjectName]);
                     break;
                 default:
                     game.PressKey([.. answer.Select(Keysym), "9", "9", "BackSpace", "BackSpace", "Return"]);

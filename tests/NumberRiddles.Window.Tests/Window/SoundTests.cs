@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
@@ -49,7 +49,7 @@ public sealed class SoundTests(VirtualDisplay display) : IClassFixture<VirtualDi
                     seen = game.WaitForTrace("laid out " + GlobalConstants.GameScene, seen);
                     game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
                     var pad = ProgressFile.Answer(game.DataDirectory, 0).Select(symbol => symbol == '-' ? GameLayout.MinusInputName : GameLayout.DigitInputName(symbol - '0'));
-                    game.ClickControls([ClickAnimation.SubmitInputName, .. pad, ClickAnimation.SubmitInputName]);
+                    game.ClickControls([SubmitAnswer.ObjectName, .. pad, SubmitAnswer.ObjectName]);
                     seen = game.WaitForTrace("level 2", seen);
                     game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 2, "the right answer to open level 2");
 

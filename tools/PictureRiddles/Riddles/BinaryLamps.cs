@@ -24,6 +24,27 @@ public sealed record BinaryLamps(int Index, IReadOnlyList<(string Lamps, int Val
         return Value(AskedRow);
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var worths = Enumerable.Range(0, AskedRow.Length).Select(lamp => 1 << (AskedRow.Length - 1 - lamp)).ToList();
+        string Lit(string row) => string.Join(" + ", row.Select((lamp, i) => (lamp, i)).Where(item => item.lamp == '1').Select(item => worths[item.i]));
+        var checks = Examples.Where(example => example.Lamps.Count(lamp => lamp == '1') > 1).TakeLast(2);
+        return
+        [
+            "A lit lamp is worth twice the lamp on its right, and the rightmost lamp is worth 1.",
+            $"From left to right the lamps are worth {Words.List(worths)}.",
+            $"The examples agree: {Words.List(checks.Select(example => $"{Lit(example.Lamps)} = {example.Value}"))}.",
+            $"The last row lights {Lit(AskedRow)} = {Solve()}.",
+        ];
+    }
+
+    public string Describe() =>
+        $"Rows of {AskedRow.Length} lamps, each row worth a number. " +
+        string.Concat(Examples.Select(example => $"{Lamps(example.Lamps)} is worth {example.Value}. ")) +
+        $"{Lamps(AskedRow)} is worth a question mark. What is it worth?";
+
+    private static string Lamps(string row) => $"The row {string.Join(", ", row.Select(lamp => lamp == '1' ? "lit" : "dark"))}";
+
     public Scene Draw()
     {
         var scene = new Scene();

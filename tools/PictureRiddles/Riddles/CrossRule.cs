@@ -10,9 +10,10 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, int Left, int Right, int Centre)> Examples, (int Top, int Bottom, int Left, int Right) Asked) : IPictureRiddle
 {
-    private const float Reach = 77f;
-    private const float Petal = 40f;
-    private const float ExampleGap = 280f;
+    private const float Reach = 80f;
+    private const float SideReach = 110f;
+    private const float Petal = 32f;
+    private const float Heart = 42f;
 
     private static readonly Func<int, int, int>[] Operations = [(a, b) => a + b, (a, b) => a - b, (a, b) => a * b];
 
@@ -35,6 +36,21 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
         return hearts.Count == 1 ? hearts[0] : throw new AmbiguousRiddleException(Index, $"the examples allow the hearts {string.Join(", ", hearts)}");
     }
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        "The heart is the sum of the top and bottom petals times the left petal less the right one.",
+        $"The examples check it: {Words.List(Examples.Select(e => Working(e.Top, e.Bottom, e.Left, e.Right)))}.",
+        $"The last flower: {Working(Asked.Top, Asked.Bottom, Asked.Left, Asked.Right)}.",
+    ];
+
+    public string Describe() =>
+        "Flowers with four petals round a heart. " +
+        string.Concat(Examples.Select((e, i) => $"Flower {i + 1}: top {e.Top}, bottom {e.Bottom}, left {e.Left}, right {e.Right}, heart {e.Centre}. ")) +
+        $"The last flower: top {Asked.Top}, bottom {Asked.Bottom}, left {Asked.Left}, right {Asked.Right}. What is its heart?";
+
+    private static string Working(int top, int bottom, int left, int right) =>
+        $"({top} + {bottom}) × ({left} − {right}) = {top + bottom} × {left - right} = {Centre([top, bottom, left, right])}";
+
     public Scene Draw()
     {
         var scene = new Scene();
@@ -43,17 +59,19 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
             .ToList();
         for (var i = 0; i < flowers.Count; i++)
         {
-            // The examples side by side on top, the asked flower below in the middle.
-            var middle = i < flowers.Count - 1
-                ? new Vector2((Scene.Width / 2f) + ((i - ((flowers.Count - 2) / 2f)) * ExampleGap), 160)
-                : new Vector2(Scene.Width / 2f, 440);
+            // Two by two in reading order, the asked flower last; petals stand clear of the heart's ring.
+            var middle = new Vector2(i % 2 == 0 ? 236 : 664, i < 2 ? 170 : 430);
             var (top, bottom, left, right, centre) = flowers[i];
+            // Each flower on its own card, so no petal can be read as part of the flower beside it.
+            scene.Add(new Box(middle, 390, 250, 24, Ink.Navy, Ink.Muted, 4, Raised: false));
+            Vector2[] petals = [new(0, -Reach), new(0, Reach), new(-SideReach, 0), new(SideReach, 0)];
+            scene.Add(petals.Select(petal => new Polyline([middle, middle + petal], false, null, Ink.Muted, 6)));
             scene.Add(Arm(middle + new Vector2(0, -Reach), top));
             scene.Add(Arm(middle + new Vector2(0, Reach), bottom));
-            scene.Add(Arm(middle + new Vector2(-Reach, 0), left));
-            scene.Add(Arm(middle + new Vector2(Reach, 0), right));
-            scene.Add(new Disc(middle, 52, Ink.Navy, centre is null ? Ink.Amber : Ink.Yellow, 6));
-            scene.Add(centre is { } value ? Sketch.Text(value.ToString(), middle, 48) : Sketch.Question(middle, 68));
+            scene.Add(Arm(middle + new Vector2(-SideReach, 0), left));
+            scene.Add(Arm(middle + new Vector2(SideReach, 0), right));
+            scene.Add(new Disc(middle, Heart, Ink.Navy, centre is null ? Ink.Amber : Ink.Yellow, 6));
+            scene.Add(centre is { } value ? Sketch.Text(value.ToString(), middle, 44) : Sketch.Question(middle, 62));
         }
 
         return scene;
@@ -75,5 +93,5 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
             : items.SelectMany(item => Orders([.. items.Where(other => other != item)]).Select(rest => (int[])[item, .. rest]));
 
     private static IEnumerable<Shape> Arm(Vector2 centre, int value) =>
-        [new Disc(centre, Petal, Ink.Tile, Ink.Teal, 5), Sketch.Text(value.ToString(), centre, 52)];
+        [new Disc(centre, Petal, Ink.Tile, Ink.Teal, 5), Sketch.Text(value.ToString(), centre, 46)];
 }

@@ -10,6 +10,15 @@ public sealed record DiceSum(int Index, IReadOnlyList<int> Faces) : IPictureRidd
 
     public int Solve() => Faces.Sum(face => DicePips.Layout(face).Count);
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        $"The dice show {Words.List(Faces.Select(face => $"{DicePips.Layout(face).Count} pips"))}.",
+        $"{string.Join(" + ", Faces.Select(face => DicePips.Layout(face).Count))} = {Solve()}.",
+    ];
+
+    public string Describe() =>
+        $"{Faces.Count} dice added together, showing {Words.List(Faces)} pips. What is the sum?";
+
     public Scene Draw()
     {
         var items = new List<RowItem>();

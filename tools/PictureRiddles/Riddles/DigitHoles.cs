@@ -48,6 +48,32 @@ public sealed record DigitHoles(int Index, IReadOnlyList<(string Number, int Val
         return Loops(AskedNumber);
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        string Working(string number)
+        {
+            var loops = number.Where(digit => Loops(digit.ToString()) > 0).ToList();
+            return loops.Count switch
+            {
+                0 => $"{number} has none",
+                1 => $"{number} has {Loops(number)} in the {loops[0]}",
+                _ => $"{number} has {string.Join(" + ", loops.Select(digit => Loops(digit.ToString())))} = {Loops(number)} in {Words.List(loops.Select(digit => digit.ToString()))}",
+            };
+        }
+
+        return
+        [
+            "Each number counts the closed loops in its digits: 0, 6 and 9 have one, 8 has two.",
+            $"{string.Join("; ", Examples.Select(example => Working(example.Number)))}.",
+            $"{Working(AskedNumber)}, so the answer is {Solve()}.",
+        ];
+    }
+
+    public string Describe() =>
+        "House numbers, each with a value. " +
+        string.Concat(Examples.Select(example => $"{Words.Digits(example.Number)} is worth {example.Value}. ")) +
+        $"What is {Words.Digits(AskedNumber)} worth?";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -10,8 +10,6 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, int ExampleDriven, IReadOnlyList<int> Train, int DriverTurns) : IPictureRiddle
 {
-    private const float ExampleScale = 0.85f;
-
     public int Solve()
     {
         var exampleWork = ExampleDriver.Teeth * ExampleDriver.Turns;
@@ -24,43 +22,80 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
         return work % Train[^1] == 0 ? work / Train[^1] : throw new AmbiguousRiddleException(Index, "the last gear does not make whole turns");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var exampleTurns = ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven;
+        var work = Train[0] * DriverTurns;
+        List<string> steps =
+        [
+            $"Meshed gears pass on the same number of teeth: {ExampleDriver.Teeth} teeth × {ExampleDriver.Turns} turn = {ExampleDriven} teeth × {exampleTurns} turns.",
+        ];
+        if (Train.Count > 2)
+        {
+            steps.Add($"The gear{(Train.Count > 3 ? "s" : "")} of {Words.List(Train.Skip(1).Take(Train.Count - 2))} teeth in between only {(Train.Count > 3 ? "pass" : "passes")} the teeth on.");
+        }
+
+        steps.Add($"The first gear passes {Train[0]} × {DriverTurns} = {work} teeth to the last gear of {Train[^1]}.");
+        steps.Add($"{work} ÷ {Train[^1]} = {Solve()} turns.");
+        return steps;
+    }
+
+    public string Describe() =>
+        $"Gears, each with its number of teeth written on it. A gear of {ExampleDriver.Teeth} teeth turning {ExampleDriver.Turns} time " +
+        $"turns a meshed gear of {ExampleDriven} teeth {ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven} times. " +
+        $"Then a row of {Train.Count} meshed gears of {Words.List(Train)} teeth; the first turns {DriverTurns} time. How many times does the last one turn?";
+
+    /// <summary>
+    /// The example pair on the left, the asked train on the right, on one line; every turning gear has its badge
+    /// just below it, and the hubs stay small so even a small gear shows its teeth.
+    /// </summary>
     public Scene Draw()
     {
         var scene = new Scene();
-        var first = new Vector2(110, 230);
-        var second = first + new Vector2((Radius(ExampleDriver.Teeth) + Radius(ExampleDriven) - 10) * ExampleScale, 0);
-        scene.Add(Gear(first, ExampleDriver.Teeth, ExampleScale, 0, Ink.Teal));
-        scene.Add(Gear(second, ExampleDriven, ExampleScale, 180f / ExampleDriven, Ink.Teal));
-        scene.Add(TurnBadge(first + new Vector2(0, 150), ExampleDriver.Turns.ToString(), clockwise: true));
-        scene.Add(TurnBadge(second + new Vector2(0, 150), (ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven).ToString(), clockwise: false));
-        scene.Add(new Polyline([new Vector2(290, 70), new Vector2(290, 530)], false, null, Ink.Muted, 4));
+        var first = new Vector2(36 + Radius(ExampleDriver.Teeth), GearY);
+        var second = first + new Vector2(Radius(ExampleDriver.Teeth) + Radius(ExampleDriven) - 14, 0);
+        scene.Add(Gear(first, ExampleDriver.Teeth, 0, Ink.Teal));
+        scene.Add(Gear(second, ExampleDriven, 180f / ExampleDriven, Ink.Teal));
+        // Meshed small gears stand closer than two badges are wide: their badges lean apart just enough.
+        var lean = new Vector2(Math.Max(0, (2 * BadgeReach) + 12 - (second.X - first.X)) / 2, 0);
+        scene.Add(TurnBadge(Below(first, ExampleDriver.Teeth) - lean, ExampleDriver.Turns.ToString(), clockwise: true));
+        scene.Add(TurnBadge(Below(second, ExampleDriven) + lean, (ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven).ToString(), clockwise: false));
+        var dividerX = second.X + Radius(ExampleDriven) + 24;
+        scene.Add(new Polyline([new Vector2(dividerX, 70), new Vector2(dividerX, 530)], false, null, Ink.Muted, 4));
 
-        var x = 330f;
+        var x = dividerX + 20;
         for (var i = 0; i < Train.Count; i++)
         {
             var radius = Radius(Train[i]);
-            x += i == 0 ? radius : radius + Radius(Train[i - 1]) - 12;
-            var centre = new Vector2(x, 260);
-            scene.Add(Gear(centre, Train[i], 1f, i % 2 == 0 ? 0 : 180f / Train[i], i == 0 ? Ink.Teal : i == Train.Count - 1 ? Ink.Amber : Ink.Muted));
+            x += i == 0 ? radius : radius + Radius(Train[i - 1]) - 14;
+            var centre = new Vector2(x, GearY);
+            scene.Add(Gear(centre, Train[i], i % 2 == 0 ? 0 : 180f / Train[i], i == 0 ? Ink.Teal : i == Train.Count - 1 ? Ink.Amber : Ink.Muted));
             if (i == 0)
             {
-                scene.Add(TurnBadge(new Vector2(centre.X, 510), DriverTurns.ToString(), clockwise: true));
+                scene.Add(TurnBadge(Below(centre, Train[i]), DriverTurns.ToString(), clockwise: true));
             }
             else if (i == Train.Count - 1)
             {
-                scene.Add(TurnBadge(new Vector2(centre.X, 510), null, clockwise: Train.Count % 2 == 1));
+                scene.Add(TurnBadge(Below(centre, Train[i]), null, clockwise: Train.Count % 2 == 1));
             }
         }
 
         return scene;
     }
 
-    private static float Radius(int teeth) => 45 + (2.9f * teeth);
+    private const float GearY = 250f;
 
-    private static IEnumerable<Shape> Gear(Vector2 centre, int teeth, float scale, float phaseDegrees, Ink ink)
+    // How far a badge's turning arrow reaches from its centre, head included.
+    private const float BadgeReach = 62f;
+
+    private static Vector2 Below(Vector2 centre, int teeth) => centre + new Vector2(0, Radius(teeth) + 66);
+
+    private static float Radius(int teeth) => 34 + (3.3f * teeth);
+
+    private static IEnumerable<Shape> Gear(Vector2 centre, int teeth, float phaseDegrees, Ink ink)
     {
-        var outer = Radius(teeth) * scale;
-        var inner = outer - (16 * scale);
+        var outer = Radius(teeth);
+        var inner = outer - 15;
         var points = new List<Vector2>();
         for (var tooth = 0; tooth < teeth; tooth++)
         {
@@ -72,12 +107,11 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
             points.Add(At(centre, inner, start + (step * 0.6f)));
         }
 
-        var hub = Math.Max(40f, outer * 0.45f);
         return
         [
             new Polyline(points, true, ink, null, 0, Raised: true),
-            new Disc(centre, hub, Ink.Navy, Ink.White, 4),
-            Sketch.Text(teeth.ToString(), centre, Math.Min(56, hub * 1.15f)),
+            new Disc(centre, 34, Ink.Navy, Ink.White, 4),
+            Sketch.Text(teeth.ToString(), centre, 44),
         ];
     }
 
@@ -92,7 +126,7 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
         var arc = Enumerable.Range(0, 19).Select(step =>
         {
             var degrees = clockwise ? -200f + (step * 13f) : 20f - (step * 13f);
-            return At(centre, 46, degrees * MathF.PI / 180f);
+            return At(centre, 52, degrees * MathF.PI / 180f);
         }).ToList();
         var tip = arc[^1];
         var direction = Vector2.Normalize(tip - arc[^2]);
@@ -100,8 +134,8 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
         return
         [
             new Disc(centre, 40, Ink.Tile, turns is null ? Ink.Amber : Ink.Teal, 5),
-            new Polyline(arc, false, null, Ink.White, 5),
-            new Polyline([tip + (direction * 10), tip + (side * 9), tip - (side * 9)], true, Ink.White, Ink.White, 3),
+            new Polyline(arc, false, null, Ink.White, 7),
+            new Polyline([tip + (direction * 16), tip + (side * 14), tip - (side * 14)], true, Ink.White, Ink.White, 3),
             turns is null ? Sketch.Question(centre, 60) : Sketch.Text(turns, centre, 52),
         ];
     }

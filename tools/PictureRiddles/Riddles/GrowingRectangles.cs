@@ -11,9 +11,11 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigures, int AskedFigure) : IPictureRiddle
 {
-    private const float Spacing = 26f;
-    private const float DotRadius = 9.5f;
-    private const float FigureY = 370f;
+    private const float Spacing = 22f;
+    private const float DotRadius = 8f;
+    private const float FigureY = 350f;
+    private const float Gap = 58f;
+    private const float PanelHeight = 300f;
 
     public int Solve()
     {
@@ -31,6 +33,24 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         return bends ? Count(AskedFigure) : throw new AmbiguousRiddleException(Index, "the shown figures grow along a straight line");
     }
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        "Figure n is a block of n + 1 rows of n + 2 dots with two corner dots missing.",
+        $"It checks: {Words.List(ShownFigures.Select(Working))}.",
+        $"{char.ToUpperInvariant(Working(AskedFigure)[0])}{Working(AskedFigure)[1..]}.",
+    ];
+
+    public string Describe() =>
+        "Numbered figures made of dots. " +
+        string.Concat(ShownFigures.Select(figure => $"Figure {figure} is {figure + 1} rows of {figure + 2} dots without two opposite corner dots, {Count(figure)} dots. ")) +
+        $"How many dots has figure {AskedFigure}?";
+
+    private static string Working(int figure) => $"figure {figure} has {figure + 1} × {figure + 2} − 2 = {Count(figure)}";
+
+    /// <summary>
+    /// Each panel carries its figure number as a tab on its own top edge, and dots stand between all panels, so the
+    /// number on the tab, not the panel's place in the row, is the figure's number.
+    /// </summary>
     public Scene Draw()
     {
         var scene = new Scene();
@@ -38,15 +58,17 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         foreach (var figure in ShownFigures)
         {
             var width = ((figure + 2) * Spacing) + 30;
-            scene.Add(Figure(new Vector2(x + (width / 2), FigureY), width, figure));
-            scene.Add(Dots(figure).Select(dot => new Disc(new Vector2(x + (width / 2), FigureY) + dot, DotRadius, Ink.Yellow)));
-            x += width + 22;
+            var centre = new Vector2(x + (width / 2), FigureY);
+            scene.Add(Figure(centre, width, figure));
+            scene.Add(Dots(figure).Select(dot => new Disc(centre + dot, DotRadius, Ink.Yellow)));
+            x += width;
+            scene.Add(Sketch.Text("…", new Vector2(x + (Gap / 2), FigureY), 56));
+            x += Gap;
         }
 
-        scene.Add(Sketch.Text("…", new Vector2(x + 20, FigureY), 64));
-        var asked = new Vector2(x + 52 + ((Scene.Width - 40 - x - 52) / 2), FigureY);
-        scene.Add(Figure(asked, Scene.Width - 40 - x - 52, AskedFigure));
-        scene.Add(Sketch.Question(asked, 120));
+        var asked = new Vector2((x + Scene.Width - 40) / 2, FigureY);
+        scene.Add(Figure(asked, Scene.Width - 40 - x, AskedFigure));
+        scene.Add(Sketch.Question(asked, 110));
         return scene;
     }
 
@@ -74,8 +96,8 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
 
     private static IEnumerable<Shape> Figure(Vector2 centre, float width, int number) =>
     [
-        new Box(centre, width, 280, 24, Ink.Tile, Ink.Teal, 5),
-        new Disc(centre + new Vector2(0, -200), 44, Ink.Teal),
-        Sketch.Text(number.ToString(), centre + new Vector2(0, -200), number > 9 ? 46 : 56, Ink.Navy),
+        new Box(centre, width, PanelHeight, 24, Ink.Tile, Ink.Teal, 5),
+        new Disc(centre + new Vector2(0, -PanelHeight / 2), 44, Ink.Teal),
+        Sketch.Text(number.ToString(), centre + new Vector2(0, -PanelHeight / 2), number > 9 ? 46 : 56, Ink.Navy),
     ];
 }

@@ -48,12 +48,47 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
         return values[Rings.ToList().IndexOf("?")]!.Value;
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var exampleTotal = Sides(Example.Count)[0].Sum(ring => Example[ring]);
+        var values = Rings.Select(ring => int.TryParse(ring, out var value) ? value : (int?)null).ToArray();
+        var sides = Sides(values.Length);
+        var complete = sides.First(side => side.All(ring => values[ring] is not null));
+        var total = complete.Sum(ring => values[ring]!.Value);
+        var steps = new List<string>
+        {
+            $"In the small triangle every side adds up to {exampleTotal}.",
+            $"In the large one a full side gives {string.Join(" + ", complete.Select(ring => values[ring]))} = {total}, so every side makes {total}.",
+        };
+        var asked = Rings.ToList().IndexOf("?");
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            foreach (var side in sides.Where(side => side.Count(ring => values[ring] is null) == 1))
+            {
+                var open = side.Single(ring => values[ring] is null);
+                var others = side.Where(ring => ring != open).Select(ring => values[ring]!.Value).ToList();
+                values[open] = total - others.Sum();
+                var working = $"{total} − {string.Join(" − ", others)} = {values[open]}";
+                steps.Add(open == asked ? $"So the question mark is {working}." : $"A side with one blank ring fixes it: {working}.");
+                changed = true;
+            }
+        }
+
+        return steps;
+    }
+
+    public string Describe() =>
+        "Two triangles with numbers in rings along their sides. In each triangle every side adds up to the same total. " +
+        $"Going round clockwise from the top corner, the small triangle holds {Words.List(Example)}. " +
+        $"The large triangle holds {Words.List(Rings.Select(Words.Cell))}. Corner rings belong to two sides. What is the question mark?";
+
     public Scene Draw()
     {
         var scene = new Scene();
-        scene.Add(Triangle(new Vector2(178, 170), new Vector2(74, 360), new Vector2(282, 360), [.. Example.Select(value => value.ToString())], 34, 44));
-        scene.Add(new Polyline([new Vector2(330, 70), new Vector2(330, 530)], false, null, Ink.Muted, 4));
-        scene.Add(Triangle(new Vector2(600, 90), new Vector2(392, 510), new Vector2(808, 510), Rings, 48, 58));
+        scene.Add(Triangle(new Vector2(166, 200), new Vector2(72, 380), new Vector2(260, 380), [.. Example.Select(value => value.ToString())], 34, 46));
+        scene.Add(new Polyline([new Vector2(322, 70), new Vector2(322, 530)], false, null, Ink.Muted, 4));
+        scene.Add(Triangle(new Vector2(618, 88), new Vector2(428, 510), new Vector2(808, 510), Rings, 46, 56));
         return scene;
     }
 
@@ -77,7 +112,8 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
             shapes.Add(rings[ring] switch
             {
                 "?" => new Disc(centre, radius, Ink.Tile, Ink.Amber, 6),
-                "_" => new Disc(centre, radius, Ink.Navy, Ink.Muted, 5),
+                // A blank ring is an empty tile like the blanks of the other pictures: a number not shown, not asked.
+                "_" => new Disc(centre, radius, Ink.Tile, Ink.Muted, 6),
                 _ => new Disc(centre, radius, Ink.Tile, Ink.Teal, 6),
             });
             if (rings[ring] == "?")

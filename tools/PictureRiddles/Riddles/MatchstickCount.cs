@@ -6,11 +6,23 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// <summary>Digits laid in matchsticks; under each the number of its sticks, the last one asked.</summary>
 public sealed record MatchstickCount(int Index, IReadOnlyList<int> ExampleDigits, int AskedDigit) : IPictureRiddle
 {
-    private const float DigitWidth = 104f;
-    private const float DigitHeight = 208f;
-    private const float Top = 70f;
+    private const float DigitWidth = 116f;
+    private const float DigitHeight = 230f;
+    private const float Top = 60f;
 
     public int Solve() => SevenSegments.Of(AskedDigit).Length;
+
+    public IReadOnlyList<string> Explain() =>
+    [
+        "The number under each digit counts the matchsticks it is made of.",
+        $"{Words.List(ExampleDigits.Select(digit => $"{digit} uses {SevenSegments.Of(digit).Length}"))}.",
+        $"The digit {AskedDigit} is made of {Solve()} matchsticks, so the answer is {Solve()}.",
+    ];
+
+    public string Describe() =>
+        "Digits laid in matchsticks, each with a number below it. " +
+        string.Concat(ExampleDigits.Select(digit => $"The digit {digit} has {SevenSegments.Of(digit).Length} below it. ")) +
+        $"The digit {AskedDigit} has a question mark below it. What number goes there?";
 
     public Scene Draw()
     {
@@ -19,7 +31,7 @@ public sealed record MatchstickCount(int Index, IReadOnlyList<int> ExampleDigits
         for (var i = 0; i < digits.Count; i++)
         {
             var x = Scene.Width * (i + 0.5f) / digits.Count;
-            scene.Add(SevenSegments.Of(digits[i]).SelectMany(segment => Match(x, segment)));
+            scene.Add(SevenSegments.Of(digits[i]).SelectMany(segment => Match(x + InkShift(digits[i]), segment)));
             var countCentre = new Vector2(x, 440);
             scene.Add(i < ExampleDigits.Count
                 ? Sketch.NumberTile(countCentre, 120, 110, SevenSegments.Of(digits[i]).Length.ToString(), 76)
@@ -27,6 +39,15 @@ public sealed record MatchstickCount(int Index, IReadOnlyList<int> ExampleDigits
         }
 
         return scene;
+    }
+
+    // A digit drawn only on its right or left side (a 1) is moved so its matches, not its empty cell, stand over the box.
+    private static float InkShift(int digit)
+    {
+        var segments = SevenSegments.Of(digit);
+        var usesLeft = segments.Any(segment => "adefg".Contains(segment));
+        var usesRight = segments.Any(segment => "abcdg".Contains(segment));
+        return usesLeft == usesRight ? 0 : usesRight ? -DigitWidth / 2 : DigitWidth / 2;
     }
 
     private static IEnumerable<Shape> Match(float centreX, char segment)
@@ -47,14 +68,14 @@ public sealed record MatchstickCount(int Index, IReadOnlyList<int> ExampleDigits
             _ => throw new ArgumentOutOfRangeException(nameof(segment), segment, "Segments are a to g."),
         };
 
-        // Sticks stop short of the corners so that each one reads as a separate match.
+        // Sticks stop well short of the corners so that each one reads as a separate match and two heads never touch.
         var along = Vector2.Normalize(to - from);
-        var start = from + (along * 12);
-        var end = to - (along * 12);
+        var start = from + (along * 20);
+        var end = to - (along * 20);
         return
         [
-            new Polyline([start, end], false, null, Ink.Wood, 13),
-            new Disc(end - (along * 4), 10, Ink.Coral),
+            new Polyline([start, end], false, null, Ink.Wood, 12),
+            new Disc(end - (along * 3), 8, Ink.Coral),
         ];
     }
 }

@@ -14,9 +14,52 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
 
     public int Solve()
     {
+        var fillings = Fillings();
+        return fillings.Count == 1
+            ? fillings[0].Asked
+            : throw new AmbiguousRiddleException(Index, $"{fillings.Count} ways to fill the boxes");
+    }
+
+    public IReadOnlyList<string> Explain()
+    {
+        var (first, second, total, asked) = Fillings().Single();
+        var steps = new List<string>();
+        var carry = 0;
+        string[] places = ["units", "tens", "hundreds", "thousands"];
+        for (var place = 0; place < total.Length; place++)
+        {
+            int Digit(string number) => place < number.Length ? number[^(place + 1)] - '0' : 0;
+            char Shown(string number) => place < number.Length ? number[^(place + 1)] : '0';
+            var (a, b) = (Digit(first), Digit(second));
+            var sum = a + b + carry;
+            var gaps = new[] { (Symbol: Shown(First), Value: a), (Symbol: Shown(Second), Value: b), (Symbol: Shown(Total), Value: Digit(total)) }
+                .Where(item => !char.IsDigit(item.Symbol)).ToList();
+            var terms = $"{a} + {b}{(carry > 0 ? $" + {carry}" : "")} = {sum}";
+            var fills = gaps.Count == 0 ? "" : $", so {Words.List(gaps.Select(gap => $"{(gap.Symbol == '?' ? "the question mark" : "the box")} is {gap.Value}"))}";
+            steps.Add($"In the {places[place]}: {terms}{fills}{(sum >= 10 && place < total.Length - 1 ? " and 1 carries" : "")}.");
+            carry = sum / 10;
+        }
+
+        steps.Add($"{first} + {second} = {total}, so the question mark is {asked}.");
+        return steps;
+    }
+
+    public string Describe() =>
+        "A written sum with digits missing; each box hides one digit. " +
+        $"The top number is {Words.List(First.Select(Spoken))}. Below it, plus {Words.List(Second.Select(Spoken))}. " +
+        $"The total is {Words.List(Total.Select(Spoken))}. What digit is the question mark?";
+
+    private static string Spoken(char symbol) => symbol switch
+    {
+        '?' => "question mark",
+        '_' => "box",
+        _ => symbol.ToString(),
+    };
+
+    private List<(string First, string Second, string Total, int Asked)> Fillings()
+    {
         var gaps = (First + Second + Total).Count(symbol => !char.IsDigit(symbol));
-        var answers = new HashSet<int>();
-        var fillings = 0;
+        var fillings = new List<(string First, string Second, string Total, int Asked)>();
         for (var code = 0; code < (int)Math.Pow(10, gaps); code++)
         {
             var digits = code.ToString().PadLeft(gaps, '0');
@@ -45,13 +88,10 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
                 continue;
             }
 
-            fillings++;
-            answers.Add(asked);
+            fillings.Add((first, second, total, asked));
         }
 
-        return fillings == 1
-            ? answers.Single()
-            : throw new AmbiguousRiddleException(Index, $"{fillings} ways to fill the boxes");
+        return fillings;
     }
 
     public Scene Draw()

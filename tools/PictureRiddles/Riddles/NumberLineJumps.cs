@@ -21,6 +21,21 @@ public sealed record NumberLineJumps(int Index, int LineEnd, IReadOnlyList<int> 
         return ShownLandings[^1] + step;
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var step = ShownLandings[1] - ShownLandings[0];
+        return
+        [
+            $"The jumps land on {Words.List(ShownLandings)}.",
+            $"Every jump is {ShownLandings[1]} − {ShownLandings[0]} = {step} long.",
+            $"The next jump lands on {ShownLandings[^1]} + {step} = {Solve()}.",
+        ];
+    }
+
+    public string Describe() =>
+        $"A number line from 0 to {LineEnd} with equal jumps along it. The jumps land on {Words.List(ShownLandings)}, " +
+        "and one more jump lands on a question mark. Where does it land?";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -43,6 +43,53 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
 
     private static bool IsWhole(double value, double expected) => Math.Abs(value - expected) < 1e-9;
 
+    public IReadOnlyList<string> Explain()
+    {
+        var fixing = Examples.Take(3).ToList();
+        var a = (int)Math.Round(SecondDifference(fixing) / 2);
+        var rest = Examples.Select(example => (example.In, Out: example.Out - (a * example.In * example.In))).ToList();
+        var b = rest[1].In == rest[0].In ? 0 : (rest[1].Out - rest[0].Out) / (rest[1].In - rest[0].In);
+        var c = rest[0].Out - (b * rest[0].In);
+        string Working(int n)
+        {
+            var terms = new List<string> { a == 1 ? $"{n} × {n}" : $"{a} × {n} × {n}" };
+            if (b != 0)
+            {
+                terms.Add(b == 1 ? $"{n}" : $"{b} × {n}");
+            }
+
+            var sum = string.Join(" + ", terms);
+            return c switch
+            {
+                0 => sum,
+                > 0 => $"{sum} + {c}",
+                _ => $"{sum} − {-c}",
+            };
+        }
+
+        return
+        [
+            "No multiply-and-add rule fits every pair: the outputs grow faster and faster.",
+            $"The rule {(b == 0 && a == 1 ? $"squares the number and {(c >= 0 ? $"adds {c}" : $"takes away {-c}")}" : "grows with the square of the number")}: {Words.List(Examples.Take(2).Select(e => $"{Working(e.In)} = {e.Out}"))}.",
+            $"It checks: {Words.List(Examples.Skip(2).Select(e => $"{Working(e.In)} = {e.Out}"))}.",
+            $"So {Working(AskedInput)} = {Solve()}.",
+        ];
+    }
+
+    public string Describe() =>
+        "A number machine turns each number into another by one rule. " +
+        string.Concat(Examples.Select(e => $"{e.In} goes in and {e.Out} comes out. ")) +
+        $"What comes out when {AskedInput} goes in?";
+
+    // For three points, twice the leading coefficient of the curve of degree two through them.
+    private static double SecondDifference(IReadOnlyList<(int In, int Out)> points)
+    {
+        var (p, q, r) = (points[0], points[1], points[2]);
+        var slope1 = (double)(q.Out - p.Out) / (q.In - p.In);
+        var slope2 = (double)(r.Out - q.Out) / (r.In - q.In);
+        return 2 * (slope2 - slope1) / (r.In - p.In);
+    }
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -10,6 +10,26 @@ public sealed record PolygonCorners(int Index, IReadOnlyList<int> ExampleCorners
 
     public int Solve() => Corners(Minuend) - Corners(Subtrahend);
 
+    public IReadOnlyList<string> Explain() =>
+    [
+        $"Each shape is worth its corners: {Words.List(ExampleCorners.Select(corners => $"the {Name(corners)} has {Corners(corners)}"))}.",
+        $"The {Name(Minuend)} has {Corners(Minuend)} corners and the {Name(Subtrahend)} {Corners(Subtrahend)}.",
+        $"{Corners(Minuend)} − {Corners(Subtrahend)} = {Solve()}.",
+    ];
+
+    public string Describe() =>
+        string.Concat(ExampleCorners.Select(corners => $"A {Name(corners)} equals {Corners(corners)}. ")) +
+        $"What is a {Name(Minuend)} minus a {Name(Subtrahend)}?";
+
+    private static string Name(int corners) => corners switch
+    {
+        3 => "triangle",
+        4 => "square",
+        5 => "pentagon",
+        6 => "hexagon",
+        _ => $"shape of {corners} corners",
+    };
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -33,6 +33,39 @@ public sealed record ReadAloud(int Index, IReadOnlyList<IReadOnlyList<string>> E
         return int.Parse(Enumerable.Range(0, AskedSteps).Aggregate(AskedStart, (card, _) => RunLength.CountThenDigit(card)));
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        static string Reading(string card) => Words.List(RunLength.CountThenDigit(card).Chunk(2).Select(pair => $"{Count(pair[0] - '0')} {pair[1]}{(pair[0] == '1' ? "" : "s")}"));
+        static string Link(string from, string to) => $"{from} is {Reading(from)}, so {to}.";
+        var steps = new List<string> { "Each card reads the card before it aloud, run by run: how many, then which digit." };
+        var first = ExampleChains[0];
+        steps.AddRange(first.Zip(first.Skip(1), Link));
+        steps.AddRange(ExampleChains.Skip(1).Select(chain => $"{string.Join(" → ", chain)} works the same way."));
+        var card = AskedStart;
+        for (var step = 0; step < AskedSteps; step++)
+        {
+            var next = RunLength.CountThenDigit(card);
+            steps.Add(step == AskedSteps - 1 ? $"{card} is {Reading(card)}, so the question mark is {next}." : Link(card, next));
+            card = next;
+        }
+
+        return steps;
+    }
+
+    public string Describe() =>
+        "Chains of cards; each card is made from the card before it. " +
+        string.Concat(ExampleChains.Select((chain, i) => $"Chain {i + 1}: {string.Join(", then ", chain.Select(Words.Digits))}. ")) +
+        $"The last chain: {Words.Digits(AskedStart)}, then {string.Concat(Enumerable.Repeat("a blank card, then ", AskedSteps - 1))}a question mark. " +
+        "What is the last card?";
+
+    private static string Count(int count) => count switch
+    {
+        1 => "one",
+        2 => "two",
+        3 => "three",
+        _ => count.ToString(),
+    };
+
     public Scene Draw()
     {
         var scene = new Scene();

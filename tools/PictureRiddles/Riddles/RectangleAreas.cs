@@ -76,6 +76,63 @@ public sealed record RectangleAreas(int Index, IReadOnlyList<int> Widths, IReadO
             : throw new AmbiguousRiddleException(Index, "the asked area is not a whole number");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var cells = Rows.Select(row => row.Split(' ')).ToArray();
+        var shown = new List<(int Row, int Column, int Area)>();
+        (int Row, int Column) asked = (0, 0);
+        for (var row = 0; row < cells.Length; row++)
+        {
+            for (var column = 0; column < cells[row].Length; column++)
+            {
+                if (int.TryParse(cells[row][column], out var area))
+                {
+                    shown.Add((row, column, area));
+                }
+                else if (cells[row][column] == "?")
+                {
+                    asked = (row, column);
+                }
+            }
+        }
+
+        // The drawn sides are one scale that fits the areas; the reasoning follows the same chain the solver does.
+        var knownWidths = new HashSet<int> { shown[0].Column };
+        var knownHeights = new HashSet<int>();
+        var found = new List<string>();
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            foreach (var (row, column, area) in shown)
+            {
+                if (knownWidths.Contains(column) && knownHeights.Add(row))
+                {
+                    found.Add($"row {row + 1} is {area} ÷ {Widths[column]} = {Heights[row]} high");
+                    changed = true;
+                }
+                else if (knownHeights.Contains(row) && knownWidths.Add(column))
+                {
+                    found.Add($"column {column + 1} is {area} ÷ {Heights[row]} = {Widths[column]} wide");
+                    changed = true;
+                }
+            }
+        }
+
+        var steps = new List<string>
+        {
+            $"Pieces in one row share a height and pieces in one column a width; say column {shown[0].Column + 1} is {Widths[shown[0].Column]} wide.",
+        };
+        steps.AddRange(found.Chunk(2).Select(pair => $"Then {Words.List(pair)}."));
+        steps.Add($"The question mark is {Widths[asked.Column]} × {Heights[asked.Row]} = {Solve()}.");
+        return steps;
+    }
+
+    public string Describe() =>
+        $"A field cut into {Heights.Count} rows and {Widths.Count} columns of pieces, drawn to scale; pieces in a row share a height and pieces in a column a width. " +
+        "Each piece shows its area. " +
+        string.Concat(Rows.Select((row, i) => $"Row {i + 1}: {Words.List(row.Split(' ').Select(Words.Cell))}. ")) +
+        "What is the area of the question mark piece?";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -18,6 +18,47 @@ public sealed record ShapeEquations(int Index, IReadOnlyList<(string Symbols, in
         return AskedProduct.Aggregate(1, (product, symbol) => product * values[symbol]);
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var values = new Dictionary<char, int>();
+        var steps = new List<string>();
+        foreach (var (symbols, total) in Sums)
+        {
+            var counts = LinearClues.Count(symbols);
+            var (symbol, count) = counts.Single(term => !values.ContainsKey(term.Key));
+            var known = counts.Where(term => values.ContainsKey(term.Key)).Sum(term => term.Value * values[term.Key]);
+            values[symbol] = (total - known) / count;
+            var working = (known, count) switch
+            {
+                (0, 1) => $"{total}",
+                (0, _) => $"{total} ÷ {count} = {values[symbol]}",
+                (_, 1) => $"{total} − {known} = {values[symbol]}",
+                _ => $"({total} − {known}) ÷ {count} = {values[symbol]}",
+            };
+            steps.Add($"{Capitalised(Shapes(symbols))} make {total}, so a {Name(symbol)} is {working}.");
+        }
+
+        steps.Add($"{Capitalised(string.Join(" times ", AskedProduct.Select(symbol => $"a {Name(symbol)}")))} is {string.Join(" × ", AskedProduct.Select(symbol => values[symbol]))} = {Solve()}.");
+        return steps;
+    }
+
+    public string Describe() =>
+        "Shapes stand for numbers. " +
+        string.Concat(Sums.Select(sum => $"{Capitalised(Shapes(sum.Symbols))} added together make {sum.Total}. ")) +
+        $"What is {string.Join(" times ", AskedProduct.Select(symbol => $"a {Name(symbol)}"))}?";
+
+    private static string Shapes(string symbols) => Words.List(LinearClues.Count(symbols).Select(term =>
+        term.Value == 1 ? $"a {Name(term.Key)}" : $"{(term.Value == 2 ? "two" : term.Value == 3 ? "three" : term.Value.ToString())} {Name(term.Key)}s"));
+
+    private static string Name(char symbol) => symbol switch
+    {
+        'c' => "circle",
+        's' => "square",
+        _ => "triangle",
+    };
+
+    private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
+
     public Scene Draw()
     {
         var scene = new Scene();

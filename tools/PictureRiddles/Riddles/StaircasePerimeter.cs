@@ -42,6 +42,27 @@ public sealed record StaircasePerimeter(
             : throw new AmbiguousRiddleException(Index, "the edge turns back, so the labels do not fix the outline");
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var (width, height) = (Steps[^1].X, Steps[^1].Y);
+        return
+        [
+            $"Each mark is the length of an outline: {Words.List(Examples.Select(e => $"2 × ({e.Width} + {e.Height}) = {e.Outline}"))}.",
+            $"The steps of the staircase add up to its whole width {width} and its whole height {height}, as on a rectangle.",
+            $"The slot in the base adds its two sides of {Slot.Depth} each.",
+            $"2 × ({width} + {height}) + 2 × {Slot.Depth} = {Solve()}.",
+        ];
+    }
+
+    public string Describe()
+    {
+        var (width, height) = (Steps[^1].X, Steps[^1].Y);
+        return "Shapes marked with the length of their outline. " +
+            string.Concat(Examples.Select(e => $"A {e.Width} by {e.Height} rectangle is marked {e.Outline}. ")) +
+            $"The asked shape is a staircase {width} wide and {height} high, with a slot {Slot.Depth} deep cut up into its base. " +
+            "What is the length of its outline?";
+    }
+
     public Scene Draw()
     {
         var scene = new Scene();
@@ -59,8 +80,9 @@ public sealed record StaircasePerimeter(
         var stairTopLeft = new Vector2(490, 120);
         scene.Add(Outlined(stairTopLeft, Unit, Outline(), stairWidth, stairHeight));
         var slotCentre = stairTopLeft + (new Vector2((Slot.Left + Slot.Right) / 2f, stairHeight - (Slot.Depth / 2f)) * Unit);
-        scene.Add(Dimension(slotCentre + new Vector2(-Unit * 0.28f, -Slot.Depth * Unit / 2), slotCentre + new Vector2(-Unit * 0.28f, Slot.Depth * Unit / 2)));
-        scene.Add(Sketch.Text(Slot.Depth.ToString(), slotCentre + new Vector2(Unit * 0.12f, 0), 48));
+        // The slot's depth is marked inside it, clear of its sides: the slot is wide enough for the line and its label.
+        scene.Add(Dimension(slotCentre + new Vector2(-Unit * 0.35f, (-Slot.Depth * Unit / 2) + 14), slotCentre + new Vector2(-Unit * 0.35f, (Slot.Depth * Unit / 2) - 4)));
+        scene.Add(Sketch.Text(Slot.Depth.ToString(), slotCentre + new Vector2(Unit * 0.3f, 0), 52));
         // The asked mark floats in the empty corner over the steps.
         scene.Add(Mark(stairTopLeft + (new Vector2(stairWidth * 0.8f, 0.15f) * Unit), null));
         return scene;

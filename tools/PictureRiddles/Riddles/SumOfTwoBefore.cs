@@ -37,42 +37,77 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPi
         return row[^1] + row[^2];
     }
 
+    public IReadOnlyList<string> Explain()
+    {
+        var row = new List<int>();
+        var fills = new List<string>();
+        var checks = new List<string>();
+        foreach (var (stone, i) in Stones.Select((stone, i) => (stone, i)))
+        {
+            row.Add(i < 2 ? stone!.Value : row[i - 1] + row[i - 2]);
+            if (i >= 2)
+            {
+                (stone is null ? fills : checks).Add($"{row[i - 2]} + {row[i - 1]} = {row[i]}");
+            }
+        }
+
+        return
+        [
+            "Each stone is the sum of the two stones before it.",
+            $"{Words.List(fills)} {(fills.Count == 1 ? "goes on the blank stone" : "go on the blank stones")}.",
+            $"{Words.List(checks)} {(checks.Count == 1 ? "matches" : "match")} the stones shown.",
+            $"So the last stone is {row[^2]} + {row[^1]} = {Solve()}.",
+        ];
+    }
+
+    public string Describe() =>
+        $"Stepping stones in a row: {Words.List(Stones.Select(stone => stone?.ToString() ?? "blank").Append("question mark"))}. " +
+        "What number goes on the last stone?";
+
+    /// <summary>
+    /// Equal stones evenly spaced along one shallow arch, with a dot in each gap, so they read as one
+    /// row in order (a zigzag would let its upper stones pass for a row of their own).
+    /// </summary>
     public Scene Draw()
     {
         var scene = new Scene();
         var count = Stones.Count + 1;
-        var centres = Enumerable.Range(0, count).Select(Centre).ToList();
-        // The stones rise along one arch with a trail of dots between them, so they read as one row in order
-        // (a zigzag would let its upper stones pass for a row of their own).
+        var centres = Enumerable.Range(0, count).Select(i => Centre(i, count)).ToList();
         foreach (var (from, to) in centres.Zip(centres.Skip(1)))
         {
-            scene.Add(Enumerable.Range(1, 5).Select(step => new Disc(Vector2.Lerp(from, to, step / 6f), 6, Ink.Muted, Raised: false)));
+            scene.Add(new Disc(Vector2.Lerp(from, to, 0.5f), 8, Ink.Muted, Raised: false));
         }
 
         for (var i = 0; i < count; i++)
         {
-            var radius = Radius(i, count);
             var centre = centres[i];
             if (i < Stones.Count && Stones[i] is { } number)
             {
-                scene.Add(new Disc(centre, radius, Ink.Tile, Ink.Teal, 6));
-                scene.Add(Sketch.Text(number.ToString(), centre, 58 + (10f * i / (count - 1))));
+                scene.Add(new Disc(centre, Radius, Ink.Tile, Ink.Teal, 6));
+                scene.Add(Sketch.Text(number.ToString(), centre, 58));
             }
             else if (i < Stones.Count)
             {
-                scene.Add(new Disc(centre, radius, Ink.Navy, Ink.Muted, 5, Raised: false));
+                scene.Add(Sketch.BlankTile(centre, Radius * 2, Radius * 2) with { Corner = Radius });
             }
             else
             {
-                scene.Add(new Disc(centre, radius, Ink.Tile, Ink.Amber, 6));
-                scene.Add(Sketch.Question(centre, 84));
+                scene.Add(new Disc(centre, Radius, Ink.Tile, Ink.Amber, 6));
+                scene.Add(Sketch.Question(centre, 76));
             }
         }
 
         return scene;
-
-        Vector2 Centre(int i) => new(105 + ((Scene.Width - 210) * i / (count - 1f)), 430 - (250 * MathF.Sin(MathF.PI * i / (count - 1))));
     }
 
-    private static float Radius(int i, int count) => 54f + (14f * i / (count - 1));
+    private const float Radius = 56f;
+
+    // Evenly spaced along a circular arch whose ends sit lower than its middle.
+    private static Vector2 Centre(int i, int count)
+    {
+        const float Span = 88f;
+        var angle = (-Span / 2 + (Span * i / (count - 1))) * MathF.PI / 180f;
+        const float ArchRadius = 480f;
+        return new Vector2(Scene.Width / 2f, 232 + ArchRadius) + (ArchRadius * new Vector2(MathF.Sin(angle), -MathF.Cos(angle)));
+    }
 }

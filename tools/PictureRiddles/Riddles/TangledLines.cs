@@ -17,6 +17,24 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
 
     public int Solve() => LanesByLevel()[^1].IndexOf(MarkedEndLane) + 1;
 
+    public IReadOnlyList<string> Explain()
+    {
+        var levels = LanesByLevel();
+        var rope = Solve() - 1;
+        var lanes = levels.Select(level => level[rope] + 1).ToList();
+        return
+        [
+            "Follow each rope from its number on the left through every crossing to its end on the right.",
+            $"Rope {rope + 1} runs through the lanes {Words.List(lanes)}, counting from the top.",
+            $"It ends at the question mark, so the answer is {rope + 1}.",
+        ];
+    }
+
+    public string Describe() =>
+        $"{Lines} ropes start at the numbers 1 to {Lines} from top to bottom, run to the right and cross one another. " +
+        string.Concat(Swaps.Select((step, i) => $"At crossing place {i + 1}, {Words.List(step.Select(lane => $"lanes {lane + 1} and {lane + 2}"))} swap. ")) +
+        $"A question mark sits at the right end of lane {MarkedEndLane + 1}. Which number's rope ends there?";
+
     public Scene Draw()
     {
         var scene = new Scene();

@@ -46,7 +46,6 @@ public sealed class HelpButton : Component, IReleaseHandler, AdListener
     public void OnPointerRelease(PointerEvent pointer)
     {
         OnClick?.Invoke();
-        AudioManager.Instance?.PlayClick();
         OpenWindow();
         adsPlayButton = ScreenObject.Find(AdsWindowLayout.PlayButtonName);
         if (adsPlayButton is not null && (!Advertising.IsReady() || !Advertising.IsSupported))

@@ -1,12 +1,13 @@
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Clickables.Buttons;
 
-/// <summary>The sound toggle: shows the setting and switches it on click. Its object is named "Sound".</summary>
-public sealed class SoundButton : Component, IClickHandler
+/// <summary>The sound toggle: shows the setting and switches it on click, which clicks once sound is on again. Its object is named "Sound".</summary>
+public sealed class SoundButton : Component, IClickHandler, IOwnReleaseSound
 {
     public const string ObjectName = "Sound";
 

@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Shell;
 
@@ -12,7 +13,7 @@ namespace NumberRiddles.Game.Clickables.SymbolInputsInputs;
 /// The submit key: hands the typed number to the riddle controller, empties the field after a right answer
 /// and vibrates after a wrong one, which stays in the field.
 /// </summary>
-public sealed class SubmitAnswer : Component, IReleaseHandler
+public sealed class SubmitAnswer : Component, IReleaseHandler, IOwnReleaseSound
 {
     public const string ObjectName = "SubmitInput";
 

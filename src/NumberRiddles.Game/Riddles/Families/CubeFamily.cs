@@ -1,11 +1,22 @@
+using NumberRiddles.Game.Riddles.Codes;
+using NumberRiddles.Game.Riddles.Cube;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
 
 namespace NumberRiddles.Game.Riddles.Families;
 
-/// <summary>Cubes whose middle number is made from the four around it.</summary>
-public sealed class CubeFamily() : GeneratedFamily(RiddleType.Cube, new CubeDisplay(), [])
+/// <summary>Cubes of four numbers, top, bottom, left and right, bound by one rule.</summary>
+public sealed class CubeFamily() : GeneratedFamily(RiddleType.Cube, new CubeDisplay(),
+        [
+            new SumCubeExplanation(),
+            new TotalSumCubeExplanation(),
+            new DiagonalSumCubeExplanation(),
+            new SumOfSquaresCubeExplanation(),
+            new MultiplyMinusCubeExplanation(),
+        ])
 {
+    public override IReadOnlyList<RuleCode> Codes => CubeCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -21,6 +22,8 @@ public abstract class GeneratedFamily(RiddleType type, RiddleRenderer display, I
     public int GeneratorPosition(int riddleIndex) => riddleIndex;
 
     public abstract BoundReadings? ReadingsOf(RiddleContext riddleContext);
+
+    public abstract IReadOnlyList<RuleCode> Codes { get; }
 
     public virtual string? FindStoredProblem(RiddleContext riddleContext)
     {

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -36,6 +37,9 @@ public interface IRiddleFamily
     /// out of bounds, or content the family never writes. Null when nothing is.
     /// </summary>
     string? FindStoredProblem(RiddleContext riddleContext);
+
+    /// <summary>How each rule's riddles become a short code and back, in rule-index order (pictures: one for all).</summary>
+    IReadOnlyList<RuleCode> Codes { get; }
 
     /// <summary>The riddle's worked solution, made from its own numbers.</summary>
     Explanation Explain(RiddleContext riddleContext);

@@ -1,12 +1,24 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Codes;
+using NumberRiddles.Game.Riddles.Matrix;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
 
 namespace NumberRiddles.Game.Riddles.Families;
 
 /// <summary>Grids with a hidden cell, or with one number that does not belong.</summary>
-public sealed class MatrixFamily() : GeneratedFamily(RiddleType.Matrix, new MatrixDisplay(), [])
+public sealed class MatrixFamily() : GeneratedFamily(RiddleType.Matrix, new MatrixDisplay(),
+        [
+            new DigitSumMatrixExplanation(),
+            new VerticalSumMatrixExplanation(),
+            new NextLinePowerMatrixExplanation(),
+            new TwiceBiggerRandomOrderMatrixExplanation(),
+            new FractionMatrixExplanation(),
+            new ExtraNumberMatrixExplanation(),
+        ])
 {
+    public override IReadOnlyList<RuleCode> Codes => MatrixCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

@@ -1,4 +1,6 @@
+using NumberRiddles.Engine.Resources;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -21,6 +23,8 @@ public sealed class PictureFamily : IRiddleFamily
 
     public int GeneratorPosition(int riddleIndex) => 0;
 
+    public IReadOnlyList<RuleCode> Codes => PictureCodes.Rules;
+
     // A picture shows no numbers to read.
     public BoundReadings? ReadingsOf(RiddleContext riddleContext) => null;
 
@@ -39,6 +43,6 @@ public sealed class PictureFamily : IRiddleFamily
             : null;
     }
 
-    public Explanation Explain(RiddleContext riddleContext) =>
-        throw new NotSupportedException("Picture explanations are read from the pictures' data, which is not wired yet.");
+    /// <summary>The steps the pictures' data file keeps for the picture, read from the game's resources.</summary>
+    public Explanation Explain(RiddleContext riddleContext) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store);
 }

@@ -1,11 +1,23 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
+using NumberRiddles.Game.Riddles.Tetris;
 
 namespace NumberRiddles.Game.Riddles.Families;
 
 /// <summary>Pieces of three numbers, the lower one made from the upper two.</summary>
-public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new TetrisDisplay(), [])
+public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new TetrisDisplay(),
+        [
+            new SumMultiplyTetrisExplanation(),
+            new PositionGroupedTetrisExplanation(),
+            new BackwardDigitSumTetrisExplanation(),
+            new FlippedDiggitsTetrisExplanation(),
+            new RotatetedTetrisExplanation(),
+            new PowerTetrisExplanation(),
+        ])
 {
+    public override IReadOnlyList<RuleCode> Codes => TetrisCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

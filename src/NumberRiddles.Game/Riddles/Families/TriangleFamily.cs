@@ -1,11 +1,19 @@
+using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
+using NumberRiddles.Game.Riddles.Triangles;
 
 namespace NumberRiddles.Game.Riddles.Families;
 
-/// <summary>Triangles whose middle number is made from their three corners.</summary>
-public sealed class TriangleFamily() : GeneratedFamily(RiddleType.Triangle, new TriangleDisplay(), [])
+/// <summary>Triangles with a number at each corner and one above them, made from the corners.</summary>
+public sealed class TriangleFamily() : GeneratedFamily(RiddleType.Triangle, new TriangleDisplay(),
+        [
+            new SumMinusTriangleExplanation(),
+            new EvenDevideByTwoTriangleExplanation(),
+        ])
 {
+    public override IReadOnlyList<RuleCode> Codes => TriangleCodes.Rules;
+
     public override BoundReadings? ReadingsOf(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);

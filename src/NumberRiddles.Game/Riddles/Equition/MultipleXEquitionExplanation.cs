@@ -1,0 +1,22 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Equition;
+
+/// <summary>Explains <see cref="MultipleXEquition"/>: m − kX = r, so kX = m − r and X = (m − r) ÷ k.</summary>
+public sealed class MultipleXEquitionExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.TimesXSubtracted()) is not [var from, var coefficient, var left])
+        {
+            return EquationText.Unreadable(riddleContext);
+        }
+
+        var product = from - left;
+        return new StepList()
+            .Add(EquationTexts.TakingTimesXLeaves(coefficient, from, left, product))
+            .Answer(EquationTexts.DivideBy(coefficient, $"X = {Of(product)} ÷ {Of(coefficient)} = {Of(Divided(product, coefficient))}"));
+    }
+}

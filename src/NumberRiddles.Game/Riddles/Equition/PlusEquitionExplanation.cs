@@ -1,0 +1,21 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Equition;
+
+/// <summary>Explains <see cref="PlusEquition"/>: a − X = c, so X = a − c.</summary>
+public sealed class PlusEquitionExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.Subtraction()) is not [var from, var left])
+        {
+            return EquationText.Unreadable(riddleContext);
+        }
+
+        return new StepList()
+            .Add(EquationTexts.TakingXLeaves(from, left))
+            .Answer(EquationTexts.XIs($"{Of(from)} {Minus} {Of(left)} = {Of(from - left)}"));
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+using NumberRiddles.Game.Riddles.Explanations;
+
+namespace NumberRiddles.Game.Riddles.Matrix;
+
+/// <summary>Explains <see cref="DigitSumMatrix"/>: the lines read as numbers, the bottom one their sum.</summary>
+public sealed class DigitSumMatrixExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var numbers = riddleContext.Riddle.Numbers;
+        var width = riddleContext.Width;
+        var top = Line(numbers, 0, width);
+        var middle = Line(numbers, width, width);
+        var sum = (long.Parse(top, CultureInfo.InvariantCulture) + long.Parse(middle, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
+        return new StepList()
+            .Add(MatrixTexts.LinesAsNumbers)
+            .Add(MatrixTexts.TopLinesRead(top, middle), StepList.Run(0, 2 * width))
+            .Answer(MatrixTexts.SumAndLastDigit(top, middle, sum, sum[^1] - '0'), StepList.Run(0, (3 * width) - 1));
+    }
+
+    // The shown digits of a line, side by side; a line of cells is read as one number.
+    private static string Line(List<int> numbers, int start, int width) =>
+        string.Concat(numbers.Skip(start).Take(width).Select(digit => Math.Abs(digit).ToString(CultureInfo.InvariantCulture)));
+}

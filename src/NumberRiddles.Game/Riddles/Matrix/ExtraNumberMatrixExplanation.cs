@@ -1,0 +1,19 @@
+using NumberRiddles.Game.Riddles.Explanations;
+
+namespace NumberRiddles.Game.Riddles.Matrix;
+
+/// <summary>Explains <see cref="ExtraNumberMatrix"/>: every number even but the one to find.</summary>
+public sealed class ExtraNumberMatrixExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var numbers = riddleContext.Riddle.Numbers;
+        var odd = numbers.FindIndex(number => number % 2 != 0);
+        int[] even = [.. Enumerable.Range(0, numbers.Count).Where(cell => cell != odd)];
+        var oddNumber = odd < 0 ? riddleContext.Riddle.Answer : numbers[odd];
+        return new StepList()
+            .Add(MatrixTexts.EndInEvenDigit(Numerals.Clauses(even.Select(cell => Numerals.Of(numbers[cell])))), even)
+            .Answer(MatrixTexts.OnlyOdd(oddNumber), odd < 0 ? [] : [odd]);
+    }
+}

@@ -1,0 +1,20 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Sequence;
+
+/// <summary>Explains <see cref="ConstantDivideSequence"/>: each number divided by the same divisor.</summary>
+public sealed class ConstantDivideSequenceExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var terms = SequenceTerms.Shown(riddleContext);
+        var divisor = Divided(terms[0], terms[1]);
+        var last = terms.Count - 1;
+        return new StepList()
+            .Add(SequenceTexts.SameDivisor(terms[0], terms[1], divisor), 0, 1)
+            .Add(SequenceTexts.Worked(Clauses(Enumerable.Range(0, last).Select(term => $"{Of(terms[term])} ÷ {Of(divisor)} = {Of(terms[term + 1])}"))), StepList.Run(0, terms.Count))
+            .Answer(SequenceTexts.Worked($"{Of(terms[last])} ÷ {Of(divisor)} = {Of(Divided(terms[last], divisor))}"), last);
+    }
+}

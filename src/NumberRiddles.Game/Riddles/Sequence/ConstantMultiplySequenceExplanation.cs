@@ -1,0 +1,20 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Sequence;
+
+/// <summary>Explains <see cref="ConstantMultiplySequence"/>: each number times the same factor.</summary>
+public sealed class ConstantMultiplySequenceExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var terms = SequenceTerms.Shown(riddleContext);
+        var factor = Divided(terms[1], terms[0]);
+        var last = terms.Count - 1;
+        return new StepList()
+            .Add(SequenceTexts.SameFactor(terms[0], terms[1], factor), 0, 1)
+            .Add(SequenceTexts.Worked(Clauses(Enumerable.Range(0, last).Select(term => $"{Of(terms[term])} × {Of(factor)} = {Of(terms[term + 1])}"))), StepList.Run(0, terms.Count))
+            .Answer(SequenceTexts.Worked($"{Of(terms[last])} × {Of(factor)} = {Of(terms[last] * factor)}"), last);
+    }
+}

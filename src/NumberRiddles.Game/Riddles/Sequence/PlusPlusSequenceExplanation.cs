@@ -1,0 +1,23 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Sequence;
+
+/// <summary>Explains <see cref="PlusPlusSequence"/>: the step itself grows by the same amount.</summary>
+public sealed class PlusPlusSequenceExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var terms = SequenceTerms.Shown(riddleContext);
+        var last = terms.Count - 1;
+        var steps = Enumerable.Range(0, last).Select(term => terms[term + 1] - terms[term]).ToList();
+        var growth = steps[1] - steps[0];
+        var next = steps[^1] + growth;
+        return new StepList()
+            .Add(SequenceTexts.Steps(Clauses(Enumerable.Range(0, last).Select(term => $"{Of(terms[term + 1])} {Minus} {Of(terms[term])} = {Of(steps[term])}"))), StepList.Run(0, terms.Count))
+            .Add(SequenceTexts.GrowingStep(growth, Clauses(Enumerable.Range(0, steps.Count - 1).Select(step => $"{Of(steps[step])} {Plus(growth)} = {Of(steps[step + 1])}"))))
+            .Add(SequenceTexts.NextStep(steps[^1], growth, next))
+            .Answer(SequenceTexts.Worked($"{Of(terms[last])} {Plus(next)} = {Of(terms[last] + next)}"), last);
+    }
+}

@@ -1,0 +1,41 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Tetris;
+
+/// <summary>Explains <see cref="PowerTetris"/>: the upper left number to the power of the upper right one.</summary>
+public sealed class PowerTetrisExplanation : IRuleExplainer
+{
+    // Powers up to this are written out as a product; higher ones (never drawn) are only named.
+    private const int LongestProduct = 4;
+
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var n = TetrisPieces.Numbers(riddleContext);
+        var steps = new StepList().Add(TetrisTexts.Power);
+        var pieces = TetrisPieces.Count(riddleContext);
+        for (var piece = 0; piece < pieces - 1; piece++)
+        {
+            var first = piece * TetrisPieces.Size;
+            steps.Add(Power(n[first], n[first + 1]), first, first + 1, first + 2);
+        }
+
+        var last = (pieces - 1) * TetrisPieces.Size;
+        return steps.Answer(Power(n[last], n[last + 1]), last, last + 1);
+    }
+
+    private static string Power(long number, long exponent)
+    {
+        if (exponent == 0)
+        {
+            return TetrisTexts.PowerZero(number);
+        }
+
+        var power = (long)Math.Pow(number, exponent);
+        var product = exponent is > 0 and <= LongestProduct
+            ? $"{Joined(Enumerable.Repeat(number, (int)exponent), "×")} = {Of(power)}"
+            : Of(power);
+        return TetrisTexts.PowerOf(number, exponent, product);
+    }
+}

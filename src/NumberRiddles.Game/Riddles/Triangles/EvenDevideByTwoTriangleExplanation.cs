@@ -1,0 +1,22 @@
+using NumberRiddles.Game.Riddles.Explanations;
+using static NumberRiddles.Game.Riddles.Explanations.Numerals;
+
+namespace NumberRiddles.Game.Riddles.Triangles;
+
+/// <summary>Explains <see cref="EvenDevideByTwoTriangle"/>: half the sum of the three corners.</summary>
+public sealed class EvenDevideByTwoTriangleExplanation : IRuleExplainer
+{
+    public Explanation Explain(RiddleContext riddleContext)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        var n = TriangleGroups.Numbers(riddleContext);
+        var last = (TriangleGroups.Count(riddleContext) - 1) * TriangleGroups.Size;
+        return new StepList()
+            .Add(TriangleTexts.HalfTheCorners)
+            .Add(TriangleTexts.Worked(Clauses(Enumerable.Range(0, last / TriangleGroups.Size).Select(triangle => Result(n, triangle * TriangleGroups.Size, n[(triangle * TriangleGroups.Size) + 3])))), StepList.Run(0, last))
+            .Answer(TriangleTexts.Worked(Result(n, last, (n[last] + n[last + 1] + n[last + 2]) / 2)), last, last + 1, last + 2);
+    }
+
+    private static string Result(List<long> n, int first, long result) =>
+        $"({Of(n[first])} + {Of(n[first + 1])} + {Of(n[first + 2])}) ÷ 2 = {Of(result)}";
+}
