@@ -62,4 +62,10 @@ public enum Key
 
     /// <summary>The arrow right.</summary>
     Right,
+
+    /// <summary>Page Up: the previous page of a list or grid.</summary>
+    PageUp,
+
+    /// <summary>Page Down: the next page of a list or grid.</summary>
+    PageDown,
 }
