@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 
@@ -33,6 +35,7 @@ public sealed partial class GameHost : Game
     private TextureCache? textures;
     private FontCache? fonts;
     private IDrawingSurface? surface;
+    private PointerCursor shownCursor = PointerCursor.Arrow;
     private CountingSurface? counting;
     private FrameStatistics? statistics;
     private Point windowedSize;
@@ -132,6 +135,7 @@ public sealed partial class GameHost : Game
         input?.Read(Letterbox, OnHostKey, OnWindowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
+        ShowCursor();
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
@@ -158,6 +162,19 @@ public sealed partial class GameHost : Game
         }
 
         base.Update(gameTime);
+    }
+
+    // The hand over what a click would press, the arrow elsewhere; set only when it changes.
+    private void ShowCursor()
+    {
+        var wanted = PointerRouting.Cursor;
+        if (wanted == shownCursor)
+        {
+            return;
+        }
+
+        shownCursor = wanted;
+        Mouse.SetCursor(wanted == PointerCursor.Hand ? MouseCursor.Hand : MouseCursor.Arrow);
     }
 
     /// <inheritdoc/>

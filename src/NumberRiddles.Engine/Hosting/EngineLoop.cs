@@ -43,6 +43,13 @@ public static class EngineLoop
         Lifecycle.RemoveDestroyed();
         ScreenManager.ApplyPendingLoad();
         Lifecycle.RemoveDestroyed();
+
+        // Something changed (a screen, a window, a control shown or gone): what lies under a still mouse may too.
+        if (Redraw.IsPending)
+        {
+            PointerRouting.RefreshHover();
+        }
+
         GameTrace.EndFrame();
     }
 

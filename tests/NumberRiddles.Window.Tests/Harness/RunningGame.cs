@@ -174,6 +174,17 @@ public sealed partial class RunningGame : IDisposable
         ClickWindow((int)at.X, (int)at.Y);
     }
 
+    /// <summary>Moves the mouse to an engine position, without a button (`xdotool mousemove`).</summary>
+    public void MovePointer(Vector2 enginePosition)
+    {
+        var at = Letterbox().MapToWindow(enginePosition);
+        Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Turns the mouse wheel where the mouse is: positive notches up (X button 4), negative down (button 5).</summary>
+    public void Wheel(int notches) =>
+        Tool.Run(display, toolTimeout, "xdotool", "click", "--repeat", Math.Abs(notches).ToString(CultureInfo.InvariantCulture), notches > 0 ? "4" : "5");
+
     /// <summary>Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar: a plain click.</summary>
     public void ClickWindow(int x, int y) =>
         Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
