@@ -187,6 +187,8 @@ public sealed class RiddleManager : Component, AdListener
             LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
             GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
         }
+
+        RiddleTraceLine.Write(riddleContext);
     }
 
     private void Show(RiddleContext riddleContext)
@@ -196,8 +198,6 @@ public sealed class RiddleManager : Component, AdListener
         {
             GameTrace.Line("shown", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
         }
-
-        RiddleTraceLine.Write(riddleContext);
     }
 
     private static void Render(RiddleContext riddleContext) => DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
