@@ -28,7 +28,8 @@ public sealed partial class GameHost : Game
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
     private SoundEffectPlayer? sound;
-    private readonly SpriteDecoder decoder = new();
+    private readonly DecodedMemory decodedMemory = new(DecodedMemory.DefaultMaxBytes);
+    private readonly SpriteDecoder decoder;
     private SpriteBatch? batch;
     private RenderTarget2D? screen;
     private Texture2D? pixel;
@@ -58,6 +59,7 @@ public sealed partial class GameHost : Game
         }
 
         this.settings = settings;
+        decoder = new SpriteDecoder(decodedMemory);
         graphics = new GraphicsDeviceManager(this)
         {
             HardwareModeSwitch = false,
@@ -89,6 +91,12 @@ public sealed partial class GameHost : Game
         firstScreen = Task.Run(StartSoundAndFirstScreen);
     }
 
+    /// <summary>The exit code once the host has run: 0, or <see cref="ScreenshotFailedExitCode"/>.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>The exit code of a run whose --screenshot could not be saved.</summary>
+    public const int ScreenshotFailedExitCode = 5;
+
     /// <summary>Where the logical screen sits in the window now.</summary>
     public Letterbox Letterbox
     {
@@ -106,7 +114,7 @@ public sealed partial class GameHost : Game
     {
         firstScreen.GetAwaiter().GetResult();
         base.Initialize();
-        input = new InputReader();
+        input = new InputReader(Window);
         RestorePosition();
     }
 
@@ -117,7 +125,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query());
+        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query(), decodedMemory);
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
@@ -198,6 +206,7 @@ public sealed partial class GameHost : Game
         batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
         batch.End();
         base.Draw(gameTime);
+        textures!.EndFrame();
         if (statistics is not null)
         {
             EndTimedFrame(statistics);
@@ -210,9 +219,14 @@ public sealed partial class GameHost : Game
             Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
         }
 
-        if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
+        if (settings.ScreenshotPath is { } shotPath && framesDrawn == settings.ScreenshotAfterFrames)
         {
-            Screenshot.Save(target, settings.ScreenshotPath);
+            if (Screenshot.TrySave(target, shotPath) is { } failure)
+            {
+                Console.Error.WriteLine(failure);
+                ExitCode = ScreenshotFailedExitCode;
+            }
+
             Exit();
         }
         else if (framesDrawn == settings.QuitAfterFrames)

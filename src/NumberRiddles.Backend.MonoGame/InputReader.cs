@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using NumberRiddles.Engine.Input;
 
 namespace NumberRiddles.Backend.MonoGame;
@@ -10,9 +11,13 @@ namespace NumberRiddles.Backend.MonoGame;
 /// ignored; a release is always reported (pulled onto the screen's edge), so a press never stays stuck. The host's own keys (F11, F12) and window changes go to
 /// the host.
 /// </summary>
-internal sealed class InputReader : IDisposable
+/// <remarks>
+/// The events come from SDL's event watch as they arrive; on an SDL whose event layout the watch does not read, from
+/// MonoGame's state polled once a frame instead, said once on standard error.
+/// </remarks>
+internal sealed class InputReader(GameWindow window) : IDisposable
 {
-    private readonly SdlEventWatch watch = new();
+    private readonly IInputSource watch = Source(window);
     private readonly List<SdlInput> arrived = [];
     private readonly KeyRepeats repeats = new();
     private bool pointerDown;
@@ -76,4 +81,16 @@ internal sealed class InputReader : IDisposable
     }
 
     public void Dispose() => watch.Dispose();
+
+    private static IInputSource Source(GameWindow window)
+    {
+        var linked = SdlVersion.Linked(out var problem);
+        if (SdlVersion.WhyPolled(linked, problem) is { } why)
+        {
+            Console.Error.WriteLine(why);
+            return new PolledInput(window);
+        }
+
+        return new SdlEventWatch();
+    }
 }

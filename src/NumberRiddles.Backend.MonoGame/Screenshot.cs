@@ -49,12 +49,18 @@ public static class Screenshot
     internal static string SaveInto(RenderTarget2D screen, string folder)
     {
         var path = Path.Combine(folder, $"NumberRiddles-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        return TrySave(screen, path) ?? $"Screenshot saved to {path}";
+    }
+
+    /// <summary>Saves at <paramref name="path"/>; null when saved, else the line that tells why not.</summary>
+    internal static string? TrySave(RenderTarget2D screen, string path)
+    {
         try
         {
             Save(screen, path);
-            return $"Screenshot saved to {path}";
+            return null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return $"The screenshot could not be saved to {path}: {exception.Message}";
         }

@@ -8,7 +8,7 @@ namespace NumberRiddles.Backend.MonoGame;
 /// and release fall inside one frame; the watch misses none. It runs on the thread that pumps events (the
 /// main thread here), but takes a lock so a platform that pumps elsewhere loses nothing either.
 /// </summary>
-internal sealed class SdlEventWatch : IDisposable
+internal sealed class SdlEventWatch : IInputSource
 {
     // Event types and the byte offsets of the fields read, from SDL2's SDL_Event union.
     private const int WindowEvent = 0x200;
@@ -50,7 +50,10 @@ internal sealed class SdlEventWatch : IDisposable
     private readonly DelWatch removeWatch;
     private bool disposed;
 
-    /// <summary>Registers the watch; call it after the game's window exists (after Game.Initialize).</summary>
+    /// <summary>
+    /// Registers the watch; call it after the game's window exists (after Game.Initialize), and only on an SDL whose
+    /// event layout it reads (<see cref="SdlVersion"/>).
+    /// </summary>
     public SdlEventWatch()
     {
         // The delegate lives as long as this object, which the host keeps for the life of the game.

@@ -76,6 +76,13 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
         effects.Clear();
     }
 
+    // The decoder's messages may run over several lines (a parameter name after the text); one line tells the cause.
+    private static string FirstLine(string message)
+    {
+        var line = message.Split('\n', 2)[0].Trim();
+        return line.Length > 0 ? line : "its sound data cannot be read";
+    }
+
     private SoundEffect? Effect(AudioClip clip)
     {
         if (!effects.TryGetValue(clip, out var effect))
@@ -89,7 +96,7 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {
                 // The WAV reader meets bytes it cannot read in many ways; each only means this sound is damaged.
-                ResourceProblems.Report(clip.Path, $"The audio clip at resource path \"{clip.Path}\" could not be decoded ({exception.Message}); it stays silent.");
+                ResourceProblems.Report(clip.Path, $"The audio clip at resource path \"{clip.Path}\" could not be decoded ({FirstLine(exception.Message)}); it stays silent.");
                 effect = null;
             }
 

@@ -86,6 +86,7 @@ internal static class DesktopCommandLine
         {
             Description = "Save the logical screen as a PNG at this path after --screenshot-after frames, then quit.",
             HelpName = "path",
+            CustomParser = OptionValues.FilePath,
         };
         var screenshotAfter = new Option<int>("--screenshot-after")
         {

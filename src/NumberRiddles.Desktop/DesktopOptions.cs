@@ -19,7 +19,7 @@ internal sealed record DesktopOptions
     public AdvertisingMode Ads { get; init; } = AdvertisingMode.Available;
 
     /// <summary>The length of a simulated video unless the command line sets one.</summary>
-    public const float DefaultAdSeconds = 5f;
+    public const float DefaultAdSeconds = Advertising.DefaultVideoSeconds;
 
     /// <summary>The length of a simulated video in seconds.</summary>
     public float AdSeconds { get; init; } = DefaultAdSeconds;
@@ -28,7 +28,7 @@ internal sealed record DesktopOptions
     public float AdReadySeconds { get; init; } = DefaultAdReadySeconds;
 
     /// <summary>The ready delay unless the command line sets one.</summary>
-    public const float DefaultAdReadySeconds = 1f;
+    public const float DefaultAdReadySeconds = Advertising.DefaultReadyDelaySeconds;
 
     /// <summary>True to print a trace line for each screen, level, dialog and video (see the engine's GameTrace).</summary>
     public bool Trace { get; init; }

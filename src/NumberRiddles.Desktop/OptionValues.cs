@@ -22,6 +22,25 @@ internal static class OptionValues
         return text;
     }
 
+    /// <summary>A path for a file to write: not empty, and not a folder.</summary>
+    public static string? FilePath(ArgumentResult result)
+    {
+        var text = Text(result);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            result.AddError($"{OptionName(result)} takes a file path, not an empty or blank one.");
+            return null;
+        }
+
+        if (Directory.Exists(text) || text.EndsWith(Path.DirectorySeparatorChar))
+        {
+            result.AddError($"{OptionName(result)} takes a file path, not the folder \"{text}\".");
+            return null;
+        }
+
+        return text;
+    }
+
     /// <summary>One of the names of <typeparamref name="T"/>, in any letter case; never its number.</summary>
     public static T Name<T>(ArgumentResult result)
         where T : struct, Enum

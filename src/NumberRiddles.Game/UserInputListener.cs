@@ -1,6 +1,7 @@
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
@@ -8,7 +9,7 @@ namespace NumberRiddles.Game;
 
 /// <summary>
 /// Goes back when the device's back key (Escape on the desktop, B on a gamepad) goes down; holding it goes
-/// back once. A gamepad's Start presses the main menu's play button, and its Y the undo key of the notice after a
+/// back once. While an explanation is open, the back key closes it instead. A gamepad's Start presses the main menu's play button, and its Y the undo key of the notice after a
 /// progress reset while it shows.
 /// </summary>
 public sealed class UserInputListener : Component, IKeyHandler, IGamepadHandler
@@ -17,7 +18,7 @@ public sealed class UserInputListener : Component, IKeyHandler, IGamepadHandler
     {
         if (press is { Key: Key.Escape, IsRepeat: false })
         {
-            AppNavigation.BackNavigation();
+            Back();
         }
     }
 
@@ -25,7 +26,7 @@ public sealed class UserInputListener : Component, IKeyHandler, IGamepadHandler
     {
         if (press.Button == GamepadButton.B)
         {
-            AppNavigation.BackNavigation();
+            Back();
         }
         else if (press.Button == GamepadButton.Start && ScreenObject.Find(MainMenuLayout.PlayButtonName) is { } play)
         {
@@ -34,6 +35,18 @@ public sealed class UserInputListener : Component, IKeyHandler, IGamepadHandler
         else if (press.Button == GamepadButton.Y && ScreenObject.Find(UndoResetButton.ObjectName) is { } undo)
         {
             PointerRouting.PressAsClick(undo);
+        }
+    }
+
+    private static void Back()
+    {
+        if (ScreenObject.FindComponent<ExplanationView>() is { IsClosed: false } explanation)
+        {
+            explanation.Close();
+        }
+        else
+        {
+            AppNavigation.BackNavigation();
         }
     }
 }

@@ -35,6 +35,30 @@ internal static class FeedbackSprites
         canvas.DrawPath(star, paint);
     }
 
+    /// <summary>
+    /// A number tile's outline in white, thicker than the tile's rim and glowing, over a faint white face: drawn
+    /// over the tile and tinted by the game, it marks the numbers an explanation step uses. The face is faint enough
+    /// that the tile's number stays as readable as before.
+    /// </summary>
+    public static void HighlightSquare(SKCanvas canvas)
+    {
+        var size = ArtStyle.TileSize;
+        var inset = ArtStyle.TileInset;
+        var lift = ArtStyle.ShadowOffset / 2f;
+        using var ring = Shapes.RoundedRectangle(new SKRect(inset, inset - lift, size - inset, size - inset - lift), ArtStyle.TileCorner);
+        GlowingRing(canvas, ring);
+    }
+
+    /// <summary>The diamond of the cube riddles' tiles, marked as <see cref="HighlightSquare"/>.</summary>
+    public static void HighlightDiamond(SKCanvas canvas)
+    {
+        var size = ArtStyle.TileSize;
+        var inset = ArtStyle.DiamondInset;
+        var lift = ArtStyle.ShadowOffset / 2f;
+        using var ring = Shapes.Diamond(new SKRect(inset, inset - lift, size - inset, size - inset - lift), ArtStyle.DiamondCornerRound);
+        GlowingRing(canvas, ring);
+    }
+
     /// <summary>A white rim around the face of the answer field (the sunk face of a wide button).</summary>
     public static void FieldFrame(SKCanvas canvas)
     {
@@ -127,5 +151,21 @@ internal static class FeedbackSprites
         path.LineTo(bounds.Left + bounds.Width * 0.74f, bounds.Top + bounds.Height * 0.34f);
         using var check = path.Detach();
         TilePainter.Stroke(canvas, check, ArtStyle.Label, ArtStyle.MarkStroke);
+    }
+
+    private static void GlowingRing(SKCanvas canvas, SKPath ring)
+    {
+        using var face = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(ArtStyle.HighlightFaceAlpha) };
+        canvas.DrawPath(ring, face);
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = ArtStyle.HighlightStroke,
+            Color = SKColors.White.WithAlpha(0x70),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ArtStyle.HighlightGlow),
+        };
+        canvas.DrawPath(ring, glow);
+        TilePainter.Stroke(canvas, ring, SKColors.White, ArtStyle.HighlightStroke);
     }
 }

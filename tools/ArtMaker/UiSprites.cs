@@ -38,6 +38,18 @@ internal static class UiSprites
         TilePainter.Tile(canvas, outline, TileLook.Panel, ArtStyle.PanelRimWidth);
     }
 
+    /// <summary>The explanation's panel over the lower part of the game screen: the dialog panel's look, wider than tall.</summary>
+    public static void ExplanationPanel(SKCanvas canvas)
+    {
+        var inset = ArtStyle.TileInset;
+        var bounds = new SKRect(
+            inset, inset - ArtStyle.ShadowOffset / 2f,
+            ArtStyle.ExplanationPanelWidth - inset, ArtStyle.ExplanationPanelHeight - inset - ArtStyle.ShadowOffset / 2f);
+        using var outline = Shapes.RoundedRectangle(bounds, ArtStyle.PanelCorner);
+        TilePainter.Shadow(canvas, outline);
+        TilePainter.Tile(canvas, outline, TileLook.Panel, ArtStyle.PanelRimWidth);
+    }
+
     public static void WideButton(SKCanvas canvas) => Wide(canvas, pressed: false);
 
     public static void WideButtonPressed(SKCanvas canvas) => Wide(canvas, pressed: true);

@@ -1,17 +1,22 @@
 using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Tools.Snapshots;
 
-// Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>]
-// Writes one PNG per riddle rule (31) of the game screen's task area, for each size (1080x1920 by default).
+// Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain]
+// Writes one PNG per riddle rule (31) of the game screen's task area, for each size (1080x1920 by default), into a
+// folder per size. With --explain, the explanation view instead: one PNG per step for one riddle of every generated
+// rule and for every picture, <Family>-<rule>-step<k>.png, straight into the output folder at the default size.
+const string usage = "Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain]";
 if (args.Length == 0 || args[0].StartsWith("--", StringComparison.Ordinal))
 {
-    Console.Error.WriteLine("Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>]");
+    Console.Error.WriteLine(usage);
     return 2;
 }
 
 var output = args[0];
 var sizes = new List<(int Width, int Height)>();
 var seed = 1;
+var explain = false;
 for (var index = 1; index < args.Length; index++)
 {
     var value = index + 1 < args.Length ? args[index + 1] : null;
@@ -24,21 +29,33 @@ for (var index = 1; index < args.Length; index++)
         case "--seed" when int.TryParse(value, out seed):
             index++;
             break;
+        case "--explain":
+            explain = true;
+            break;
         default:
             Console.Error.WriteLine($"Unknown or incomplete argument '{args[index]}'.");
+            Console.Error.WriteLine(usage);
             return 2;
     }
 }
 
+var sizeFolders = sizes.Count > 0 || !explain;
 if (sizes.Count == 0)
 {
     sizes.Add((1080, 1920));
 }
 
+var failures = 0;
 foreach (var (width, height) in sizes)
 {
-    var folder = Path.Combine(output, $"{width}x{height}");
+    var folder = sizeFolders ? Path.Combine(output, $"{width}x{height}") : output;
     Directory.CreateDirectory(folder);
+    if (explain)
+    {
+        failures += WriteExplanations(width, height, folder, seed);
+        continue;
+    }
+
     using var scene = new SnapshotScene(width, height);
     foreach (var (riddleType, rule) in RiddleService.AllRules())
     {
@@ -49,7 +66,32 @@ foreach (var (width, height) in sizes)
     }
 }
 
-return 0;
+return failures == 0 ? 0 : 1;
+
+// A riddle whose explanation cannot be made is named, and the others are still written.
+static int WriteExplanations(int width, int height, string folder, int seed)
+{
+    var failures = 0;
+    using var scene = new ExplanationScene(width, height);
+    foreach (var context in ExplanationScene.Riddles(seed))
+    {
+        try
+        {
+            var explanation = RiddleFamilies.Of(context.RiddleType).Explain(context);
+            foreach (var path in scene.Write(context, explanation, folder))
+            {
+                Console.WriteLine(path);
+            }
+        }
+        catch (Exception problem) when (problem is NotSupportedException or ArgumentException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"{context.RiddleType} {context.RiddleIndex}: no explanation ({problem.Message})");
+            failures++;
+        }
+    }
+
+    return failures;
+}
 
 static bool TryParseSize(string text, out (int Width, int Height) size)
 {

@@ -12,10 +12,12 @@ namespace NumberRiddles.Engine.Hosting;
 /// </summary>
 /// <remarks>
 /// A frame runs, in this order: the frame clock advances; waiting components are activated; the input
-/// reported since the last frame is delivered (keys, then pointer events in order); due delayed calls
-/// run; the handset services deliver their notifications; every-frame hooks run; components created
-/// during the frame are activated; destroyed objects and components are removed; a requested screen
-/// load replaces the screen (and what its hooks destroy is removed too).
+/// reported since the last frame is delivered as one stream, every key, pointer and gamepad event in the
+/// order it arrived (<see cref="RawInput"/>); due delayed calls run; the handset services (advertising,
+/// vibration) advance and deliver their notifications; every-frame hooks run; running animations ask for
+/// the frame to be drawn; components created during the frame are activated; destroyed objects and
+/// components are removed; a requested screen load replaces the screen (and what its hooks destroy is
+/// removed too); the trace lines of the frame are written.
 /// <para>A host that rests calls <see cref="Draw"/> only while <see cref="Redraw.IsPending"/> is true after
 /// <see cref="RunFrame"/>, and keeps running frames in any case, so delayed calls and notifications stay
 /// on time.</para>

@@ -17,6 +17,7 @@ namespace NumberRiddles.Engine.Hosting;
 /// trace: laid out NAME                    the control lines for that screen or window are complete
 /// trace: level N                          the game screen shows level N (1-based)
 /// trace: riddle CODE FAMILY RULE N...     a riddle is shown: its code ("-" for none), family, rule, shown numbers
+/// trace: explanation FAMILY RULE K/N      the explanation view shows step K of N of a riddle of that family and rule
 /// trace: ads ready PLACEMENT              a rewarded video can be shown
 /// trace: video started PLACEMENT
 /// trace: video finished PLACEMENT RESULT  RESULT is Finished, Skipped or Failed

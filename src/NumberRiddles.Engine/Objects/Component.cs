@@ -25,8 +25,9 @@ namespace NumberRiddles.Engine.Objects;
 /// its object or an ancestor was destroyed, or when its screen is unloaded. Its delayed calls are
 /// cancelled then.</item>
 /// </list>
-/// Hooks run on the main thread only; a hook may create, destroy or load screens freely, since tree
-/// removals and screen loads wait for the end of the frame.
+/// Hooks run on one thread at a time: the main thread, but for the first screen, which a host may build on a
+/// worker while its window opens. A hook may create, destroy or load screens freely, since tree removals and
+/// screen loads wait for the end of the frame.
 /// </remarks>
 public abstract class Component
 {

@@ -36,5 +36,34 @@ public sealed class FolderResourceStore : IResourceStore
         return File.OpenRead(full);
     }
 
+    /// <summary>
+    /// What stands in the way of <paramref name="file"/>: the first folder from <see cref="Root"/> down to the file's that
+    /// is missing, is not a folder or cannot be listed; null when each can be read.
+    /// </summary>
+    public string? FindBlockedFolder(string file)
+    {
+        var folder = Root;
+        foreach (var part in (Path.GetDirectoryName(file) ?? string.Empty).Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries).Prepend(string.Empty))
+        {
+            folder = Path.Combine(folder, part);
+            if (!Directory.Exists(folder))
+            {
+                return File.Exists(folder) ? $"'{folder}' is a file, not a folder" : $"the folder '{folder}' does not exist";
+            }
+
+            try
+            {
+                using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+                entries.MoveNext();
+            }
+            catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
+            {
+                return $"the folder '{folder}' cannot be read ({exception.Message})";
+            }
+        }
+
+        return null;
+    }
+
     private string FullPath(string file) => Path.Combine(Root, file);
 }

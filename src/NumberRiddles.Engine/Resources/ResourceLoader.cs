@@ -92,7 +92,11 @@ public static class ResourceLoader
     });
 
     /// <summary>The audio clip at <paramref name="path"/> (file path + ".wav").</summary>
-    public static AudioClip LoadAudioClip(string path) => Load(clips, path, ".wav", "audio clip", MaximumAudioClipBytes, data => new AudioClip(path, data));
+    public static AudioClip LoadAudioClip(string path) => Load(clips, path, ".wav", "audio clip", MaximumAudioClipBytes, data =>
+    {
+        WavHeader.Check(data);
+        return new AudioClip(path, data);
+    });
 
     /// <summary>The template registered under <paramref name="path"/>.</summary>
     public static Template LoadTemplate(string path)
@@ -135,7 +139,9 @@ public static class ResourceLoader
         var where = store is FolderResourceStore folder ? Path.Combine(folder.Root, file) : file;
         if (!store.Exists(file))
         {
-            throw Reported(new MissingResourceException(path, $"No {kind} at resource path \"{path}\" ({where}).", null));
+            // A folder on the way that is missing, is a file or cannot be read explains the file's absence better.
+            var why = store is FolderResourceStore folderStore && folderStore.FindBlockedFolder(file) is { } blocked ? $": {blocked}" : string.Empty;
+            throw Reported(new MissingResourceException(path, $"No {kind} at resource path \"{path}\" ({where}){why}.", null));
         }
 
         T resource;

@@ -7,6 +7,7 @@ namespace NumberRiddles.Engine.Services;
 public static class RandomSource
 {
     private static Random random = new();
+    private static int? seed;
 
     /// <summary>
     /// A uniform integer in [<paramref name="min"/>, <paramref name="max"/>); <paramref name="min"/>
@@ -24,8 +25,55 @@ public static class RandomSource
     }
 
     /// <summary>Makes every later draw repeatable; tests, benchmarks and the --seed option use it.</summary>
-    public static void Seed(int seed) => random = new Random(seed);
+    public static void Seed(int seed)
+    {
+        RandomSource.seed = seed;
+        random = new Random(seed);
+    }
 
     /// <summary>Returns to unseeded draws, as at start-up.</summary>
-    public static void Unseed() => random = new Random();
+    public static void Unseed()
+    {
+        seed = null;
+        random = new Random();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="draw"/> on a stream of its own, so that what it draws never depends on what was drawn
+    /// before it, nor changes what is drawn after it: seeded, the stream comes from the seed, <paramref name="stream"/>
+    /// and <paramref name="key"/> alone (the riddle of level 90 under a seed is the same whatever was played before);
+    /// unseeded, it is as random as every other draw. Every <see cref="Range"/> inside goes to that stream.
+    /// </summary>
+    public static T DrawApart<T>(string stream, int key, Func<T> draw)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        ArgumentNullException.ThrowIfNull(draw);
+        var outer = random;
+        random = seed is { } value ? new Random(StreamSeed(value, stream, key)) : new Random();
+        try
+        {
+            return draw();
+        }
+        finally
+        {
+            random = outer;
+        }
+    }
+
+    // FNV-1a over the stream's name, then SplitMix64 over everything: stable across runs and runtimes, unlike string.GetHashCode.
+    private static int StreamSeed(int seed, string stream, int key)
+    {
+        var mixed = 14695981039346656037UL;
+        foreach (var character in stream)
+        {
+            mixed = (mixed ^ character) * 1099511628211UL;
+        }
+
+        mixed ^= ((ulong)(uint)seed << 32) | (uint)key;
+        mixed += 0x9E3779B97F4A7C15UL;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9UL;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EBUL;
+        mixed ^= mixed >> 31;
+        return (int)(uint)mixed;
+    }
 }

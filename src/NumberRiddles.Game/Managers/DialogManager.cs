@@ -5,6 +5,8 @@ using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Helper;
+using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -42,9 +44,10 @@ public sealed class DialogManager : Component
 
     /// <summary>
     /// A plain window that shows an unlocked answer: the number is what the player watched the video for,
-    /// so it is drawn at twice the text size (eight digits still fit the panel).
+    /// so it is drawn at twice the text size (eight digits still fit the panel). With <paramref name="explained"/>
+    /// the window also offers "Why?", the explanation of that level's riddle.
     /// </summary>
-    public ScreenObject CreateAnswerModal(string title, int answer)
+    public ScreenObject CreateAnswerModal(string title, int answer, RiddleContext? explained = null)
     {
         var number = answer.ToString(CultureInfo.InvariantCulture);
         var window = CreateDialogModal(title, number);
@@ -52,6 +55,11 @@ public sealed class DialogManager : Component
         if (label is not null)
         {
             label.FontSize *= AnswerSizeFactor;
+        }
+
+        if (explained is not null)
+        {
+            AnswerWindowParts.OfferWhy(window, explained);
         }
 
         return window;
@@ -70,7 +78,7 @@ public sealed class DialogManager : Component
             caption.Text = adButtonName;
             if (smaller)
             {
-                caption.FontSize = (int)(SmallerFontSize * RatioConstants.TextRatio);
+                caption.FontSize = RatioConstants.ScaledFontSize(SmallerFontSize);
             }
         }
 

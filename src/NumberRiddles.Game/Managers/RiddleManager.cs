@@ -5,8 +5,8 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
-using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
@@ -20,13 +20,11 @@ namespace NumberRiddles.Game.Managers;
 /// through its three events. Give it an activation order below theirs: it shows the first riddle while it
 /// activates, and they read its state in their own activation.
 /// </summary>
-public sealed class RiddleManager : Component, AdListener
+public sealed class RiddleManager(Catalogue texts) : Component, AdListener
 {
     /// <summary>The object names the controller looks up on creation.</summary>
     public const string LevelNameObject = "LevelName";
     public const string LevelNumberObject = "LevelNumber";
-
-    private const string level = "Level ";
 
     private RiddleGenerator riddleGenerator = null!;
     private TextLabel description = null!;
@@ -88,8 +86,8 @@ public sealed class RiddleManager : Component, AdListener
         Celebrate(solved, () => Show(next));
     }
 
-    /// <summary>The hint of the current riddle's rule.</summary>
-    public string? GetDescription() => riddleGenerator.GetHelp();
+    /// <summary>The hint of the current riddle's rule in the language on show; empty when the rule has none.</summary>
+    public string? GetDescription() => string.IsNullOrEmpty(riddleGenerator.GetHelp()) ? riddleGenerator.GetHelp() : texts[TextKey.Hint(riddleGenerator)];
 
     public void RegisterOnRiddleStart(Action action) => OnRiddleStart += action;
 
@@ -115,12 +113,12 @@ public sealed class RiddleManager : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateAnswerModal(HelpButton.answerText, context.Riddle.Answer);
+            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
         }
         else
         {
             context.HasHelp = true;
-            dialogManager.CreateDialogModal(HelpButton.hintText, hint);
+            dialogManager.CreateDialogModal(texts[TextKey.Help], hint);
         }
 
         FileOperation.Instance.SaveRiddle(context);
@@ -184,7 +182,7 @@ public sealed class RiddleManager : Component, AdListener
         }
         else
         {
-            LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+            LevelNumber.Text = texts.Format(TextKey.LevelNumber, riddleContext.Riddle.Index + 1);
             GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
         }
 
@@ -200,7 +198,7 @@ public sealed class RiddleManager : Component, AdListener
         }
     }
 
-    private static void Render(RiddleContext riddleContext) => DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
+    private void Render(RiddleContext riddleContext) => DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext, texts);
 
     private void Celebrate(RiddleContext solved, Action then)
     {
@@ -215,7 +213,7 @@ public sealed class RiddleManager : Component, AdListener
 
     // The solved riddle with its answer in the hidden number's place; a riddle without one (an equation, a picture,
     // an odd one out) stays as it is, the answer field shows the answer.
-    private static void ShowCompleted(RiddleContext solved)
+    private void ShowCompleted(RiddleContext solved)
     {
         var numbers = solved.Riddle.Numbers;
         if (!numbers.Contains(RiddleConstants.HiddenAnswer))

@@ -10,7 +10,8 @@ namespace NumberRiddles.Game.Persistence;
 /// </summary>
 public sealed partial class FileOperation
 {
-    internal const string RiddleFileName = "r.dat";
+    /// <summary>The progress file's name in the data folder; its backup and other copies add to it.</summary>
+    public const string RiddleFileName = "r.dat";
 
     private static FileOperation? fileOperation;
 

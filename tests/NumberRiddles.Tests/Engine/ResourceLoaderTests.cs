@@ -86,7 +86,8 @@ public sealed class ResourceLoaderTests : IDisposable
     {
         var folder = Path.Combine(host.TemporaryFolder, "res");
         Directory.CreateDirectory(Path.Combine(folder, "Audio"));
-        File.WriteAllBytes(Path.Combine(folder, "Audio", "Click.wav"), [0]);
+        // The loader checks the chunks; the host here plays nothing, so a WAV of no samples will do.
+        File.WriteAllBytes(Path.Combine(folder, "Audio", "Click.wav"), [.. "RIFF"u8, 36, 0, 0, 0, .. "WAVE"u8, .. "fmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 0x44, 0xAC, 0, 0, 0x88, 0x58, 1, 0, 2, 0, 16, 0, .. "data"u8, 0, 0, 0, 0]);
         ResourceLoader.Store = new FolderResourceStore(folder);
         var source = new ScreenObject("Sound").AddComponent(new AudioSource { Clip = ResourceLoader.LoadAudioClip("Audio/Click") });
 

@@ -55,6 +55,36 @@ public sealed class GeneratedExplanationTests
         Assert.True(tooLong.Count == 0, $"Wider than {ExplanationLayout.MaxStepLines} lines of {StepFit.Width} px at {StepFit.FontSize} px:\n{string.Join("\n", tooLong.Select(text => string.Join(" | ", StepFit.Lines(text))))}");
     }
 
+    // A progress file edited by hand keeps a rule's layout but may hold any numbers: the explanation may then be
+    // nonsense, but it never throws.
+    [Theory]
+    [MemberData(nameof(GeneratedRules))]
+    public void AStoredRiddleWithAnyNumbersStillGetsAnExplanation(RiddleType riddleType, int rule)
+    {
+        int[] extremes = [0, 1, -2, 9, 10, 99, int.MaxValue, int.MinValue, -1000];
+        var random = new Random(rule);
+        foreach (var context in RiddleRun.GenerateMany(riddleType, rule, 60))
+        {
+            var numbers = context.Riddle.Numbers;
+            for (var cell = 0; cell < numbers.Count; cell++)
+            {
+                if (numbers[cell] != RiddleConstants.HiddenAnswer)
+                {
+                    numbers[cell] = random.Next(3) == 0 ? extremes[random.Next(extremes.Length)] : random.Next(-50, 1000);
+                }
+            }
+
+            if (context.Riddle.Text is { } text)
+            {
+                context.Riddle.Text = random.Next(2) == 0 ? text.Replace('3', '0') : "999999999 * (0X - 999999999) = 0";
+            }
+
+            var steps = RiddleFamilies.Of(riddleType).Explain(context).Steps;
+            Assert.InRange(steps.Count, 2, 6);
+            Assert.True(steps[^1].ShowsAnswer);
+        }
+    }
+
     [Fact]
     public void TheDigitSumExampleReadsAsWritten()
     {

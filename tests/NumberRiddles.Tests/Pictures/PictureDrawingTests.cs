@@ -68,6 +68,17 @@ public sealed class PictureDrawingTests
         Assert.Empty(small);
     }
 
+    // The game speaks six languages and the pictures are fixed images: they carry numbers and signs, never words.
+    [Theory]
+    [MemberData(nameof(PictureNumbers))]
+    public void NoPictureNeedsTranslating(int pictureNumber)
+    {
+        var words = PictureCatalog.All[pictureNumber].Draw().Shapes.OfType<Label>()
+            .Select(label => label.Text)
+            .Where(text => !text.All(symbol => char.IsAsciiDigit(symbol) || "+−×÷=◆?…".Contains(symbol)));
+        Assert.Empty(words);
+    }
+
     [Theory]
     [MemberData(nameof(PictureNumbers))]
     public void EveryPictureFileIsThereAtTheCanvasSize(int pictureNumber)

@@ -23,11 +23,17 @@ public sealed class LevelOrderWithoutSaveTests : IDisposable
     public void A_level_is_generated_by_its_order_and_nothing_is_written(int index)
     {
         RandomSource.Seed(index);
-        var order = RiddleOrderManager.GetRiddleOrder(index);
-        RandomSource.Seed(index);
         var generated = RiddleOrderManager.GenerateRiddleContext(index);
+        RandomSource.Range(0, 1000);
+        var again = RiddleOrderManager.GenerateRiddleContext(index);
 
-        Assert.Equal((order.riddleType, order.riddleIndex, index), (generated.RiddleType, generated.RiddleIndex, generated.Riddle.Index));
+        Assert.Equal(index, generated.Riddle.Index);
+        if (index < RiddleOrderManager.GenerateRiddleOrder().Count)
+        {
+            Assert.Equal(RiddleOrderManager.GetRiddleOrder(index), new RiddleOrderManager.RiddleOrder(generated.RiddleType, generated.RiddleIndex));
+        }
+
+        Assert.True(RiddleOrderManager.SameRiddle(generated, again), "Under a seed a level comes out the same whatever was drawn before.");
         Assert.False(File.Exists(game.ProgressFile));
         Assert.Empty(FileOperation.Instance.LoadRiddles());
     }

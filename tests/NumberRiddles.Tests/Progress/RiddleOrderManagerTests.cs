@@ -100,7 +100,7 @@ public sealed class RiddleOrderManagerTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EveryGeneratedLevelIsStoredSoundlyAndPastTheTableNeverAPicture(int seed)
+    public void EveryGeneratedLevelIsStoredSoundlyAndPastTheTableNeverAPictureNorARiddleMetBefore(int seed)
     {
         RandomSource.Seed(seed);
         const int LevelCount = TableLength + 400;
@@ -113,6 +113,11 @@ public sealed class RiddleOrderManagerTests : IDisposable
         Assert.DoesNotContain(pastTable, c => c.RiddleType == RiddleType.Single);
         Assert.All(pastTable, c => Assert.InRange(c.RiddleIndex, 0, RiddleService.GetRiddles(c.RiddleType).Count - 1));
         Assert.Equal(6, pastTable.Select(c => c.RiddleType).Distinct().Count());
+        for (var i = TableLength; i < LevelCount; i++)
+        {
+            var level = levels[i];
+            Assert.DoesNotContain(levels.Take(i), earlier => RiddleOrderManager.SameRiddle(earlier, level));
+        }
 
         // What the rules produce, the file takes back at the next start.
         directory.Restart();
@@ -123,5 +128,42 @@ public sealed class RiddleOrderManagerTests : IDisposable
         {
             ContextAssert.FieldsEqual(levels[i], reloaded[i]);
         }
+    }
+
+    [Fact]
+    public void UnderASeedALevelDependsOnlyOnItsIndexAndTheStoredLevelsNeverOnDrawsBetween()
+    {
+        const int Level90 = 89;
+        RandomSource.Seed(7);
+        var straight = Enumerable.Range(0, Level90 + 1).Select(RiddleOrderManager.GetRiddleContext).ToList();
+
+        ProgressDirectory.Files.ClearRiddles();
+        RandomSource.Seed(7);
+        var withReplays = new List<RiddleContext>();
+        for (var index = 0; index <= Level90; index++)
+        {
+            // What a replay, a practice riddle or the daily riddle draws between two new levels.
+            RandomSource.Range(0, 1000);
+            RiddleOrderManager.GenerateRiddleContext(index / 2, new RiddleOrderManager.RiddleOrder(RiddleType.Sequence, index % 8));
+            RiddleOrderManager.GetRiddleContext(index / 3);
+            withReplays.Add(RiddleOrderManager.GetRiddleContext(index));
+        }
+
+        for (var index = 0; index <= Level90; index++)
+        {
+            ContextAssert.FieldsEqual(straight[index], withReplays[index]);
+        }
+    }
+
+    [Fact]
+    public void UnseededLevelsPastTheTableStayRandom()
+    {
+        RandomSource.Unseed();
+        List<RiddleContext> Play() => [.. Enumerable.Range(0, TableLength + 20).Select(RiddleOrderManager.GetRiddleContext).ToList().Skip(TableLength)];
+        var first = Play();
+        ProgressDirectory.Files.ClearRiddles();
+        var second = Play();
+
+        Assert.Contains(first.Zip(second), pair => !RiddleOrderManager.SameRiddle(pair.First, pair.Second));
     }
 }

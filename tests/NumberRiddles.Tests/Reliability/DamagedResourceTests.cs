@@ -34,6 +34,9 @@ public sealed class DamagedResourceTests : IDisposable
         // A font whose tables point past its end: the rasterizer would read beyond the file and end the process.
         { "font", [0, 1, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, .. "cmap"u8, 0, 0, 0, 0, 0, 0, 0x10, 0, 0, 0, 0x10, 0], "is damaged: not a TrueType font (table 0 runs past" },
         { "audio clip", [], "is damaged: empty, or not a regular file" },
+        { "audio clip", "OggS and then some bytes"u8.ToArray(), "is damaged: not a WAV file" },
+        // A data chunk that claims 4 GB: the decoder would fail with a text over several lines.
+        { "audio clip", [.. "RIFF"u8, 36, 0, 0, 0, .. "WAVE"u8, .. "data"u8, 0xFF, 0xFF, 0xFF, 0xFF, 1, 2, 3, 4], "is damaged: its \"data\" chunk claims 4294967295 bytes where the file holds 4 more" },
     };
 
     /// <summary>Files that are not plain files: opening a pipe blocks until a writer comes, a device never ends.</summary>
@@ -60,6 +63,23 @@ public sealed class DamagedResourceTests : IDisposable
         Outcome(kind, "Symbols/Gone", message);
 
         Assert.Equal([message], told);
+    }
+
+    [Fact]
+    public void A_missing_file_below_a_folder_that_is_a_file_or_missing_names_that_folder()
+    {
+        File.WriteAllText(Path.Combine(root, "Fonts"), "a file where the fonts' folder should be");
+        ResourceLoader.Store = new FolderResourceStore(Path.Combine(host.TemporaryFolder, "no-such-resources"));
+        Assert.Throws<MissingResourceException>(() => ResourceLoader.LoadFont("Fonts/Gone"));
+        ResourceLoader.Store = new FolderResourceStore(root);
+        Assert.Throws<MissingResourceException>(() => ResourceLoader.LoadFont("Fonts/Lost"));
+
+        Assert.Equal(
+            [
+                $"No font at resource path \"Fonts/Gone\" ({Path.Combine(host.TemporaryFolder, "no-such-resources", "Fonts/Gone.ttf")}): the folder '{Path.Combine(host.TemporaryFolder, "no-such-resources")}' does not exist.",
+                $"No font at resource path \"Fonts/Lost\" ({Path.Combine(root, "Fonts/Lost.ttf")}): '{Path.Combine(root, "Fonts")}' is a file, not a folder.",
+            ],
+            told);
     }
 
     [Theory]

@@ -81,9 +81,11 @@ public sealed class RandomHelperTests : IDisposable
     [InlineData(1234, 10, 24)]
     [InlineData(105, 6, 0)]
     [InlineData(10, 1, 0)]
+    [InlineData(int.MinValue, 0, 1)]
     public void DigitSumAndProduct(int number, int sum, int product)
     {
         Assert.Equal(sum, TaskHelper.GetDigitSum(number));
         Assert.Equal(product, TaskHelper.GetDigitMultiply(number));
+        Assert.Equal((sum, product), ((int)TaskHelper.GetDigitSum((long)number), (int)TaskHelper.GetDigitMultiply((long)number)));
     }
 }

@@ -36,6 +36,9 @@ public sealed class ReadingCatalogueTests
         { RiddleType.Sequence, [11, 12, 14, 18, -1], "each term adds its own digit product", 26 },
         { RiddleType.Sequence, [39, 27, 14, -1], "each term is the product of the digits before", 4 },
         { RiddleType.Sequence, [59, 45, 20, -1], "each term is the product of the digits before", 0 },
+        // Below 1 the digit sum is 0 and the digit product 1, as the rules draw them.
+        { RiddleType.Sequence, [-25, -25, -25, -1], "each term adds its own digit sum", -25 },
+        { RiddleType.Sequence, [-7, -6, -5, -1], "each term adds its own digit product", -4 },
 
         // Tetris pieces, three numbers each: left, right, lower.
         { RiddleType.Tetris, [5, 4, 29, 2, 7, 23, 12, 10, -1], "lower = left × right + a constant", 129 },

@@ -43,6 +43,33 @@ public sealed partial class RunningGame
     }
 
     /// <summary>
+    /// Waits, as <see cref="WaitForTrace"/> does, for a trace line that starts with <paramref name="prefix"/> (such as
+    /// "explanation " or "focus "), and returns the count of trace lines up to and with the first such line.
+    /// </summary>
+    public int WaitForTraceStartingWith(string prefix, int after = 0, TimeSpan? timeout = null)
+    {
+        var found = -1;
+        Eventually(
+            () =>
+            {
+                var lines = TraceLines();
+                for (var index = after; index < lines.Count; index++)
+                {
+                    if (lines[index].StartsWith(prefix, StringComparison.Ordinal))
+                    {
+                        found = index;
+                        return true;
+                    }
+                }
+
+                return false;
+            },
+            $"a trace line starting \"{prefix}\"",
+            timeout);
+        return found + 1;
+    }
+
+    /// <summary>
     /// The centre of the control named <paramref name="name"/> in engine positions, from the game's own layout: the
     /// latest "control" line of the trace for that name, so that of the latest screen or window that appeared. Waits
     /// until the trace lists one (a screen's controls come a frame after it is drawn); fails naming it when none comes.

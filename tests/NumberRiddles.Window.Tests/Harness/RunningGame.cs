@@ -119,6 +119,15 @@ public sealed partial class RunningGame : IDisposable
         return Pixels.Load(path);
     }
 
+    /// <summary>Runs the game with <paramref name="start"/>'s arguments until it ends by itself; its exit code and output.</summary>
+    public static (int ExitCode, string Output) RunToEnd(VirtualDisplay display, GameStart start)
+    {
+        display.Require();
+        using var game = new RunningGame(display.Name, start, NewFolder(), []);
+        var exitCode = game.WaitForExit(TimeSpan.FromSeconds(60));
+        return (exitCode, game.Output);
+    }
+
     /// <summary>Waits for the game's window (xdotool search --sync, by its title and process) and remembers its id.</summary>
     public void WaitForWindow()
     {

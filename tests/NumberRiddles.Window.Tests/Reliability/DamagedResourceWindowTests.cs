@@ -76,6 +76,17 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IClassF
         walk.Walk("Symbols/Ui/Background.png", ResourceScene.Menu, expectPlaceholder: true, expectNamed: true);
     }
 
+    [SkippableFact]
+    public void Sprites_that_together_would_pass_the_decoded_memory_cap_end_in_a_placeholder_with_a_message()
+    {
+        // Each within what the graphics card takes; the two drawn together would take 512 MiB decoded, with the rest more.
+        var huge = DamagedFiles.SquarePng(8192);
+        File.WriteAllBytes(walk.PathOf("Symbols/Ui/Background.png"), huge);
+        File.WriteAllBytes(walk.PathOf("Symbols/Ui/WideButton.png"), huge);
+
+        walk.Walk("Symbols/Ui/WideButton.png", ResourceScene.Menu, expectPlaceholder: true, expectNamed: true);
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("outlines zeroed")]

@@ -129,9 +129,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 Hold(game, ScreenPlaces.PadKeyName('7'));
                 return true;
             case ResourceScene.ResetNotice:
-                // Only progress can be cleared: play opens level 1 first.
+                // Undo is offered only for a reset that cleared a solved level: level 1 is solved first.
                 game.ClickControl(MainMenuLayout.PlayButtonName);
-                game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 1, "play to open level 1");
+                Solve(game, 0);
                 var seen = game.TraceLines().Count;
                 game.PressKey("Escape");
                 game.WaitForTrace($"laid out {GameScreens.FirstScreen}", seen);

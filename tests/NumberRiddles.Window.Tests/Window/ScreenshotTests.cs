@@ -23,6 +23,16 @@ public sealed class ScreenshotTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.True(WhitePixelsInRow(shot, height * 165 / 1000) > width / 20, "The white title is missing from its row.");
     }
 
+    [SkippableFact]
+    public void AScreenshotThatCannotBeWrittenEndsWithOneLineAndItsExitCode()
+    {
+        var (exitCode, output) = RunningGame.RunToEnd(display, new GameStart { Arguments = ["--screenshot", "/dev/full", "--screenshot-after", "2"] });
+
+        Assert.True(exitCode == 5, $"The game ended with {exitCode}:\n{output}");
+        Assert.Contains("The screenshot could not be saved to /dev/full: ", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
     private static int WhitePixelsInRow(Pixels shot, int y)
     {
         var count = 0;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using NumberRiddles.Game.Riddles.Explanations;
 
 namespace NumberRiddles.Game.Riddles.Matrix;
@@ -13,14 +14,15 @@ public sealed class DigitSumMatrixExplanation : IRuleExplainer
         var width = riddleContext.Width;
         var top = Line(numbers, 0, width);
         var middle = Line(numbers, width, width);
-        var sum = (long.Parse(top, CultureInfo.InvariantCulture) + long.Parse(middle, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
+        var sum = (BigInteger.Parse(top, CultureInfo.InvariantCulture) + BigInteger.Parse(middle, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
         return new StepList()
             .Add(MatrixTexts.LinesAsNumbers)
             .Add(MatrixTexts.TopLinesRead(top, middle), StepList.Run(0, 2 * width))
             .Answer(MatrixTexts.SumAndLastDigit(top, middle, sum, sum[^1] - '0'), StepList.Run(0, (3 * width) - 1));
     }
 
-    // The shown digits of a line, side by side; a line of cells is read as one number.
+    // The shown digits of a line, side by side; a line of cells is read as one number. Only a file edited by hand
+    // holds cells beyond a digit, so the line may be as long as the numbers make it.
     private static string Line(List<int> numbers, int start, int width) =>
-        string.Concat(numbers.Skip(start).Take(width).Select(digit => Math.Abs(digit).ToString(CultureInfo.InvariantCulture)));
+        string.Concat(numbers.Skip(start).Take(width).Select(digit => Math.Abs((long)digit).ToString(CultureInfo.InvariantCulture)));
 }

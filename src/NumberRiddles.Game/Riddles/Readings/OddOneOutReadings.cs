@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Helper;
+
 namespace NumberRiddles.Game.Riddles.Readings;
 
 /// <summary>
@@ -21,7 +23,7 @@ public static class OddOneOutReadings
         AloneOrAloneNot("an odd last digit", number => number % 2 != 0);
         AloneOrAloneNot("an odd tens digit", number => number / 10 % 2 != 0);
         AloneOrAloneNot("an odd first digit", number => FirstDigit(number) % 2 != 0);
-        AloneOrAloneNot("an odd digit sum", number => WholeNumbers.DigitSum(number) % 2 != 0);
+        AloneOrAloneNot("an odd digit sum", number => TaskHelper.GetDigitSum(number) % 2 != 0);
         AloneOrAloneNot("a last digit of 0", number => number % 10 == 0);
         AloneOrAloneNot("a repeated digit", HasRepeatedDigit);
         readings.Add(new("the only number shown twice", ShownTwice));

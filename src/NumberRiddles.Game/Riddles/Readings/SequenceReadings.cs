@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Helper;
+
 namespace NumberRiddles.Game.Riddles.Readings;
 
 /// <summary>What else a row of numbers could be: steps and ratios that stay, grow or multiply, and the digit games.</summary>
@@ -13,9 +15,9 @@ public static class SequenceReadings
         new("the factor is multiplied by the same factor each time", MultiplyingRatio),
         new("each term is the sum of the two before", terms => FromPrevious(terms, 2, (row, term) => row[term - 1] + row[term - 2])),
         new("each term is the sum of the three before", terms => FromPrevious(terms, 3, (row, term) => row[term - 1] + row[term - 2] + row[term - 3])),
-        new("each term adds its own digit sum", terms => FromPrevious(terms, 1, (row, term) => row[term - 1] + WholeNumbers.DigitSum(row[term - 1]))),
-        new("each term adds its own digit product", terms => FromPrevious(terms, 1, (row, term) => row[term - 1] + WholeNumbers.DigitProduct(row[term - 1]))),
-        new("each term is the product of the digits before", terms => FromPrevious(terms, 1, (row, term) => WholeNumbers.DigitProduct(row[term - 1]))),
+        new("each term adds its own digit sum", terms => FromPrevious(terms, 1, (row, term) => row[term - 1] + TaskHelper.GetDigitSum(row[term - 1]))),
+        new("each term adds its own digit product", terms => FromPrevious(terms, 1, (row, term) => row[term - 1] + TaskHelper.GetDigitMultiply(row[term - 1]))),
+        new("each term is the product of the digits before", terms => FromPrevious(terms, 1, (row, term) => TaskHelper.GetDigitMultiply(row[term - 1]))),
         new("each term takes away its own leading digits", terms => FromPrevious(terms, 1, (row, term) => row[term - 1] - (row[term - 1] / 10))),
         new("the squares of numbers in a row", terms => ConsecutivePowers(terms, 2)),
         new("the cubes of numbers in a row", terms => ConsecutivePowers(terms, 3)),

@@ -59,27 +59,5 @@ internal static class WholeNumbers
         return reversed;
     }
 
-    public static long DigitSum(long number)
-    {
-        long sum = 0;
-        for (number = Math.Abs(number); number > 0; number /= 10)
-        {
-            sum += number % 10;
-        }
-
-        return sum;
-    }
-
-    public static long DigitProduct(long number)
-    {
-        long product = 1;
-        for (number = Math.Abs(number); number > 0; number /= 10)
-        {
-            product *= number % 10;
-        }
-
-        return product;
-    }
-
     public static bool IsDigit(long number) => number is >= 0 and <= 9;
 }

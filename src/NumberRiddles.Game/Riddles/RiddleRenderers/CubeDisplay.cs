@@ -52,17 +52,13 @@ public class CubeDisplay : RiddleRenderer
             ModelOf(bottom).verticalIdent = LinePull;
             middle.ident = MiddleLineIdent;
 
-            Models.GetNumberModelWithAngledBorder(ToText(numbers[first]), top, BoxHeight);
-            Models.GetNumberModelWithAngledBorder(ToText(numbers[first + 1]), bottom, BoxHeight);
-            Models.GetNumberModelWithAngledBorder(ToText(numbers[first + 2]), middle, BoxHeight);
-            if (numbers[first + 3] == RiddleConstants.HiddenAnswer)
-            {
-                Models.GetAnswerModelWithAngledBorder(middle, BoxHeight);
-            }
-            else
-            {
-                Models.GetNumberModelWithAngledBorder(ToText(numbers[first + 3]), middle, BoxHeight);
-            }
+            Mark(Models.GetNumberModelWithAngledBorder(ToText(numbers[first]), top, BoxHeight), riddleContext, first, RiddleNumberShape.Diamond);
+            Mark(Models.GetNumberModelWithAngledBorder(ToText(numbers[first + 1]), bottom, BoxHeight), riddleContext, first + 1, RiddleNumberShape.Diamond);
+            Mark(Models.GetNumberModelWithAngledBorder(ToText(numbers[first + 2]), middle, BoxHeight), riddleContext, first + 2, RiddleNumberShape.Diamond);
+            var fourth = numbers[first + 3] == RiddleConstants.HiddenAnswer
+                ? Models.GetAnswerModelWithAngledBorder(middle, BoxHeight)
+                : Models.GetNumberModelWithAngledBorder(ToText(numbers[first + 3]), middle, BoxHeight);
+            Mark(fourth, riddleContext, first + 3, RiddleNumberShape.Diamond);
         }
 
         models.Add(upperModel);

@@ -18,10 +18,11 @@ public class SequenceDisplay : RiddleRenderer
     protected override void PopulateModels(List<UiModel> models, UiContainer uiContainer, RiddleContext riddleContext)
     {
         uiContainer.ident = Ident;
-        foreach (var number in riddleContext.Riddle.Numbers)
+        var numbers = riddleContext.Riddle.Numbers;
+        for (var i = 0; i < numbers.Count; i++)
         {
-            var text = number == RiddleConstants.HiddenAnswer ? string.Empty : ToText(number);
-            models.Add(Models.GetNumberModelWithSquereBorder(text, uiContainer));
+            var text = numbers[i] == RiddleConstants.HiddenAnswer ? string.Empty : ToText(numbers[i]);
+            models.Add(Mark(Models.GetNumberModelWithSquereBorder(text, uiContainer), riddleContext, i));
         }
     }
 }

@@ -38,17 +38,13 @@ public class TetrisDisplay : RiddleRenderer
             piece.ident = PieceIdent;
             var top = Models.GetContainer(piece, GroupPosition.Horizontal, LineHeight);
             top.ident = TopLineIdent;
-            Models.GetNumberModelWithSquereBorder(ToText(numbers[first]), top);
-            Models.GetNumberModelWithSquereBorder(ToText(numbers[first + 1]), top);
+            Mark(Models.GetNumberModelWithSquereBorder(ToText(numbers[first]), top), riddleContext, first);
+            Mark(Models.GetNumberModelWithSquereBorder(ToText(numbers[first + 1]), top), riddleContext, first + 1);
             var bottom = Models.GetContainer(piece, GroupPosition.Horizontal, LineHeight);
-            if (numbers[first + 2] == RiddleConstants.HiddenAnswer)
-            {
-                Models.GetAnswerModelWithSquereBorder(bottom);
-            }
-            else
-            {
-                Models.GetNumberModelWithSquereBorder(ToText(numbers[first + 2]), bottom);
-            }
+            var last = numbers[first + 2] == RiddleConstants.HiddenAnswer
+                ? Models.GetAnswerModelWithSquereBorder(bottom)
+                : Models.GetNumberModelWithSquereBorder(ToText(numbers[first + 2]), bottom);
+            Mark(last, riddleContext, first + 2);
         }
 
         models.Add(ModelOf(upper));

@@ -50,7 +50,7 @@ public class TriangleDisplay : RiddleRenderer
 
             var result = Models.GetContainer(group, GroupPosition.Horizontal, LineHeight);
             var resultText = numbers[first + 3] == RiddleConstants.HiddenAnswer ? HiddenResult : ToText(numbers[first + 3]);
-            Models.GetNumberModel(resultText, result, NumberHeight, NumberName, FontSize);
+            Mark(Models.GetNumberModel(resultText, result, NumberHeight, NumberName, FontSize), riddleContext, first + 3, RiddleNumberShape.Plain);
             ModelOf(result).verticalIdent = ResultVerticalIdent;
 
             var triangle = Models.GetTriangleContainer(group, GroupPosition.Vertical, TriangleHeight);
@@ -58,12 +58,12 @@ public class TriangleDisplay : RiddleRenderer
             var apex = Models.GetContainer(triangle, GroupPosition.Horizontal, LineHeight);
             apex.ident = ApexIdent;
             ModelOf(apex).verticalIdent = CornerVerticalIdent;
-            Models.GetNumberModel(ToText(numbers[first]), apex, NumberHeight, NumberName, FontSize);
+            Mark(Models.GetNumberModel(ToText(numbers[first]), apex, NumberHeight, NumberName, FontSize), riddleContext, first, RiddleNumberShape.Plain);
 
             var baseLine = Models.GetContainer(triangle, GroupPosition.Horizontal, LineHeight);
             baseLine.ident = BaseIdent;
-            Models.GetNumberModel(ToText(numbers[first + 1]), baseLine, NumberHeight, NumberName, FontSize).verticalIdent = CornerVerticalIdent;
-            Models.GetNumberModel(ToText(numbers[first + 2]), baseLine, NumberHeight, NumberName, FontSize).verticalIdent = CornerVerticalIdent;
+            Mark(Models.GetNumberModel(ToText(numbers[first + 1]), baseLine, NumberHeight, NumberName, FontSize), riddleContext, first + 1, RiddleNumberShape.Plain).verticalIdent = CornerVerticalIdent;
+            Mark(Models.GetNumberModel(ToText(numbers[first + 2]), baseLine, NumberHeight, NumberName, FontSize), riddleContext, first + 2, RiddleNumberShape.Plain).verticalIdent = CornerVerticalIdent;
         }
 
         models.Add(ModelOf(upper));
