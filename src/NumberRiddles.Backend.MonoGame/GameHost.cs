@@ -207,7 +207,9 @@ public sealed partial class GameHost : Game
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
+            var said = Screenshot.SaveInto(target, settings.ScreenshotFolder);
+            Console.WriteLine(said);
+            HostNotice.Show(said);
         }
 
         if (settings.ScreenshotPath is not null && framesDrawn == settings.ScreenshotAfterFrames)
