@@ -216,7 +216,9 @@ public sealed partial class GameHost : Game
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
+            var said = Screenshot.SaveInto(target, settings.ScreenshotFolder);
+            Console.WriteLine(said);
+            HostNotice.Show(said);
         }
 
         if (settings.ScreenshotPath is { } shotPath && framesDrawn == settings.ScreenshotAfterFrames)
