@@ -83,13 +83,15 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
             new Polyline(points, false, null, Ink.Navy, GapWidth),
             new Polyline(points, false, null, colour, RopeWidth),
         };
-        switch (line % 3)
+        // Plain, then a dark stripe, dark beads, a light stripe and light beads along the middle.
+        var mark = line % 5 is 1 or 2 ? Ink.Navy : Ink.White;
+        switch (line % 5)
         {
-            case 1:
-                shapes.Add(new Polyline(points, false, null, Ink.Navy, 3));
+            case 1 or 3:
+                shapes.Add(new Polyline(points, false, null, mark, 3));
                 break;
-            case 2:
-                shapes.AddRange(EvenlyAlong(points, 30f).Select(point => new Disc(point, 3.5f, Ink.Navy, Raised: false)));
+            case 2 or 4:
+                shapes.AddRange(EvenlyAlong(points, 30f).Select(point => new Disc(point, 3.5f, mark, Raised: false)));
                 break;
         }
 
