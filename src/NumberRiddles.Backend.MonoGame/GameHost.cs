@@ -25,8 +25,13 @@ public sealed partial class GameHost : Game
     private readonly Task firstScreen;
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
+
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private readonly Action<int> hostKey;
+    private readonly Action<bool> windowChanged;
     private SoundEffectPlayer? sound;
-    private readonly SpriteDecoder decoder = new();
+    private readonly DecodedMemory decodedMemory = new(DecodedMemory.DefaultMaxBytes);
+    private readonly SpriteDecoder decoder;
     private SpriteBatch? batch;
     private RenderTarget2D? screen;
     private Texture2D? pixel;
@@ -55,6 +60,9 @@ public sealed partial class GameHost : Game
         }
 
         this.settings = settings;
+        hostKey = OnHostKey;
+        windowChanged = OnWindowChanged;
+        decoder = new SpriteDecoder(decodedMemory);
         graphics = new GraphicsDeviceManager(this)
         {
             HardwareModeSwitch = false,
@@ -120,7 +128,7 @@ public sealed partial class GameHost : Game
         screen = new RenderTarget2D(GraphicsDevice, settings.LogicalWidth, settings.LogicalHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         pixel = new Texture2D(GraphicsDevice, 1, 1);
         pixel.SetData([Color.White]);
-        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query());
+        textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query(), decodedMemory);
         fonts = new FontCache();
         surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
@@ -135,7 +143,7 @@ public sealed partial class GameHost : Game
     {
         statistics?.BeginFrame();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        input?.Read(Letterbox, OnHostKey, OnWindowChanged);
+        input?.Read(Letterbox, hostKey, windowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
         SavePlacementWhenSettled();
@@ -187,6 +195,7 @@ public sealed partial class GameHost : Game
         batch.Draw(target, new Rectangle(box.Left, box.Top, box.Width, box.Height), Color.White);
         batch.End();
         base.Draw(gameTime);
+        textures!.EndFrame();
         if (statistics is not null)
         {
             EndTimedFrame(statistics);

@@ -1,7 +1,10 @@
+using System.Globalization;
 using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Screens;
@@ -15,12 +18,24 @@ internal static class DesktopStart
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GameScreens.FirstScreen;
 
-    private const string PreferencesFileName = "preferences.json";
+    // Before anything is read or written there: a mangled name would be another folder.
+    private static string? MangledFolder()
+    {
+        if (MangledPath.IsMangled(DataDirectory.Path))
+        {
+            return MangledPath.Refusal("data folder", DataDirectory.Path);
+        }
+
+        return Preferences.FilePath is { } preferences && MangledPath.IsMangled(preferences)
+            ? MangledPath.Refusal("preferences folder", Path.GetDirectoryName(preferences)!)
+            : null;
+    }
 
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
-        GameScreens.RegisterAll(modes);
+        var services = new GameServices(Catalogue.English, modes);
+        GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
         {
@@ -50,7 +65,13 @@ internal static class DesktopStart
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;
-            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
+            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), Preferences.FileName));
+        }
+
+        if (MangledFolder() is { } mangled)
+        {
+            Console.Error.WriteLine(mangled);
+            return DataFolderGuard.UnusablePathExitCode;
         }
 
         if (options.ScreenshotPath is { } shot && ScreenshotTarget.FindRefusal(shot) is { } refusal)
@@ -59,10 +80,15 @@ internal static class DesktopStart
             return 2;
         }
 
-        if (!DataFolderGuard.TryEnter(out var folderLock))
+        // Frames of the game's window at 60 a second; the message window has none of its own.
+        var closeMessageAfter = options.QuitAfterFrames is { } frames ? TimeSpan.FromSeconds(frames / 60.0) : (TimeSpan?)null;
+        if (!DataFolderGuard.TryEnter(closeMessageAfter, out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
         }
+
+        // Read once the preferences file is the one this run uses; the command line wins for this run only.
+        services.ChangeLanguage(options.Language ?? services.Settings.LanguageAtStart(CultureInfo.CurrentUICulture));
 
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings

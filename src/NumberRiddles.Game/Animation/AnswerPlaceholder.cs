@@ -5,9 +5,6 @@ namespace NumberRiddles.Game.Animation;
 /// <summary>A faint text in the empty answer field that shows it waits for input; it goes with the first character typed.</summary>
 public sealed class AnswerPlaceholder : Component
 {
-    /// <summary>The text it shows.</summary>
-    public const string Text = "Type your answer";
-
     /// <summary>The element of the faint text.</summary>
     public ScreenObject hint = null!;
 

@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 
@@ -13,13 +14,8 @@ namespace NumberRiddles.Game.Animation;
 /// for about eight seconds, longer while the keyboard focus rests on "Undo". It rises and fades in, waits, and fades
 /// out; only the two moves animate. Undo puts the kept progress back and says so for a moment before the notice goes.
 /// </summary>
-public sealed class ResetNotice : Component, IEveryFrame
+public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
 {
-    public const string ClearedText = "Progress cleared";
-    public const string RestoredText = "Progress restored";
-    public const string FailedText = "Progress could not be restored";
-    public const string NotClearedText = "Progress not cleared";
-
     /// <summary>How long the notice stays, long enough to read it and react.</summary>
     public const float ShownSeconds = 8f;
 
@@ -29,7 +25,7 @@ public sealed class ResetNotice : Component, IEveryFrame
     private const float FocusedRecheckSeconds = 0.5f;
     private const float EnterSeconds = 0.25f;
     private const float ExitSeconds = 0.2f;
-    private const float RiseFraction = 32f / 1920f;
+    private const float RiseFraction = 32f / ScreenSize.ReferenceHeight;
 
     /// <summary>The notice's panel, hidden at rest.</summary>
     public ScreenObject panel = null!;
@@ -62,7 +58,7 @@ public sealed class ResetNotice : Component, IEveryFrame
     public void Show(ResetResult result)
     {
         var stillOffered = CanUndo;
-        Say(result == ResetResult.NotCleared ? NotClearedText : ClearedText);
+        Say(texts[result == ResetResult.NotCleared ? TextKey.ProgressNotCleared : TextKey.ProgressCleared]);
         undo.Active = result == ResetResult.ClearedKeepingCopy || stillOffered;
         panel.Active = true;
         leaving = false;
@@ -84,7 +80,7 @@ public sealed class ResetNotice : Component, IEveryFrame
             LevelManager.RiddleToLoad = FileOperation.Instance.LoadRiddles().Count;
         }
 
-        Say(restored ? RestoredText : FailedText);
+        Say(texts[restored ? TextKey.ProgressRestored : TextKey.ProgressNotRestored]);
         var hadFocus = FocusService.Focused == undo;
         undo.Active = false;
 

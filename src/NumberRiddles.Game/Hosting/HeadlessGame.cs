@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
@@ -27,6 +28,7 @@ public sealed class HeadlessGame : IDisposable
     /// </param>
     /// <param name="registerScreens">False registers no screen, for a test that registers screens of its own.</param>
     /// <param name="frameSeconds">The duration of every frame.</param>
+    /// <param name="language">The language on show; English unless given.</param>
     public HeadlessGame(
         int width = ScreenSize.DefaultWidth,
         int height = ScreenSize.DefaultHeight,
@@ -34,13 +36,14 @@ public sealed class HeadlessGame : IDisposable
         int? seed = DefaultSeed,
         string? filesFolder = null,
         bool registerScreens = true,
-        float frameSeconds = 1f / 60f)
+        float frameSeconds = 1f / 60f,
+        Language? language = null)
     {
         Host = new HeadlessHost(width, height, frameSeconds);
         if (filesFolder is not null)
         {
             DataDirectory.OverridePath = Path.Combine(filesFolder, "data");
-            Preferences.UseFile(Path.Combine(filesFolder, "config", "preferences.json"));
+            Preferences.UseFile(Path.Combine(filesFolder, "config", Preferences.FileName));
         }
 
         Platform.Identity = platform;
@@ -51,7 +54,7 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
-        Services = new ModeServices(new MemoryClipboard());
+        Services = new GameServices(Catalogue.For(language ?? Language.English), new ModeServices(new MemoryClipboard()));
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);
@@ -61,8 +64,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The host the game runs on: frames, input, drawing, sounds.</summary>
     public HeadlessHost Host { get; }
 
-    /// <summary>The modes' services the screens were given: a clipboard of the game's own.</summary>
-    public ModeServices Services { get; }
+    /// <summary>The game's own services, as the screens were given them.</summary>
+    public GameServices Services { get; }
 
     /// <summary>The game's data directory, where the progress file lives.</summary>
     public string DataFolder { get; }

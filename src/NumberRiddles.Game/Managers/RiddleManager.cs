@@ -4,8 +4,8 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
-using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
@@ -19,13 +19,11 @@ namespace NumberRiddles.Game.Managers;
 /// through its three events. Give it an activation order below theirs: it shows the first riddle while it
 /// activates, and they read its state in their own activation.
 /// </summary>
-public sealed class RiddleManager : Component, AdListener
+public sealed class RiddleManager(Catalogue texts) : Component, AdListener
 {
     /// <summary>The object names the controller looks up on creation.</summary>
     public const string LevelNameObject = "LevelName";
     public const string LevelNumberObject = "LevelNumber";
-
-    private const string level = "Level ";
 
     private RiddleGenerator riddleGenerator = null!;
     private TextLabel description = null!;
@@ -70,8 +68,8 @@ public sealed class RiddleManager : Component, AdListener
         RenderNewTask(index + 1);
     }
 
-    /// <summary>The hint of the current riddle's rule.</summary>
-    public string? GetDescription() => riddleGenerator.GetHelp();
+    /// <summary>The hint of the current riddle's rule in the language on show; empty when the rule has none.</summary>
+    public string? GetDescription() => string.IsNullOrEmpty(riddleGenerator.GetHelp()) ? riddleGenerator.GetHelp() : texts[TextKey.Hint(riddleGenerator)];
 
     public void RegisterOnRiddleStart(Action action) => OnRiddleStart += action;
 
@@ -97,12 +95,12 @@ public sealed class RiddleManager : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateAnswerModal(HelpButton.answerText, context.Riddle.Answer, context);
+            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
         }
         else
         {
             context.HasHelp = true;
-            dialogManager.CreateDialogModal(HelpButton.hintText, hint);
+            dialogManager.CreateDialogModal(texts[TextKey.Help], hint);
         }
 
         FileOperation.Instance.SaveRiddle(context);
@@ -155,7 +153,7 @@ public sealed class RiddleManager : Component, AdListener
     {
         CurrentRiddleContext = riddleContext;
         riddleGenerator = RiddleService.GetGenerator(riddleContext.RiddleType, riddleContext.RiddleIndex);
-        DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext);
+        DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext, texts);
         OnRiddleStart?.Invoke();
         if (Session is { } session)
         {
@@ -163,7 +161,7 @@ public sealed class RiddleManager : Component, AdListener
         }
         else
         {
-            LevelNumber.Text = level + (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture);
+            LevelNumber.Text = texts.Format(TextKey.LevelNumber, riddleContext.Riddle.Index + 1);
             GameTrace.Line("level", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
         }
 

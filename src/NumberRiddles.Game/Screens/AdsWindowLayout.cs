@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Screens;
@@ -25,17 +26,19 @@ public static class AdsWindowLayout
     private const float PlayButtonCentre = -0.145f;
     private const int CaptionFontSize = 34;
 
-    public static void Register() => ResourceLoader.RegisterTemplate(DialogManager.adsModalPath, Build);
+    public static void Register(GameServices services) => ResourceLoader.RegisterTemplate(DialogManager.adsModalPath, () => Build(services));
 
-    public static ScreenObject Build()
+    public static ScreenObject Build(GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        var texts = services.Texts;
         var (root, panel) = WindowParts.Build("AdsWindow", DescriptionCentre, DescriptionHeight);
         var sprite = ResourceLoader.LoadSprite(ResourcePath.WideButton);
         var height = WindowParts.Pixels(PlayButtonHeight);
         var size = new Vector2(height * sprite.Width / sprite.Height, height);
         var play = WindowParts.Child(panel, PlayButtonName, size, new Vector2(0f, WindowParts.Pixels(PlayButtonCentre)));
         play.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
-        play.AddComponent<AdsButton>();
+        play.AddComponent(new AdsButton(texts));
         play.AddComponent(new BubbleAnimation { enabledOnStart = true });
         play.AddComponent(new ClickAnimation
         {

@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles.Codes;
@@ -43,12 +44,12 @@ public static class EnterCodeLayout
     /// <summary>The object name of the key typing <paramref name="character"/>.</summary>
     public static string KeyName(char character) => "CodeKey" + character;
 
-    public static void Build(Screen screen, ModeServices services)
+    public static void Build(Screen screen, ModeServices services, Catalogue texts)
     {
         ScreenParts.Behaviour(nameof(AudioManager), new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
         var entry = ScreenParts.Behaviour(nameof(CodeEntry), new CodeEntry(services));
         ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(PracticeScreens.Practice));
 

@@ -5,6 +5,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -45,7 +46,7 @@ internal static class FeedbackParts
     }
 
     /// <summary>Adds the rim, flash, mark and placeholder to the answer field, which carries its <see cref="SymbolContainer"/> already.</summary>
-    public static void AnswerField(ScreenObject field)
+    public static void AnswerField(ScreenObject field, Catalogue texts)
     {
         var flash = Overlay(field, "Flash", "FieldFlash");
         var frame = Overlay(field, "Frame", "FieldFrame");
@@ -60,7 +61,7 @@ internal static class FeedbackParts
             crossSprite = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + "Cross"),
         });
 
-        var hint = ScreenParts.Label(field, PlaceholderName, AnswerPlaceholder.Text, PlaceholderFontSize, placeholderColour);
+        var hint = ScreenParts.Label(field, PlaceholderName, texts[TextKey.AnswerPlaceholder], PlaceholderFontSize, placeholderColour);
         field.AddComponent(new AnswerPlaceholder { hint = hint.Owner });
     }
 

@@ -10,6 +10,8 @@ using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Shell;
@@ -64,32 +66,33 @@ public static class GameLayout
     private const float CodeIdent = -0.481f;
     private const int CodeSize = 30;
 
-    public static void Build(Screen screen, ModeServices services) => Build(screen, services, null);
+    public static void Build(Screen screen, GameServices services) => Build(screen, services, null);
 
     /// <summary>The game screen playing <paramref name="session"/> instead of the level path (null for the level path).</summary>
-    public static void Build(Screen screen, ModeServices services, IPlaySession? session)
+    public static void Build(Screen screen, GameServices services, IPlaySession? session)
     {
         ArgumentNullException.ThrowIfNull(services);
+        var texts = services.Texts;
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
         var holder = ScreenParts.Holder(canvas, MainHolderName);
 
         TopBar(holder, session is null);
         TaskSectionLayout.Create(holder);
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
-        FeedbackParts.AnswerField(field);
+        FeedbackParts.AnswerField(field, texts);
         FreeWhy(holder);
-        Pad(holder);
-        ActionRow(holder, session);
-        CodeLabel(holder, services);
+        Pad(holder, texts);
+        ActionRow(holder, texts, session);
+        CodeLabel(holder, services.Modes);
 
         // Over everything, windows included, so that a right answer is seen whatever opens next.
         FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
-        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager { ActivationOrder = -1, Session = session });
+        ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });
         if (session is not null)
         {
             ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
@@ -159,7 +162,7 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void Pad(ScreenObject holder)
+    private static void Pad(ScreenObject holder, Catalogue texts)
     {
         var pad = ScreenParts.Group(holder, "NumberPad", GroupPosition.Matrix, PadGap, PadIdent);
         pad.xCount = 6;
@@ -177,7 +180,7 @@ public static class GameLayout
             PadKey(pad, DigitInputName(symbol - '0'), symbol.ToString(), PadCaptionSize, new NumberInput { input = symbol });
         }
 
-        PadKey(pad, DeleteInputName, "Del", DeleteCaptionSize, new DeleteInput());
+        PadKey(pad, DeleteInputName, texts[TextKey.DeleteKey], DeleteCaptionSize, new DeleteInput());
     }
 
     private static void PadKey(UiContainer pad, string name, string caption, int fontSize, Component behaviour)
@@ -188,7 +191,7 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void ActionRow(ScreenObject holder, IPlaySession? session)
+    private static void ActionRow(ScreenObject holder, Catalogue texts, IPlaySession? session)
     {
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
         if (session is not null)
@@ -204,10 +207,10 @@ public static class GameLayout
 
         // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.
-        var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, HelpButton.hintText, HelpCaptionSize, ActionHeight, row, new HelpButton());
+        var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, texts[TextKey.Help], HelpCaptionSize, ActionHeight, row, new HelpButton(texts));
         help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false });
 
         // Enter presses the focused key, and typing hands the focus to OK: so Enter after a typed number submits it.
-        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
+        ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, texts[TextKey.Submit], SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
     }
 }

@@ -1,7 +1,7 @@
 using NumberRiddles.Engine.Screens;
-using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
+using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 
@@ -13,19 +13,20 @@ public static class GameScreens
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GlobalConstants.MainMenuScene;
 
-    /// <summary>Registers every screen; <paramref name="services"/> are the modes' services, a clipboard of the game's own when none are given.</summary>
-    public static void RegisterAll(ModeServices? services = null)
+    /// <summary>Registers every screen and window; each is built with <paramref name="services"/>.</summary>
+    public static void RegisterAll(GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
         RegisterRunServices();
-        var modes = services ?? new ModeServices(new MemoryClipboard());
-        ScreenManager.Register(GlobalConstants.MainMenuScene, MainMenuLayout.Build);
-        ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, modes));
-        ScreenManager.Register(PracticeScreens.Practice, screen => PracticeLayout.Build(screen, modes));
-        ScreenManager.Register(PracticeScreens.PracticeRiddle, screen => GameLayout.Build(screen, modes, modes.CurrentPractice()));
-        ScreenManager.Register(PracticeScreens.EnterCode, screen => EnterCodeLayout.Build(screen, modes));
-        LevelsScreenLayout.Register();
+        var modes = services.Modes;
+        ScreenManager.Register(GlobalConstants.MainMenuScene, screen => MainMenuLayout.Build(screen, services));
+        ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, services));
+        ScreenManager.Register(PracticeScreens.Practice, screen => PracticeLayout.Build(screen, modes, services.Texts));
+        ScreenManager.Register(PracticeScreens.PracticeRiddle, screen => GameLayout.Build(screen, services, modes.CurrentPractice()));
+        ScreenManager.Register(PracticeScreens.EnterCode, screen => EnterCodeLayout.Build(screen, modes, services.Texts));
+        LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
-        AdsWindowLayout.Register();
+        AdsWindowLayout.Register(services);
         ExplanationViewLayout.Register();
     }
 

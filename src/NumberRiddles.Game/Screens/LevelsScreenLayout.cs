@@ -2,6 +2,8 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
@@ -14,7 +16,6 @@ namespace NumberRiddles.Game.Screens;
 /// </summary>
 public static class LevelsScreenLayout
 {
-    public const string TitleText = "Levels";
     public const string BackButtonName = "BackButton";
 
     private const float TitleCentre = 0.455f;
@@ -23,18 +24,20 @@ public static class LevelsScreenLayout
     private const float BackButtonCentre = -0.452f;
     private const int BackFontSize = 48;
 
-    public static void Register() => ScreenManager.Register(GlobalConstants.LevelsScene, Build);
+    public static void Register(GameServices services) => ScreenManager.Register(GlobalConstants.LevelsScene, screen => Build(screen, services));
 
-    public static void Build(Screen screen)
+    public static void Build(Screen screen, GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        var texts = services.Texts;
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
 
-        var title = ScreenParts.Label(canvas, "Title", TitleText, TitleFontSize, ScreenParts.Teal);
+        var title = ScreenParts.Label(canvas, "Title", texts[TextKey.LevelsTitle], TitleFontSize, ScreenParts.Teal);
         title.Owner.LocalPosition = new(0f, TitleCentre * ScreenSize.Height);
 
-        var back = ScreenParts.WideButton(canvas, BackButtonName, "Back", BackFontSize, BackButtonHeight, null, new BackButton());
+        var back = ScreenParts.WideButton(canvas, BackButtonName, texts[TextKey.Back], BackFontSize, BackButtonHeight, null, new BackButton());
         back.GetComponent<UiModel>()!.verticalIdent = BackButtonCentre;
 
         // A level solved on the game screen that sent the player back here is celebrated on arrival.

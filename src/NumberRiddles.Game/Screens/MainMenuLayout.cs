@@ -5,6 +5,8 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
@@ -29,34 +31,36 @@ public static class MainMenuLayout
     private const float EmblemHeight = 0.075f;
     private const int EmblemNumberSize = 72;
 
-    public static void Build(Screen screen)
+    public static void Build(Screen screen, GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        var texts = services.Texts;
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
 
-        Title(canvas);
+        Title(canvas, texts);
         Emblem(canvas);
 
         var buttons = ScreenParts.Group(canvas, "Buttons", GroupPosition.Vertical, ButtonGap, verticalIdent: -0.19f);
         var column = buttons.Owner;
-        ScreenParts.WideButton(column, PlayButtonName, "Play", CaptionSize, ButtonHeight, buttons, new PlayButton()).AddComponent<FocusStart>();
-        ScreenParts.WideButton(column, LevelButtonName, "Levels", CaptionSize, ButtonHeight, buttons, new LevelButton());
-        ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton());
-        ScreenParts.WideButton(column, ClearProgressButtonName, "Clear progress", CaptionSize, ButtonHeight, buttons, new ClearProgressButton());
-        ScreenParts.WideButton(column, BackButtonName, "Exit", CaptionSize, ButtonHeight, buttons, new BackButton());
+        ScreenParts.WideButton(column, PlayButtonName, texts[TextKey.Play], CaptionSize, ButtonHeight, buttons, new PlayButton()).AddComponent<FocusStart>();
+        ScreenParts.WideButton(column, LevelButtonName, texts[TextKey.Levels], CaptionSize, ButtonHeight, buttons, new LevelButton());
+        ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton(texts));
+        ScreenParts.WideButton(column, ClearProgressButtonName, texts[TextKey.ClearProgress], CaptionSize, ButtonHeight, buttons, new ClearProgressButton());
+        ScreenParts.WideButton(column, BackButtonName, texts[TextKey.Exit], CaptionSize, ButtonHeight, buttons, new BackButton());
 
-        ResetNoticeLayout.Build(canvas);
+        ResetNoticeLayout.Build(canvas, texts);
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
 
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
     }
 
-    private static void Title(ScreenObject canvas)
+    private static void Title(ScreenObject canvas, Catalogue texts)
     {
-        var first = ScreenParts.Label(canvas, "Title", "Number", TitleSize, Color.White);
+        var first = ScreenParts.Label(canvas, "Title", texts[TextKey.TitleFirstLine], TitleSize, Color.White);
         first.Owner.LocalPosition = new(0f, 0.335f * ScreenSize.Height);
-        var second = ScreenParts.Label(canvas, "Subtitle", "Riddles", TitleSize, ScreenParts.Teal);
+        var second = ScreenParts.Label(canvas, "Subtitle", texts[TextKey.TitleSecondLine], TitleSize, ScreenParts.Teal);
         second.Owner.LocalPosition = new(0f, 0.255f * ScreenSize.Height);
     }
 

@@ -3,6 +3,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Clickables.Buttons;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles;
@@ -34,13 +35,13 @@ public static class PracticeLayout
     /// <summary>The object name of the button of <paramref name="family"/>.</summary>
     public static string FamilyButtonName(RiddleType family) => "Practice" + family;
 
-    public static void Build(Screen screen, ModeServices services)
+    public static void Build(Screen screen, ModeServices services, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(services);
         ScreenParts.Behaviour(nameof(AudioManager), new AudioManager());
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
-        canvas.AddComponent<PlayerNotices>();
+        canvas.AddComponent(new PlayerNotices(texts));
 
         var title = ScreenParts.Label(canvas, "Title", PracticeTexts.Practice, TitleSize, ScreenParts.Teal);
         title.Owner.LocalPosition = new(0f, TitleIdent * ScreenSize.Height);

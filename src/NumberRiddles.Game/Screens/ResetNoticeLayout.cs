@@ -8,6 +8,8 @@ using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 
+using NumberRiddles.Game.Languages;
+
 namespace NumberRiddles.Game.Screens;
 
 /// <summary>
@@ -17,7 +19,6 @@ namespace NumberRiddles.Game.Screens;
 internal static class ResetNoticeLayout
 {
     public const string NoticeName = "ResetNotice";
-    public const string UndoCaption = "UNDO";
 
     // Clear of the exit button above, which ends 6.6 % of the height above the screen's lower edge.
     private const float PanelHeight = 0.055f;
@@ -29,7 +30,7 @@ internal static class ResetNoticeLayout
     /// <summary>Navy on the off-white bar: 12.4:1.</summary>
     private static readonly Color navy = new(0.118f, 0.165f, 0.314f);
 
-    public static ResetNotice Build(ScreenObject canvas)
+    public static ResetNotice Build(ScreenObject canvas, Catalogue texts)
     {
         var height = ScreenSize.Height;
         var panelSprite = ResourceLoader.LoadSprite(ResourcePath.Snackbar);
@@ -40,7 +41,7 @@ internal static class ResetNoticeLayout
         panel.Size = new Vector2(PanelHeight * height * panelSprite.Width / panelSprite.Height, PanelHeight * height);
         panel.AddComponent(new Image { Sprite = panelSprite, PreserveAspect = true });
 
-        var message = ScreenParts.Label(panel, "Message", ResetNotice.ClearedText, MessageFontSize, navy);
+        var message = ScreenParts.Label(panel, "Message", texts[TextKey.ProgressCleared], MessageFontSize, navy);
 
         var undoSprite = ResourceLoader.LoadSprite(ResourcePath.UndoButton);
         var undo = ScreenParts.Element(panel, UndoResetButton.ObjectName);
@@ -51,10 +52,10 @@ internal static class ResetNoticeLayout
         undo.AddComponent<UndoResetButton>();
         undo.AddComponent(new ClickAnimation { scaleOnly = true, animationSize = 1.08f });
         undo.AddComponent(new FocusRingStyle { OnLightArea = true });
-        ScreenParts.Label(undo, "Text", UndoCaption, UndoFontSize, navy);
+        ScreenParts.Label(undo, "Text", texts[TextKey.Undo], UndoFontSize, navy);
 
         // The message starts as far in from the left as the undo key sits from the right, and twice that.
         var messageLeft = (-panel.Size.X / 2f) + (inset * 2f);
-        return notice.AddComponent(new ResetNotice { panel = panel, message = message, undo = undo, messageLeft = messageLeft });
+        return notice.AddComponent(new ResetNotice(texts) { panel = panel, message = message, undo = undo, messageLeft = messageLeft });
     }
 }

@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 
@@ -10,7 +11,7 @@ namespace NumberRiddles.Game.Shell;
 /// failed save) and with the settings (a damaged file, a failed write), while its screen is on show: in a dialog of the
 /// screen's dialog manager, and on the console for whoever runs the game from a terminal.
 /// </summary>
-public sealed class PlayerNotices : Component
+public sealed class PlayerNotices(Catalogue texts) : Component
 {
     private ProgressStatus? status;
 
@@ -38,9 +39,6 @@ public sealed class PlayerNotices : Component
         Preferences.WriteFailed -= TellSettings;
     }
 
-    private const string ProgressTitle = "Progress";
-    private const string SettingsTitle = "Settings";
-
     /// <summary>
     /// The dialog opens once the current handler is done: a save can fail in the middle of showing the
     /// next level, and a window that hides the screen's content then would leave the level half built.
@@ -57,7 +55,7 @@ public sealed class PlayerNotices : Component
         CallLater(0f, () => ScreenObject.FindComponent<DialogManager>()?.CreateDialogModal(title, message));
     }
 
-    private void TellSettings(string message) => Tell(SettingsTitle, message);
+    private void TellSettings(string message) => Tell(texts[TextKey.NoticeSettingsTitle], message);
 
     private void OnReported(ProgressNotice notice) => TellPending();
 
@@ -65,7 +63,7 @@ public sealed class PlayerNotices : Component
     {
         while (status!.TryTake(out var notice))
         {
-            Tell(ProgressTitle, notice.Message, notice.Reason);
+            Tell(texts[TextKey.NoticeProgressTitle], notice.Text.In(texts), notice.Reason);
         }
     }
 }

@@ -18,7 +18,7 @@ internal sealed class DialogScreen : IDisposable
     {
         game = new HeadlessGame(width, height, registerScreens: false);
         DialogWindowLayout.Register();
-        AdsWindowLayout.Register();
+        AdsWindowLayout.Register(game.Services);
         ScreenManager.Register("Game", _ => Build());
         Host.LoadScreen("Game");
         Manager = ScreenObject.FindComponent<DialogManager>()!;

@@ -1,8 +1,12 @@
 using System.Numerics;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
 
@@ -22,7 +26,7 @@ public sealed class AdsWindowLookTests
     public void ThePlayButtonAtOneAndAHalfTimesItsSizeStaysInsideThePanel(int width, int height)
     {
         using var host = new HeadlessHost(width, height);
-        var window = AdsWindowLayout.Build();
+        var window = AdsWindowLayout.Build(new GameServices(Catalogue.English, new ModeServices(new MemoryClipboard())));
         var panel = window.Children.Single(child => child.Name == "Panel");
         var play = panel.Children.Single(child => child.Name == AdsWindowLayout.PlayButtonName);
 

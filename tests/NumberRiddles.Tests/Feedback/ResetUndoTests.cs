@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
@@ -20,6 +21,8 @@ namespace NumberRiddles.Tests.Feedback;
 [Collection(SharedStateCollection.Name)]
 public sealed class ResetUndoTests : IDisposable
 {
+    private static readonly Catalogue English = Catalogue.English;
+
     private readonly GameFixture game = new();
 
     public void Dispose() => game.Dispose();
@@ -41,15 +44,15 @@ public sealed class ResetUndoTests : IDisposable
         Assert.True(Notice.IsShown && Notice.CanUndo);
         game.Host.RunFor(0.3f);
         var drawn = game.Host.Draw();
-        var message = Assert.Single(drawn.TextCalls(ResetNotice.ClearedText));
-        var undo = Assert.Single(drawn.TextCalls(ResetNoticeLayout.UndoCaption));
+        var message = Assert.Single(drawn.TextCalls(English[TextKey.ProgressCleared]));
+        var undo = Assert.Single(drawn.TextCalls(English[TextKey.Undo]));
         Assert.Equal((1f, 1f), (message.Color.A, undo.Color.A));
         Assert.True(Screen.Contains(message.Bounds) && Screen.Contains(undo.Bounds));
 
         game.Host.Click(UndoResetButton.ObjectName);
 
         Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
-        Assert.Equal(ResetNotice.RestoredText, Message());
+        Assert.Equal(English[TextKey.ProgressRestored], Message());
         Assert.False(Notice.CanUndo);
         game.Host.Click(MainMenuLayout.PlayButtonName);
         game.Host.Step();
@@ -117,7 +120,7 @@ public sealed class ResetUndoTests : IDisposable
             game.Host.Click(UndoResetButton.ObjectName);
         }
 
-        Assert.Equal(ResetNotice.RestoredText, Message());
+        Assert.Equal(English[TextKey.ProgressRestored], Message());
         Assert.Equal(MainMenuLayout.PlayButtonName, FocusService.Focused?.Name);
         game.Host.PressKey(Key.Enter);
         game.Host.Step();
@@ -167,7 +170,7 @@ public sealed class ResetUndoTests : IDisposable
 
         Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
         Assert.Equal(2, FileOperation.Instance.LoadRiddles().Count);
-        Assert.Equal(ResetNotice.NotClearedText, Message());
+        Assert.Equal(English[TextKey.ProgressNotCleared], Message());
         Assert.False(Notice.CanUndo);
         var notice = Assert.Single(reported);
         Assert.Equal(ProgressNoticeKind.ResetRefused, notice.Kind);
@@ -187,7 +190,7 @@ public sealed class ResetUndoTests : IDisposable
         Assert.True(Notice.CanUndo);
         game.Host.Click(UndoResetButton.ObjectName);
         Assert.Equal(before, File.ReadAllBytes(game.ProgressFile));
-        Assert.Equal(ResetNotice.RestoredText, Message());
+        Assert.Equal(English[TextKey.ProgressRestored], Message());
     }
 
     [Fact]
@@ -212,7 +215,7 @@ public sealed class ResetUndoTests : IDisposable
 
         game.Host.Click(UndoResetButton.ObjectName);
 
-        Assert.Equal(ResetNotice.FailedText, Message());
+        Assert.Equal(English[TextKey.ProgressNotRestored], Message());
         Assert.Equal(cleared, File.ReadAllBytes(game.ProgressFile));
         Assert.Empty(FileOperation.Instance.LoadRiddles());
         Assert.Equal(0, LevelManager.RiddleToLoad);

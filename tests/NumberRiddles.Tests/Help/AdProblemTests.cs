@@ -46,7 +46,7 @@ public sealed class AdProblemTests : IDisposable
 
         Assert.Equal(1, help.OpenWindows);
         Assert.Null(help.PlayButton);
-        Assert.Equal(("Help", "Error occured during\nad whatch"), (help.Title, help.Text));
+        Assert.Equal(("Help", "Error occurred\nduring ad watch"), (help.Title, help.Text));
         Assert.Equal((false, false), (help.Context.HasHelp, help.Context.HasSolution));
         help.Close();
         Assert.Equal(0, help.OpenWindows);

@@ -1,6 +1,5 @@
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Objects;
-using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Helper;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;
@@ -22,9 +21,9 @@ public sealed class HelpStateTests : IDisposable
     public void Dispose() => help.Dispose();
 
     [Theory]
-    [InlineData("hint offered", 1, false, false, "Help", HelpSize, "Help", HelpButton.needHelpText, "Get\nhelp", PlayCaptionSize)]
+    [InlineData("hint offered", 1, false, false, "Help", HelpSize, "Help", "Do you need help?", "Get\nhelp", PlayCaptionSize)]
     [InlineData("answer offered", 1, true, false, "Answer", AnswerSize, "Help", "<hint>", "Get\nanswer", SmallerPlayCaptionSize)]
-    [InlineData("answer offered without a hint", 2, false, false, "Answer", AnswerSize, "Help", HelpButton.needHelpText, "Get\nanswer", SmallerPlayCaptionSize)]
+    [InlineData("answer offered without a hint", 2, false, false, "Answer", AnswerSize, "Help", "Do you need help?", "Get\nanswer", SmallerPlayCaptionSize)]
     public void EachOfferOpensTheAdsWindowWithItsTexts(string state, int level, bool hasHelp, bool hasSolution, string caption, int captionSize, string title, string text, string playCaption, int playCaptionSize)
     {
         help.Open(level, context => (context.HasHelp, context.HasSolution) = (hasHelp, hasSolution));

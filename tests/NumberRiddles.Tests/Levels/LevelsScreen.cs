@@ -19,7 +19,7 @@ internal sealed class LevelsScreen : IDisposable
         game = new HeadlessGame(width, height, seed: 20261222, registerScreens: false);
         Saved = Progress.Levels.SaveMany(savedLevels).Count;
         GameScreens.RegisterRunServices();
-        LevelsScreenLayout.Register();
+        LevelsScreenLayout.Register(game.Services);
         ScreenManager.Register(GlobalConstants.GameScene, _ => new ScreenObject("GameCanvas"));
         Host.LoadScreen(GlobalConstants.LevelsScene);
 

@@ -26,7 +26,7 @@ internal sealed class GameFixture : IDisposable
 
     public HeadlessHost Host => game.Host;
 
-    public ModeServices Services => game.Services;
+    public ModeServices Services => game.Services.Modes;
 
     public string ProgressFile => game.ProgressFile;
 

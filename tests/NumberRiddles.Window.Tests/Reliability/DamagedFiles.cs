@@ -35,6 +35,32 @@ internal static class DamagedFiles
         return png.ToArray();
     }
 
+    /// <summary>A black square PNG, grey-level and small on disk, that decodes to <paramref name="side"/>² × 4 bytes.</summary>
+    public static byte[] SquarePng(int side)
+    {
+        using var png = new MemoryStream();
+        png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, side);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        header[8] = 8; // bits per channel
+        header[9] = 0; // grey
+        Chunk(png, "IHDR", header);
+        using var pixels = new MemoryStream();
+        using (var deflate = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var row = new byte[side + 1];
+            for (var y = 0; y < side; y++)
+            {
+                deflate.Write(row);
+            }
+        }
+
+        Chunk(png, "IDAT", pixels.ToArray());
+        Chunk(png, "IEND", []);
+        return png.ToArray();
+    }
+
     private static void Chunk(Stream png, string type, byte[] data)
     {
         var length = new byte[4];

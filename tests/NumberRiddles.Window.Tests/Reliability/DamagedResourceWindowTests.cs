@@ -38,6 +38,7 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IClassF
     [InlineData(ResourceScene.GamePressed)]
     [InlineData(ResourceScene.AdsWindow)]
     [InlineData(ResourceScene.AdsWindowWithoutVideos)]
+    [InlineData(ResourceScene.Explanation)]
     public void With_every_file_intact_nothing_is_named_and_no_placeholder_shows(ResourceScene scene) =>
         walk.Walk(null, scene, expectPlaceholder: false, expectNamed: false);
 
@@ -74,6 +75,17 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IClassF
         File.WriteAllBytes(walk.PathOf("Symbols/Ui/Background.png"), DamagedFiles.OneRowPng(40000));
 
         walk.Walk("Symbols/Ui/Background.png", ResourceScene.Menu, expectPlaceholder: true, expectNamed: true);
+    }
+
+    [SkippableFact]
+    public void Sprites_that_together_would_pass_the_decoded_memory_cap_end_in_a_placeholder_with_a_message()
+    {
+        // Each within what the graphics card takes; the two drawn together would take 512 MiB decoded, with the rest more.
+        var huge = DamagedFiles.SquarePng(8192);
+        File.WriteAllBytes(walk.PathOf("Symbols/Ui/Background.png"), huge);
+        File.WriteAllBytes(walk.PathOf("Symbols/Ui/WideButton.png"), huge);
+
+        walk.Walk("Symbols/Ui/WideButton.png", ResourceScene.Menu, expectPlaceholder: true, expectNamed: true);
     }
 
     [Theory]

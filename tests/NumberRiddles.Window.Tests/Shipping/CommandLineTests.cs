@@ -68,4 +68,40 @@ public sealed class CommandLineTests
         Assert.Empty((await output).Trim());
         return (game.ExitCode, errors.Trim());
     }
+
+    [Theory]
+    [InlineData("--data-dir \"$bad\"")]
+    [InlineData("--data-dir=\"$bad\"")]
+    [InlineData("XDG_DATA_HOME")]
+    public async Task A_data_folder_named_by_bytes_that_are_not_UTF8_is_refused_never_replaced(string how)
+    {
+        // .NET cannot take such bytes as an argument: a shell makes them (0xFF is never UTF-8).
+        var folder = Directory.CreateTempSubdirectory("nr-bytes-").FullName;
+        try
+        {
+            var bad = $"$(printf '{folder}/x\\377y')";
+            var command = how == "XDG_DATA_HOME"
+                ? $"bad=\"{bad}\"; XDG_DATA_HOME=\"$bad\" XDG_CONFIG_HOME='{folder}/config' exec \"$0\""
+                : $"bad=\"{bad}\"; exec \"$0\" {how}";
+            var start = new ProcessStartInfo("/bin/sh") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add(command);
+            start.ArgumentList.Add(GamePaths.Executable);
+            start.Environment["DISPLAY"] = string.Empty;
+            using var game = Process.Start(start)!;
+            var errors = await game.StandardError.ReadToEndAsync();
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not end.");
+
+            Assert.Equal(6, game.ExitCode);
+            Assert.StartsWith($"The data folder '{folder}/x\uFFFDy", errors, StringComparison.Ordinal);
+            Assert.Contains("is not valid UTF-8", errors, StringComparison.Ordinal);
+
+            // Neither the folder with the replacement character nor any other was made.
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

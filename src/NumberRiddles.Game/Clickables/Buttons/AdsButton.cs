@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Clickables.Buttons;
@@ -10,12 +11,9 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// The play button of the ads window: starts the rewarded video when one can be shown, and turns a failed
 /// video into a plain message in place of the window.
 /// </summary>
-public sealed class AdsButton : Component, IReleaseHandler, AdListener
+public sealed class AdsButton(Catalogue texts) : Component, IReleaseHandler, AdListener
 {
-    public const string placementId = "rewardedVideo";
-
-    /// <summary>The text shown under "Help" when the video could not be played.</summary>
-    public const string ErrorText = "Error occured during ad whatch";
+    public const string placementId = Advertising.DefaultPlacementId;
 
     private DialogManager? dialogManager;
     private bool listenerAdded;
@@ -35,7 +33,7 @@ public sealed class AdsButton : Component, IReleaseHandler, AdListener
     {
         var dialogs = Dialogs();
         dialogs.CloseModal();
-        dialogs.CreateDialogModal(HelpButton.hintText, ErrorText);
+        dialogs.CreateDialogModal(texts[TextKey.Help], texts[TextKey.AdError]);
     }
 
     protected override void OnActivation() => AddListener();

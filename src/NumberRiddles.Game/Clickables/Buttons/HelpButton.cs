@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
@@ -15,18 +16,11 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// the answer without a video once it is unlocked. Its caption says which reward comes next. While no video
 /// can be shown, the ads window's play button says so in grey and gives no feedback.
 /// </summary>
-public sealed class HelpButton : Component, IReleaseHandler, AdListener
+public sealed class HelpButton(Catalogue texts) : Component, IReleaseHandler, AdListener
 {
     public const string ObjectName = "HelpButton";
 
-    public const string hintText = "Help";
-    public const string answerText = "Answer";
-    public const string needHelpText = "Do you need help?";
     public const float answerSizeRatio = 0.6f;
-
-    public static readonly string getHelpText = "Get\nhelp";
-    public static readonly string getAnswerText = "Get\nanswer";
-    public static readonly string getNoAdsText = "No\nAds";
 
     /// <summary>The colour of the play button's caption while no video can be shown.</summary>
     public static readonly Color NoAdsColor = new(0.5f, 0.5f, 0.5f, 1f);
@@ -60,12 +54,12 @@ public sealed class HelpButton : Component, IReleaseHandler, AdListener
         var context = riddleManager.CurrentRiddleContext;
         if (context.HasSolution || context.HasHelp || !HasHint())
         {
-            text.Text = answerText;
+            text.Text = texts[TextKey.Answer];
             text.FontSize = (int)(size * answerSizeRatio);
         }
         else
         {
-            text.Text = hintText;
+            text.Text = texts[TextKey.Help];
             text.FontSize = size;
         }
     }
@@ -119,19 +113,19 @@ public sealed class HelpButton : Component, IReleaseHandler, AdListener
         var context = riddleManager.CurrentRiddleContext;
         if (context.HasSolution)
         {
-            Dialogs().CreateAnswerModal(answerText, context.Riddle.Answer, context);
+            Dialogs().CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
         }
         else if (!HasHint())
         {
-            Dialogs().CreateAdsModal(hintText, needHelpText, getAnswerText, smaller: true);
+            Dialogs().CreateAdsModal(texts[TextKey.Help], texts[TextKey.NeedHelp], texts[TextKey.GetAnswer], smaller: true);
         }
         else if (context.HasHelp)
         {
-            Dialogs().CreateAdsModal(hintText, riddleManager.GetDescription()!, getAnswerText, smaller: true);
+            Dialogs().CreateAdsModal(texts[TextKey.Help], riddleManager.GetDescription()!, texts[TextKey.GetAnswer], smaller: true);
         }
         else
         {
-            Dialogs().CreateAdsModal(hintText, needHelpText, getHelpText, smaller: false);
+            Dialogs().CreateAdsModal(texts[TextKey.Help], texts[TextKey.NeedHelp], texts[TextKey.GetHelp], smaller: false);
         }
     }
 
@@ -141,7 +135,7 @@ public sealed class HelpButton : Component, IReleaseHandler, AdListener
         if (caption is not null)
         {
             adsButtonStringSaver = caption.Text;
-            caption.Text = getNoAdsText;
+            caption.Text = texts[TextKey.NoAds];
             adsButtonColorSaver = caption.Color;
             caption.Color = NoAdsColor;
         }

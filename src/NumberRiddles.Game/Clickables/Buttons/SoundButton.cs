@@ -2,17 +2,15 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Clickables.Buttons;
 
 /// <summary>The sound toggle: shows the setting and switches it on click, which clicks once sound is on again. Its object is named "Sound".</summary>
-public sealed class SoundButton : Component, IClickHandler, IOwnReleaseSound
+public sealed class SoundButton(Catalogue texts) : Component, IClickHandler, IOwnReleaseSound
 {
     public const string ObjectName = "Sound";
-
-    private const string soundOn = "Sound: ON";
-    private const string soundOff = "Sound: OFF";
 
     private TextLabel text = null!;
 
@@ -22,7 +20,7 @@ public sealed class SoundButton : Component, IClickHandler, IOwnReleaseSound
         SetText();
     }
 
-    public void SetText() => text.Text = AudioManager.Sound ? soundOn : soundOff;
+    public void SetText() => text.Text = texts[AudioManager.Sound ? TextKey.SoundOn : TextKey.SoundOff];
 
     // The caption is the button's own label, or the first one below it.
     protected override void OnCreation() =>

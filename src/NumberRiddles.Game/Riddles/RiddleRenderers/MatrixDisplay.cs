@@ -1,4 +1,5 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
 using NumberRiddles.Game.UiGenerator;
 
@@ -22,22 +23,25 @@ public class MatrixDisplay : RiddleRenderer
     protected override void PopulateModels(List<UiModel> models, UiContainer uiContainer, RiddleContext riddleContext)
     {
         uiContainer.ident = Ident;
-        var allShown = true;
         var numbers = riddleContext.Riddle.Numbers;
         for (var i = 0; i < numbers.Count; i++)
         {
             var hidden = numbers[i] == RiddleConstants.HiddenAnswer;
             models.Add(Mark(Models.GetNumberModelWithSquereBorder(hidden ? string.Empty : ToText(numbers[i]), uiContainer), riddleContext, i));
-            allShown = allShown && !hidden;
+        }
+    }
+
+    protected override void AddWords(UiContainer uiContainer, RiddleContext riddleContext, Catalogue texts)
+    {
+        if (riddleContext.Riddle.Numbers.Contains(RiddleConstants.HiddenAnswer))
+        {
+            return;
         }
 
-        if (allShown)
-        {
-            // Attached by the factory but kept out of the grid: it takes no cell.
-            var caption = Models.GetNumberModel(RiddleConstants.EvenMatrixText, uiContainer, CaptionHeight, RiddleConstants.ToDelete, CaptionFontSize);
-            caption.position = Position.Top;
-            caption.independet = true;
-            caption.verticalIdent = CaptionVerticalIdent;
-        }
+        // Attached by the factory but kept out of the grid: it takes no cell.
+        var caption = Models.GetNumberModel(texts[TextKey.EvenMatrix], uiContainer, CaptionHeight, RiddleConstants.ToDelete, CaptionFontSize);
+        caption.position = Position.Top;
+        caption.independet = true;
+        caption.verticalIdent = CaptionVerticalIdent;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.UiGenerator;
 
 namespace NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -14,10 +15,16 @@ public abstract class RiddleRenderer
 {
     public const string TaskSectionName = "TaskSection";
 
+    /// <summary>Shows the riddle with its words (a caption over it) in English.</summary>
     /// <exception cref="InvalidOperationException">When the screen has no task area with a container.</exception>
-    public void Render(RiddleContext riddleContext)
+    public void Render(RiddleContext riddleContext) => Render(riddleContext, Catalogue.English);
+
+    /// <summary>Shows the riddle with its words in <paramref name="texts"/>' language.</summary>
+    /// <exception cref="InvalidOperationException">When the screen has no task area with a container.</exception>
+    public void Render(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var container = ScreenObject.Find(TaskSectionName)?.GetComponent<UiContainer>()
             ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no \"{TaskSectionName}\" element with a {nameof(UiContainer)}.");
         var models = new List<UiModel>();
@@ -25,6 +32,7 @@ public abstract class RiddleRenderer
         DestroyHint();
         SetupContainer(container, riddleContext);
         PopulateModels(models, container, riddleContext);
+        AddWords(container, riddleContext, texts);
         container.AddChild(models);
         container.Update();
     }
@@ -36,6 +44,11 @@ public abstract class RiddleRenderer
     /// task container's laid-out children, in their order.
     /// </summary>
     protected abstract void PopulateModels(List<UiModel> models, UiContainer uiContainer, RiddleContext riddleContext);
+
+    /// <summary>Adds what the riddle says in words beside its numbers, outside the laid-out children; most riddles say nothing.</summary>
+    protected virtual void AddWords(UiContainer uiContainer, RiddleContext riddleContext, Catalogue texts)
+    {
+    }
 
     /// <summary>The decimal text of a riddle number, with a leading minus sign when negative.</summary>
     protected static string ToText(int number) => number.ToString(CultureInfo.InvariantCulture);

@@ -1,0 +1,32 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Settings;
+
+namespace NumberRiddles.Game.Hosting;
+
+/// <summary>
+/// The game's own services, made once where the program is put together and handed to every screen's layout,
+/// which passes on what its parts need.
+/// </summary>
+public sealed class GameServices
+{
+    public GameServices(Catalogue texts, ModeServices modes)
+    {
+        ArgumentNullException.ThrowIfNull(texts);
+        ArgumentNullException.ThrowIfNull(modes);
+        Texts = texts;
+        Modes = modes;
+    }
+
+    /// <summary>The texts of the language on show; a screen reads it as it is built.</summary>
+    public Catalogue Texts { get; private set; }
+
+    /// <summary>What the modes of play beyond the level path share (the clipboard of the riddle codes).</summary>
+    public ModeServices Modes { get; }
+
+    /// <summary>The player's settings as the preferences file keeps them.</summary>
+    public GameSettings Settings { get; } = new();
+
+    /// <summary>Switches the language; screens built from now on speak it.</summary>
+    public void ChangeLanguage(Language language) => Texts = Catalogue.For(language);
+}
