@@ -27,6 +27,10 @@ public sealed partial class GameHost : Game
     private readonly Task firstScreen;
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
+
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private readonly Action<int> hostKey;
+    private readonly Action<bool> windowChanged;
     private SoundEffectPlayer? sound;
     private readonly DecodedMemory decodedMemory = new(DecodedMemory.DefaultMaxBytes);
     private readonly SpriteDecoder decoder;
@@ -59,6 +63,8 @@ public sealed partial class GameHost : Game
         }
 
         this.settings = settings;
+        hostKey = OnHostKey;
+        windowChanged = OnWindowChanged;
         decoder = new SpriteDecoder(decodedMemory);
         graphics = new GraphicsDeviceManager(this)
         {
@@ -140,7 +146,7 @@ public sealed partial class GameHost : Game
     {
         statistics?.BeginFrame();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        input?.Read(Letterbox, OnHostKey, OnWindowChanged);
+        input?.Read(Letterbox, hostKey, windowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
         ShowCursor();

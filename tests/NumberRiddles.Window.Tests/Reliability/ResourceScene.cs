@@ -17,4 +17,7 @@ public enum ResourceScene
     /// <summary>Levels solved one after another until the file is first used: a riddle family's own border.</summary>
     PlayedTo,
     Answers,
+
+    /// <summary>A solved level replayed from the grid, its explanation open at the last step, where the answer is marked.</summary>
+    Explanation,
 }

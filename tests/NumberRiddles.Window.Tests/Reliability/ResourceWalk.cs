@@ -1,6 +1,7 @@
 using System.Globalization;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
@@ -19,6 +20,8 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
 
     // A placeholder covers at least this many pixels of the window; the intact art has none of its grey.
     private const int PlaceholderPixels = 40;
+
+    private const string TintedMark = "Symbols/Feedback/HighlightSquare.png";
 
     private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
 
@@ -47,6 +50,8 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         { "Symbols/Feedback/FieldFlash.png", ResourceScene.Answers },
         { "Symbols/Feedback/FieldFrame.png", ResourceScene.Answers },
         { "Symbols/Feedback/Sparkle.png", ResourceScene.Answers },
+        { "Symbols/Feedback/HighlightSquare.png", ResourceScene.Explanation },
+        { "Symbols/Ui/ExplanationPanel.png", ResourceScene.Explanation },
         { "Audio/Click.wav", ResourceScene.Answers },
         { "Audio/Success.wav", ResourceScene.Answers },
         { "Audio/Fail.wav", ResourceScene.Answers },
@@ -54,10 +59,11 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
 
     /// <summary>
     /// True when a damaged <paramref name="file"/> leaves a placeholder long enough to be caught: a sprite, except the
-    /// answers' marks, which show for a moment only.
+    /// answers' marks, which show for a moment only, and the explanation's mark, whose placeholder takes the mark's
+    /// teal tint instead of the grey.
     /// </summary>
     public static bool ShowsItsPlaceholder(string file, ResourceScene scene) =>
-        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers;
+        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers && file != TintedMark;
 
     /// <summary>The folder the game reads its resources from (--resources).</summary>
     public string Resources { get; } = CopyOfResources();
@@ -152,6 +158,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 game.PressKey("BackSpace");
                 Solve(game, 0);
                 break;
+            case ResourceScene.Explanation:
+                ShowExplanation(game);
+                break;
             case ResourceScene.PlayedTo:
                 // Played until the level that shows the file: the window says so, not the message naming it, which
                 // comes on another stream and may trail the level it belongs to.
@@ -164,6 +173,26 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         }
 
         return false;
+    }
+
+    // Level 1 solved, then replayed from the grid (its first tile) with its explanation stepped to the end.
+    private static void ShowExplanation(RunningGame game)
+    {
+        game.ClickControl(MainMenuLayout.PlayButtonName);
+        Solve(game, 0);
+        var seen = game.TraceLines().Count;
+        game.ClickControl(GameLayout.LevelButtonName);
+        seen = game.WaitForTrace("laid out Levels", seen);
+        game.Click(game.Controls("Number")[0]);
+        seen = game.WaitForTrace("laid out Game", seen);
+        game.ClickControl(FreeWhyButton.ObjectName);
+        seen = game.WaitForTraceStartingWith("explanation ", seen);
+        var steps = int.Parse(game.TraceLines()[seen - 1].Split('/')[^1], CultureInfo.InvariantCulture);
+        for (var step = 2; step <= steps; step++)
+        {
+            game.ClickControl(ExplanationViewLayout.NextButtonName);
+            seen = game.WaitForTraceStartingWith("explanation ", seen);
+        }
     }
 
     private static void Solve(RunningGame game, int index)
