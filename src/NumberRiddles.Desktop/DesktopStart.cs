@@ -33,7 +33,7 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        var modes = new ModeServices(new SdlClipboard());
+        var modes = ModeServices.Create(new SdlClipboard(), options.Date);
         var services = new GameServices(Catalogue.English, modes, new SpeechDispatcher());
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
@@ -89,6 +89,7 @@ internal static class DesktopStart
 
         // Read once the preferences file is the one this run uses; the command line wins for this run only.
         services.ChangeLanguage(options.Language ?? services.Settings.LanguageAtStart(CultureInfo.CurrentUICulture));
+        services.Settings.ReducedMotionAtStart(SystemMotion.PrefersReduced);
 
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings

@@ -141,6 +141,12 @@ public enum Key
     /// <summary>The letter Z.</summary>
     Z,
 
+    /// <summary>Page Up: the previous page of a list or grid.</summary>
+    PageUp,
+
+    /// <summary>Page Down: the next page of a list or grid.</summary>
+    PageDown,
+
     /// <summary>The function key F2: narration on or off.</summary>
     F2,
 }
