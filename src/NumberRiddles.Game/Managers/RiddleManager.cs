@@ -5,6 +5,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
@@ -95,7 +96,7 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
+            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, new WhyOffer(context, texts[TextKey.Why]));
         }
         else
         {
