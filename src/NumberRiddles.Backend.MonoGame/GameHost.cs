@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 
@@ -25,6 +27,10 @@ public sealed partial class GameHost : Game
     private readonly Task firstScreen;
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
+
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private readonly Action<int> hostKey;
+    private readonly Action<bool> windowChanged;
     private SoundEffectPlayer? sound;
     private readonly DecodedMemory decodedMemory = new(DecodedMemory.DefaultMaxBytes);
     private readonly SpriteDecoder decoder;
@@ -34,6 +40,7 @@ public sealed partial class GameHost : Game
     private TextureCache? textures;
     private FontCache? fonts;
     private IDrawingSurface? surface;
+    private PointerCursor shownCursor = PointerCursor.Arrow;
     private CountingSurface? counting;
     private FrameStatistics? statistics;
     private Point windowedSize;
@@ -56,6 +63,8 @@ public sealed partial class GameHost : Game
         }
 
         this.settings = settings;
+        hostKey = OnHostKey;
+        windowChanged = OnWindowChanged;
         decoder = new SpriteDecoder(decodedMemory);
         graphics = new GraphicsDeviceManager(this)
         {
@@ -137,9 +146,10 @@ public sealed partial class GameHost : Game
     {
         statistics?.BeginFrame();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        input?.Read(Letterbox, OnHostKey, OnWindowChanged);
+        input?.Read(Letterbox, hostKey, windowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
+        ShowCursor();
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
@@ -166,6 +176,19 @@ public sealed partial class GameHost : Game
         }
 
         base.Update(gameTime);
+    }
+
+    // The hand over what a click would press, the arrow elsewhere; set only when it changes.
+    private void ShowCursor()
+    {
+        var wanted = PointerRouting.Cursor;
+        if (wanted == shownCursor)
+        {
+            return;
+        }
+
+        shownCursor = wanted;
+        Mouse.SetCursor(wanted == PointerCursor.Hand ? MouseCursor.Hand : MouseCursor.Arrow);
     }
 
     /// <inheritdoc/>
@@ -199,7 +222,9 @@ public sealed partial class GameHost : Game
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
+            var said = Screenshot.SaveInto(target, settings.ScreenshotFolder);
+            Console.WriteLine(said);
+            HostNotice.Show(said);
         }
 
         if (settings.ScreenshotPath is { } shotPath && framesDrawn == settings.ScreenshotAfterFrames)

@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
@@ -50,6 +51,9 @@ internal sealed record DesktopOptions
 
     /// <summary>The advertising game identifier used on the iPhone identity.</summary>
     public string AppStoreGameId { get; init; } = AdsSettings.DefaultAppleAppStoreId;
+
+    /// <summary>The language for this run instead of the stored one, or null.</summary>
+    public Language? Language { get; init; }
 
     /// <summary>The registered screen to open first.</summary>
     public required string Screen { get; init; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
@@ -33,7 +34,8 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
-        GameScreens.RegisterAll(new GameServices(Catalogue.English, modes));
+        var services = new GameServices(Catalogue.English, modes);
+        GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
         {
@@ -84,6 +86,9 @@ internal static class DesktopStart
         {
             return DataFolderGuard.AlreadyRunningExitCode;
         }
+
+        // Read once the preferences file is the one this run uses; the command line wins for this run only.
+        services.ChangeLanguage(options.Language ?? services.Settings.LanguageAtStart(CultureInfo.CurrentUICulture));
 
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings

@@ -78,7 +78,7 @@ public static class GameLayout
         var holder = ScreenParts.Holder(canvas, MainHolderName);
 
         TopBar(holder, session is null);
-        TaskSectionLayout.Create(holder);
+        var taskArea = TaskSectionLayout.Create(holder).Owner;
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
@@ -87,8 +87,7 @@ public static class GameLayout
         ActionRow(holder, texts, session);
         CodeLabel(holder, services.Modes);
 
-        // Over everything, windows included, so that a right answer is seen whatever opens next.
-        FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
+        FeedbackParts.SuccessMoment(holder, field, taskArea);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });

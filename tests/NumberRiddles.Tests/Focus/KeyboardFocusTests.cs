@@ -121,16 +121,13 @@ public sealed class KeyboardFocusTests
         game.Host.PressKey(Key.Enter);
         Assert.False(Tile(5).ActiveInTree);
 
-        // The second page has no arrow on the right: the focus lands on an empty tile at the right edge near the
-        // arrow; the newest level, 36, is at the top left, with nothing above it.
-        Assert.True(FocusService.Focused!.ActiveInTree);
-        Assert.Equal(GlobalConstants.InactiveLevel, FocusService.Focused!.GetComponent<SetRiddleButton>()!.Level);
-        game.Host.PressKeys([.. Enumerable.Repeat(Key.Up, 8), .. Enumerable.Repeat(Key.Left, 4)]);
-        Assert.Equal(36, FocusService.Focused!.GetComponent<SetRiddleButton>()!.Level);
+        // The arrow's page went, and with it the focus: it lands on the newest open level of the new page, 40, not on
+        // the empty tile beside the arrow's place.
+        Assert.Equal(40, FocusService.Focused!.GetComponent<SetRiddleButton>()!.Level);
         game.Host.PressKey(Key.Enter);
         game.Host.Step();
 
-        Assert.Equal((GlobalConstants.GameScene, 36), (ScreenManager.ActiveName, LevelManager.RiddleToLoad));
+        Assert.Equal((GlobalConstants.GameScene, 40), (ScreenManager.ActiveName, LevelManager.RiddleToLoad));
     }
 
     [Fact]
@@ -239,12 +236,12 @@ public sealed class KeyboardFocusTests
 
         game.Host.Step();
         Assert.False(Redraw.IsPending);
-        RawInput.PointerMoved();
+        RawInput.PointerMoved(new System.Numerics.Vector2(10f, 10f));
         game.Host.Step();
         Assert.True(Redraw.IsPending);
         Assert.Empty(RingFills(game.Host.Draw()));
 
-        RawInput.PointerMoved();
+        RawInput.PointerMoved(new System.Numerics.Vector2(10f, 10f));
         game.Host.Step();
         Assert.False(Redraw.IsPending);
         game.Host.PressKey(Key.Digit1);
