@@ -13,6 +13,7 @@ using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -94,6 +95,10 @@ public static class GameLayout
         if (session is not null)
         {
             ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+        else
+        {
+            ScreenParts.Behaviour(nameof(LevelStatistics), new LevelStatistics(services.Modes.Statistics));
         }
 
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
@@ -196,7 +201,7 @@ public static class GameLayout
         {
             if (session.OffersAnswers)
             {
-                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton());
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
             }
 
             ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
