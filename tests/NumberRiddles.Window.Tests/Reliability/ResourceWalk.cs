@@ -179,8 +179,10 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     private static void ShowExplanation(RunningGame game)
     {
         game.ClickControl(MainMenuLayout.PlayButtonName);
+        var seen = game.WaitForTrace("laid out Game");
         Solve(game, 0);
-        var seen = game.TraceLines().Count;
+
+        // The main menu has a control of the same name: the game screen's is clicked once its controls are listed.
         game.ClickControl(GameLayout.LevelButtonName);
         seen = game.WaitForTrace("laid out Levels", seen);
         game.Click(game.Controls("Number")[0]);
