@@ -14,8 +14,8 @@ using NumberRiddles.Game.UiGenerator;
 namespace NumberRiddles.Game.Screens;
 
 /// <summary>
-/// The main menu: the title over a small riddle, and a column of buttons: play, levels, the sound toggle,
-/// clear progress and exit. The back key quits from here.
+/// The main menu: the title over a small riddle, and a column of buttons: play (the primary action), levels, the sound
+/// toggle, clear progress (quieter, and set apart from exit below it) and exit. The back key quits from here.
 /// </summary>
 public static class MainMenuLayout
 {
@@ -27,6 +27,13 @@ public static class MainMenuLayout
     private const float ButtonHeight = 0.08f;
     private const float ButtonGap = 0.022f;
     private const int CaptionSize = 52;
+
+    // Clear progress is quieter than the rest and set apart from Exit, so neither is pressed for the other.
+    // A lower, quieter key, lifted toward the sound key so that a wider gap parts it from Exit.
+    private const int QuietCaptionSize = 40;
+    private const float QuietHeight = 0.062f;
+    private const float QuietLift = 0.014f;
+    private static readonly Color quietCaption = new(0.8f, 0.84f, 0.92f);
     private const int TitleSize = 150;
     private const float EmblemHeight = 0.075f;
     private const int EmblemNumberSize = 72;
@@ -44,10 +51,12 @@ public static class MainMenuLayout
 
         var buttons = ScreenParts.Group(canvas, "Buttons", GroupPosition.Vertical, ButtonGap, verticalIdent: -0.19f);
         var column = buttons.Owner;
-        ScreenParts.WideButton(column, PlayButtonName, texts[TextKey.Play], CaptionSize, ButtonHeight, buttons, new PlayButton()).AddComponent<FocusStart>();
+        var play = ScreenParts.WideButton(column, PlayButtonName, texts[TextKey.Play], CaptionSize, ButtonHeight, buttons, new PlayButton());
+        ScreenParts.Styled(play, ResourcePath.PrimaryButton, ResourcePath.PrimaryButtonPressed, ScreenParts.Navy).AddComponent<FocusStart>();
         ScreenParts.WideButton(column, LevelButtonName, texts[TextKey.Levels], CaptionSize, ButtonHeight, buttons, new LevelButton());
         ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton(texts));
-        ScreenParts.WideButton(column, ClearProgressButtonName, texts[TextKey.ClearProgress], CaptionSize, ButtonHeight, buttons, new ClearProgressButton());
+        var clear = ScreenParts.WideButton(column, ClearProgressButtonName, texts[TextKey.ClearProgress], QuietCaptionSize, QuietHeight, buttons, new ClearProgressButton());
+        ScreenParts.Styled(clear, ResourcePath.QuietButton, ResourcePath.QuietButtonPressed, quietCaption).GetComponent<UiModel>()!.verticalIdent = QuietLift;
         ScreenParts.WideButton(column, BackButtonName, texts[TextKey.Exit], CaptionSize, ButtonHeight, buttons, new BackButton());
 
         ResetNoticeLayout.Build(canvas, texts);
