@@ -14,6 +14,7 @@ using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -95,6 +96,10 @@ public static class GameLayout
         if (session is not null)
         {
             ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+        else
+        {
+            ScreenParts.Behaviour(nameof(LevelStatistics), new LevelStatistics(services.Modes.Statistics));
         }
 
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
