@@ -17,4 +17,10 @@ public enum ResourceScene
     /// <summary>Levels solved one after another until the file is first used: a riddle family's own border.</summary>
     PlayedTo,
     Answers,
+
+    /// <summary>A sequence opened by its code, its explanation at the first step: the numbers it uses ringed.</summary>
+    SequenceExplained,
+
+    /// <summary>A cube riddle opened by its code, its explanation at the second step: diamonds ringed.</summary>
+    CubeExplained,
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Window.Tests.Harness;
 using NumberRiddles.Window.Tests.Window;
@@ -19,6 +20,10 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
 
     // A placeholder covers at least this many pixels of the window; the intact art has none of its grey.
     private const int PlaceholderPixels = 40;
+
+    // Riddles by their codes, whose explanations ring numbers at their first and their second step.
+    private const string SequenceCode = "25Y2";
+    private const string CubeCode = "R6FXZE";
 
     private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
 
@@ -48,17 +53,23 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         { "Symbols/Feedback/FieldFrame.png", ResourceScene.Answers },
         { "Symbols/Feedback/Halo.png", ResourceScene.Answers },
         { "Symbols/Feedback/Sparkle.png", ResourceScene.Answers },
+        { "Symbols/Ui/ExplanationPanel.png", ResourceScene.SequenceExplained },
+        { "Symbols/Feedback/HighlightSquare.png", ResourceScene.SequenceExplained },
+        { "Symbols/Feedback/HighlightDiamond.png", ResourceScene.CubeExplained },
         { "Audio/Click.wav", ResourceScene.Answers },
         { "Audio/Success.wav", ResourceScene.Answers },
         { "Audio/Fail.wav", ResourceScene.Answers },
     };
 
+    // The explanation's rings are drawn in the highlight's teal, so their placeholder is tinted, never the plain grey.
+    private static readonly string[] TintedRings = ["Symbols/Feedback/HighlightSquare.png", "Symbols/Feedback/HighlightDiamond.png"];
+
     /// <summary>
     /// True when a damaged <paramref name="file"/> leaves a placeholder long enough to be caught: a sprite, except the
-    /// answers' marks, which show for a moment only.
+    /// answers' marks, which show for a moment only, and the tinted rings.
     /// </summary>
     public static bool ShowsItsPlaceholder(string file, ResourceScene scene) =>
-        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers;
+        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers && !TintedRings.Contains(file);
 
     /// <summary>The folder the game reads its resources from (--resources).</summary>
     public string Resources { get; } = CopyOfResources();
@@ -87,6 +98,10 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         else if (scene == ResourceScene.Levels)
         {
             arguments.AddRange(["--screen", "Levels"]);
+        }
+        else if (scene is ResourceScene.SequenceExplained or ResourceScene.CubeExplained)
+        {
+            arguments.AddRange(["--riddle", scene == ResourceScene.SequenceExplained ? SequenceCode : CubeCode]);
         }
 
         using var game = RunningGame.Launch(display, new GameStart { Width = Width, Height = Height, Arguments = arguments });
@@ -140,9 +155,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 0, "the reset to empty the progress");
                 break;
             case ResourceScene.AdsWindow or ResourceScene.AdsWindowWithoutVideos:
-                var before = game.TraceLines().Count;
+                var shown = game.TraceLines().Count;
                 game.ClickControl(HelpButton.ObjectName);
-                game.WaitForTrace("laid out Prefabs/AdsWindow", before);
+                game.WaitForTrace("laid out Prefabs/AdsWindow", shown);
                 break;
             case ResourceScene.Answers:
                 // The sounds come with the main menu. A lone minus is a wrong answer whatever the riddle; then the right one.
@@ -152,6 +167,19 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 game.ClickControl(SubmitAnswer.ObjectName);
                 game.PressKey("BackSpace");
                 Solve(game, 0);
+                break;
+            case ResourceScene.SequenceExplained or ResourceScene.CubeExplained:
+                // A riddle opened by its code is practice, where Why? is offered at once.
+                var before = game.TraceLines().Count;
+                game.ClickControl(FreeWhyButton.ObjectName);
+                game.WaitForTrace("dialog opened " + ExplanationView.TemplatePath, before);
+                if (scene == ResourceScene.CubeExplained)
+                {
+                    var opened = game.TraceLines().Count;
+                    game.PressKey("Return");
+                    game.WaitForTraceStartingWith("explanation Cube 0 2/", opened);
+                }
+
                 break;
             case ResourceScene.PlayedTo:
                 // Played until the level that shows the file: the window says so, not the message naming it, which
@@ -184,7 +212,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     // Escape goes back screen by screen (closing a window first) and quits from the main menu.
     private static void Quit(RunningGame game)
     {
-        for (var press = 0; press < 4; press++)
+        for (var press = 0; press < 6; press++)
         {
             var seen = game.TraceLines().Count;
             game.PressKey("Escape");
