@@ -25,6 +25,10 @@ public sealed partial class GameHost : Game
     private readonly Task firstScreen;
     private InputReader? input;
     private readonly GamepadReader gamepad = new();
+
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private readonly Action<int> hostKey;
+    private readonly Action<bool> windowChanged;
     private SoundEffectPlayer? sound;
     private readonly DecodedMemory decodedMemory = new(DecodedMemory.DefaultMaxBytes);
     private readonly SpriteDecoder decoder;
@@ -56,6 +60,8 @@ public sealed partial class GameHost : Game
         }
 
         this.settings = settings;
+        hostKey = OnHostKey;
+        windowChanged = OnWindowChanged;
         decoder = new SpriteDecoder(decodedMemory);
         graphics = new GraphicsDeviceManager(this)
         {
@@ -137,7 +143,7 @@ public sealed partial class GameHost : Game
     {
         statistics?.BeginFrame();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        input?.Read(Letterbox, OnHostKey, OnWindowChanged);
+        input?.Read(Letterbox, hostKey, windowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
         SavePlacementWhenSettled();

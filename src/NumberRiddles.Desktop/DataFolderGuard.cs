@@ -21,7 +21,9 @@ internal static class DataFolderGuard
     public const string AlreadyRunningTitle = "NumberRiddles is already running";
 
     /// <summary>The lock to hold while the game runs; null (and false) when the game must not start.</summary>
-    public static bool TryEnter(out DataFolderLock? folderLock)
+    /// <param name="closeMessageAfter">How long the "already running" window may stay (the run's --quit-after); null for as long as the player likes.</param>
+    /// <param name="folderLock">The lock, when it is held.</param>
+    public static bool TryEnter(TimeSpan? closeMessageAfter, out DataFolderLock? folderLock)
     {
         var folder = DataDirectory.Path;
         var outcome = DataFolderLock.Acquire(folder);
@@ -31,7 +33,7 @@ internal static class DataFolderGuard
             case DataFolderLockState.HeldElsewhere:
                 var message = $"NumberRiddles is already running on the data folder {folder}. Close it first, or give this one another --data-dir.";
                 Console.Error.WriteLine(message);
-                StartMessage.Show(AlreadyRunningTitle, message);
+                StartMessage.Show(AlreadyRunningTitle, message, closeMessageAfter);
                 return false;
             case DataFolderLockState.Unwritable:
                 // Play goes on without writing a file there (another copy may be using it); the player is told on the first screen.

@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Shell;
 
@@ -116,6 +117,13 @@ internal static class DesktopCommandLine
             DefaultValueFactory = _ => DesktopStart.FirstScreen,
         };
 
+        var language = new Option<Language?>("--language")
+        {
+            Description = $"Language for this run: {string.Join(", ", Language.All.Select(each => each.Code))}; by default the one chosen in the settings, at first start the system's.",
+            HelpName = "code",
+            CustomParser = OptionValues.Language,
+        };
+
         var riddle = new Option<string?>("--riddle")
         {
             Description = "Open the riddle of this code as practice (the code shown small on the game screen; Ctrl+C copies it).",
@@ -144,7 +152,7 @@ internal static class DesktopCommandLine
 
         var command = new RootCommand("NumberRiddles: find the hidden number. F11 toggles fullscreen, F12 saves a screenshot into your pictures folder (or the data folder) and prints where, Escape goes back.")
         {
-            dataDir, resolution, platform, ads, adSeconds, adReadySeconds, trace, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, riddle, date, resources,
+            dataDir, resolution, platform, ads, adSeconds, adReadySeconds, trace, seed, fullscreen, screenshot, screenshotAfter, quitAfter, frameStats, googlePlayGameId, appStoreGameId, screen, language, riddle, date, resources,
         };
         command.SetAction(result =>
         {
@@ -179,6 +187,7 @@ internal static class DesktopCommandLine
                 AppStoreGameId = result.GetValue(appStoreGameId)!,
                 Screen = result.GetValue(screen)!,
                 RiddleCode = result.GetValue(riddle),
+                Language = result.GetValue(language),
                 Date = result.GetValue(date),
             });
         });

@@ -1,5 +1,6 @@
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Desktop;
@@ -19,7 +20,7 @@ internal sealed record DesktopOptions
     public AdvertisingMode Ads { get; init; } = AdvertisingMode.Available;
 
     /// <summary>The length of a simulated video unless the command line sets one.</summary>
-    public const float DefaultAdSeconds = 5f;
+    public const float DefaultAdSeconds = Advertising.DefaultVideoSeconds;
 
     /// <summary>The length of a simulated video in seconds.</summary>
     public float AdSeconds { get; init; } = DefaultAdSeconds;
@@ -28,7 +29,7 @@ internal sealed record DesktopOptions
     public float AdReadySeconds { get; init; } = DefaultAdReadySeconds;
 
     /// <summary>The ready delay unless the command line sets one.</summary>
-    public const float DefaultAdReadySeconds = 1f;
+    public const float DefaultAdReadySeconds = Advertising.DefaultReadyDelaySeconds;
 
     /// <summary>True to print a trace line for each screen, level, dialog and video (see the engine's GameTrace).</summary>
     public bool Trace { get; init; }
@@ -50,6 +51,9 @@ internal sealed record DesktopOptions
 
     /// <summary>The advertising game identifier used on the iPhone identity.</summary>
     public string AppStoreGameId { get; init; } = AdsSettings.DefaultAppleAppStoreId;
+
+    /// <summary>The language for this run instead of the stored one, or null.</summary>
+    public Language? Language { get; init; }
 
     /// <summary>The registered screen to open first.</summary>
     public required string Screen { get; init; }

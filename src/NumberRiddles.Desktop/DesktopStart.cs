@@ -1,3 +1,4 @@
+using System.Globalization;
 using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
@@ -17,8 +18,6 @@ internal static class DesktopStart
     /// <summary>The screen the game opens on.</summary>
     public const string FirstScreen = GameScreens.FirstScreen;
 
-    private const string PreferencesFileName = "preferences.json";
-
     // Before anything is read or written there: a mangled name would be another folder.
     private static string? MangledFolder()
     {
@@ -35,7 +34,8 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = new ModeServices(new SdlClipboard());
-        GameScreens.RegisterAll(new GameServices(Catalogue.English, modes));
+        var services = new GameServices(Catalogue.English, modes);
+        GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
         {
@@ -65,7 +65,7 @@ internal static class DesktopStart
         if (options.DataDirectory is { } dataDirectory)
         {
             DataDirectory.OverridePath = dataDirectory;
-            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), PreferencesFileName));
+            Preferences.UseFile(Path.Combine(Path.GetFullPath(dataDirectory), Preferences.FileName));
         }
 
         if (MangledFolder() is { } mangled)
@@ -80,10 +80,15 @@ internal static class DesktopStart
             return 2;
         }
 
-        if (!DataFolderGuard.TryEnter(out var folderLock))
+        // Frames of the game's window at 60 a second; the message window has none of its own.
+        var closeMessageAfter = options.QuitAfterFrames is { } frames ? TimeSpan.FromSeconds(frames / 60.0) : (TimeSpan?)null;
+        if (!DataFolderGuard.TryEnter(closeMessageAfter, out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
         }
+
+        // Read once the preferences file is the one this run uses; the command line wins for this run only.
+        services.ChangeLanguage(options.Language ?? services.Settings.LanguageAtStart(CultureInfo.CurrentUICulture));
 
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings

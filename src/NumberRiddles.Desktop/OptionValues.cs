@@ -10,6 +10,19 @@ namespace NumberRiddles.Desktop;
 internal static class OptionValues
 {
     /// <summary>A folder path; an empty or blank one would quietly mean the current or the per-user folder.</summary>
+    /// <summary>A language code with a catalogue ("de", "pt-BR"); anything else is refused with the codes there are.</summary>
+    public static Game.Languages.Language? Language(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+        if (Game.Languages.Language.FromCode(text) is { } language)
+        {
+            return language;
+        }
+
+        result.AddError($"--language takes one of {string.Join(", ", Game.Languages.Language.All.Select(each => each.Code))}, not \"{text}\".");
+        return null;
+    }
+
     public static string? Folder(ArgumentResult result)
     {
         var text = Text(result);

@@ -52,7 +52,7 @@ public class SymbolContainer : Component
         text = node.AddComponent(new TextLabel
         {
             Color = Color.White,
-            FontSize = (int)(fontSize * RatioConstants.TextRatio),
+            FontSize = RatioConstants.ScaledFontSize(fontSize),
             HorizontalOverflow = HorizontalOverflow.Overflow,
             Alignment = TextAlignment.MiddleCenter,
             Font = ResourceLoader.LoadFont(ResourcePath.font),

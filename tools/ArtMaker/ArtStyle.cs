@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Constants;
 using SkiaSharp;
 
 namespace NumberRiddles.Tools.ArtMaker;
@@ -16,13 +17,13 @@ internal static class ArtStyle
     // Number tiles: dark blue with a bright teal rim.
     public static readonly SKColor TileTop = new(0x2A, 0x3C, 0x6C);
     public static readonly SKColor TileBottom = new(0x22, 0x31, 0x5B);
-    public static readonly SKColor Rim = new(0x3F, 0xC1, 0xC9);
+    public static readonly SKColor Rim = Rgb(Palette.Teal);
 
     // Hidden-answer tiles: a warm amber so the gap in a riddle catches the eye.
     public static readonly SKColor HiddenTop = new(0x4D, 0x3F, 0x55);
     public static readonly SKColor HiddenBottom = new(0x40, 0x35, 0x4C);
-    public static readonly SKColor HiddenRim = new(0xFF, 0xB3, 0x47);
-    public static readonly SKColor HiddenInnerRim = new(0xFF, 0xB3, 0x47, 0xA8);
+    public static readonly SKColor HiddenRim = Rgb(Palette.Amber);
+    public static readonly SKColor HiddenInnerRim = Rgb(Palette.Amber).WithAlpha(0xA8);
 
     // Keys and wide buttons: a raised tile standing on a darker base.
     public static readonly SKColor KeyTop = new(0x30, 0x45, 0x7A);
@@ -111,4 +112,7 @@ internal static class ArtStyle
     public const int UndoHeight = 84;
     public const float UndoCorner = 18f;
     public const float UndoBorder = 3f;
+
+    // The colours the game's texts share come from its palette file, compiled in here.
+    private static SKColor Rgb(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

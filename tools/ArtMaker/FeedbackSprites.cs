@@ -53,8 +53,9 @@ internal static class FeedbackSprites
 
     /// <summary>
     /// A number tile's outline in white, thicker than the tile's rim and glowing, over a faint white face: drawn
-    /// over the tile and tinted by the game, it marks the numbers an explanation step uses. The face is faint enough
-    /// that the tile's number stays as readable as before.
+    /// over the tile and tinted by the game, it marks the numbers an explanation step uses; turned a quarter of a right
+    /// angle, it marks the cube riddles' diamonds too. The face is faint enough that the tile's number stays as readable
+    /// as before.
     /// </summary>
     public static void HighlightSquare(SKCanvas canvas)
     {
@@ -62,16 +63,6 @@ internal static class FeedbackSprites
         var inset = ArtStyle.TileInset;
         var lift = ArtStyle.ShadowOffset / 2f;
         using var ring = Shapes.RoundedRectangle(new SKRect(inset, inset - lift, size - inset, size - inset - lift), ArtStyle.TileCorner);
-        GlowingRing(canvas, ring);
-    }
-
-    /// <summary>The diamond of the cube riddles' tiles, marked as <see cref="HighlightSquare"/>.</summary>
-    public static void HighlightDiamond(SKCanvas canvas)
-    {
-        var size = ArtStyle.TileSize;
-        var inset = ArtStyle.DiamondInset;
-        var lift = ArtStyle.ShadowOffset / 2f;
-        using var ring = Shapes.Diamond(new SKRect(inset, inset - lift, size - inset, size - inset - lift), ArtStyle.DiamondCornerRound);
         GlowingRing(canvas, ring);
     }
 

@@ -34,7 +34,6 @@ internal static class SpriteCatalog
         new(Feedback + "FieldFrame", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.FieldFrame),
         new(Feedback + "FieldFlash", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.FieldFlash),
         new(Feedback + "HighlightSquare", Tile, Tile, FeedbackSprites.HighlightSquare),
-        new(Feedback + "HighlightDiamond", Tile, Tile, FeedbackSprites.HighlightDiamond),
         new(Ui + "ExplanationPanel", ArtStyle.ExplanationPanelWidth, ArtStyle.ExplanationPanelHeight, UiSprites.ExplanationPanel),
         new("Icon/Icon", ArtStyle.IconSize, ArtStyle.IconSize, UiSprites.Icon),
     ];

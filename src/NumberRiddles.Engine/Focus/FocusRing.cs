@@ -15,7 +15,6 @@ namespace NumberRiddles.Engine.Focus;
 /// </summary>
 internal static class FocusRing
 {
-    private const float ReferenceHeight = 1920f;
     private const float Gap = 4f;
     private const float Thickness = 4f;
     private const float InnerLine = 2f;
@@ -57,7 +56,7 @@ internal static class FocusRing
 
     private static void Draw(IDrawingSurface surface, ScreenRect bounds, FocusRingStyle? style, Vector2 offset)
     {
-        var unit = ScreenSize.Height / ReferenceHeight;
+        var unit = ScreenSize.ReferenceScale;
         var gap = Gap * unit;
         var thickness = MathF.Max(Thickness * unit, MinimumThickness);
         var line = MathF.Max(InnerLine * unit, MinimumThickness / 2f);

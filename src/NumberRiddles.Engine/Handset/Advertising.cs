@@ -17,6 +17,12 @@ public static class Advertising
     /// <summary>The placement that <see cref="IsReady()"/> asks about.</summary>
     public const string DefaultPlacementId = "rewardedVideo";
 
+    /// <summary>Seconds from initialising, and from the end of each video, until the placement is ready, unless a host sets another.</summary>
+    public const float DefaultReadyDelaySeconds = 1f;
+
+    /// <summary>The length of a simulated video in seconds, unless a host sets another.</summary>
+    public const float DefaultVideoSeconds = 5f;
+
     private static readonly List<AdListener> listeners = [];
     private static readonly List<Action<AdListener>> notifications = [];
     private static double readyInSeconds = double.PositiveInfinity;
@@ -26,10 +32,10 @@ public static class Advertising
     public static AdvertisingMode Mode { get; set; } = AdvertisingMode.Available;
 
     /// <summary>Setting: seconds from initialisation, or from the end of a show, until a video is ready.</summary>
-    public static float ReadyDelaySeconds { get; set; } = 1f;
+    public static float ReadyDelaySeconds { get; set; } = DefaultReadyDelaySeconds;
 
     /// <summary>Setting: the length of a simulated video in seconds.</summary>
-    public static float VideoSeconds { get; set; } = 5f;
+    public static float VideoSeconds { get; set; } = DefaultVideoSeconds;
 
     /// <summary>True once <see cref="Initialize"/> was called.</summary>
     public static bool IsInitialized { get; private set; }
@@ -158,8 +164,8 @@ public static class Advertising
         notifications.Clear();
         AdOverlay.Reset();
         Mode = AdvertisingMode.Available;
-        ReadyDelaySeconds = 1f;
-        VideoSeconds = 5f;
+        ReadyDelaySeconds = DefaultReadyDelaySeconds;
+        VideoSeconds = DefaultVideoSeconds;
         IsInitialized = false;
         GameId = null;
         TestMode = false;

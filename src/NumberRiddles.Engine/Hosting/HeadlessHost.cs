@@ -26,7 +26,7 @@ public sealed class HeadlessHost : IDisposable
         ScreenSize.Set(width, height);
         FrameSeconds = frameSeconds;
         TemporaryFolder = Directory.CreateTempSubdirectory("numberriddles-").FullName;
-        Preferences.UseFile(Path.Combine(TemporaryFolder, "config", "preferences.json"));
+        Preferences.UseFile(Path.Combine(TemporaryFolder, "config", Preferences.FileName));
         DataDirectory.OverridePath = Path.Combine(TemporaryFolder, "data");
         ResourceLoader.Store = new FolderResourceStore(resourceFolder ?? FolderResourceStore.DefaultRoot);
         SoundPlayback.Player = Sounds;

@@ -6,6 +6,9 @@ namespace NumberRiddles.Engine.Services;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>The name of the preferences file, wherever a host keeps it.</summary>
+    public const string FileName = "preferences.json";
+
     private static Dictionary<string, string>? values;
 
     private static string? readProblem;
@@ -27,7 +30,7 @@ public static class Preferences
         get
         {
             var folder = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-            return string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, DataDirectory.ApplicationFolderName, "preferences.json");
+            return string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, DataDirectory.ApplicationFolderName, FileName);
         }
     }
 

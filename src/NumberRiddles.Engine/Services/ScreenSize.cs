@@ -12,6 +12,12 @@ public static class ScreenSize
     /// <summary>The height matching <see cref="DefaultWidth"/>.</summary>
     public const int DefaultHeight = 1920;
 
+    /// <summary>The height every authored size (fonts, offsets, rings, motion) is given for.</summary>
+    public const int ReferenceHeight = DefaultHeight;
+
+    /// <summary>What turns an authored size into pixels on this screen: <see cref="Height"/> ÷ <see cref="ReferenceHeight"/>.</summary>
+    public static float ReferenceScale => (float)Height / ReferenceHeight;
+
     /// <summary>The screen's width in pixels.</summary>
     public static int Width { get; private set; } = DefaultWidth;
 

@@ -91,7 +91,7 @@ public sealed class AnswerFieldFeedback : TimedAnimation
         flash.Color = FailColour with { A = flashAlpha };
 
         // The amplitude is authored for a screen 1920 pixels high, like every size of the layouts.
-        var swing = ShakeAmplitude * ScreenSize.Height / 1920f * Easing.DampedSwing(Easing.Progress(seconds, 0f, ShakeSeconds));
+        var swing = ShakeAmplitude * ScreenSize.ReferenceScale * Easing.DampedSwing(Easing.Progress(seconds, 0f, ShakeSeconds));
         Owner.LocalPosition = restPosition + new Vector2(swing, 0f);
     }
 

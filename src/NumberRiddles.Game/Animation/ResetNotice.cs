@@ -25,7 +25,7 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
     private const float FocusedRecheckSeconds = 0.5f;
     private const float EnterSeconds = 0.25f;
     private const float ExitSeconds = 0.2f;
-    private const float RiseFraction = 32f / 1920f;
+    private const float RiseFraction = 32f / ScreenSize.ReferenceHeight;
 
     /// <summary>The notice's panel, hidden at rest.</summary>
     public ScreenObject panel = null!;

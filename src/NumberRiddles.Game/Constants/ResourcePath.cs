@@ -35,7 +35,6 @@ public static class ResourcePath
     /// <summary>The explanation's panel and the rings that mark the numbers a step uses (white, tinted by the game).</summary>
     public const string ExplanationPanel = UiBasePath + "ExplanationPanel";
     public const string HighlightSquare = FeedbackBasePath + "HighlightSquare";
-    public const string HighlightDiamond = FeedbackBasePath + "HighlightDiamond";
 
     /// <summary>The font of every label.</summary>
     public const string font = "Fonts/good times rg";

@@ -23,6 +23,9 @@ internal sealed class RiddleHighlights
     private const string AnswerName = "ExplainedAnswer";
     private const float Lift = 1.08f;
     private const float PlainRingSide = 0.06f;
+
+    // A diamond tile's edge is 240 / √2 of its 256-pixel sprite; the ring's square takes 232 of its own 256.
+    private const float DiamondRing = 0.73f;
     private const int AnswerFontSize = 50;
     private const float BelowGap = 0.01f;
     private const float BelowBoxHeight = 0.065f;
@@ -119,12 +122,24 @@ internal sealed class RiddleHighlights
         var node = number.Owner;
         lifted.Add((node, node.Scale));
         node.Scale *= Lift;
-        var side = number.Shape == RiddleNumberShape.Plain
-            ? PlainRingSide * ScreenSize.Height
-            : MathF.Min(node.Size.X, node.Size.Y);
-        var sprite = number.Shape == RiddleNumberShape.Diamond ? ResourcePath.HighlightDiamond : ResourcePath.HighlightSquare;
-        var ring = Added(node, RingName, new Vector2(side));
-        ring.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(sprite), Color = markColour, PreserveAspect = true, PointerTarget = false });
+        var ring = Added(node, RingName, new Vector2(RingSide(number)));
+        ring.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.HighlightSquare), Color = markColour, PreserveAspect = true, PointerTarget = false });
+        if (number.Shape == RiddleNumberShape.Diamond)
+        {
+            ring.Rotation = 45f;
+        }
+    }
+
+    // A diamond tile is a square turned on its corner: the square ring, turned with it, is as large as its edges.
+    private static float RingSide(RiddleNumber number)
+    {
+        var side = MathF.Min(number.Owner.Size.X, number.Owner.Size.Y);
+        return number.Shape switch
+        {
+            RiddleNumberShape.Plain => PlainRingSide * ScreenSize.Height,
+            RiddleNumberShape.Diamond => side * DiamondRing,
+            _ => side,
+        };
     }
 
     // The box's own text (a "?" where the riddle writes one) gives way to the answer.

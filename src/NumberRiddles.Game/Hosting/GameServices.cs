@@ -1,5 +1,6 @@
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Settings;
 
 namespace NumberRiddles.Game.Hosting;
 
@@ -22,6 +23,9 @@ public sealed class GameServices
 
     /// <summary>What the modes of play beyond the level path share (the clipboard of the riddle codes).</summary>
     public ModeServices Modes { get; }
+
+    /// <summary>The player's settings as the preferences file keeps them.</summary>
+    public GameSettings Settings { get; } = new();
 
     /// <summary>Switches the language; screens built from now on speak it.</summary>
     public void ChangeLanguage(Language language) => Texts = Catalogue.For(language);

@@ -43,7 +43,7 @@ public sealed class HeadlessGame : IDisposable
         if (filesFolder is not null)
         {
             DataDirectory.OverridePath = Path.Combine(filesFolder, "data");
-            Preferences.UseFile(Path.Combine(filesFolder, "config", "preferences.json"));
+            Preferences.UseFile(Path.Combine(filesFolder, "config", Preferences.FileName));
         }
 
         Platform.Identity = platform;

@@ -8,9 +8,14 @@ namespace NumberRiddles.Game.Languages;
 public sealed record Language(string Code, string Name)
 {
     public static readonly Language English = new("en", "English");
+    public static readonly Language German = new("de", "Deutsch");
+    public static readonly Language French = new("fr", "Français");
+    public static readonly Language Spanish = new("es", "Español");
+    public static readonly Language BrazilianPortuguese = new("pt-BR", "Português (Brasil)");
+    public static readonly Language Russian = new("ru", "Русский");
 
     /// <summary>Every language with a catalogue, English first, in the order the settings offer them.</summary>
-    public static IReadOnlyList<Language> All { get; } = [English];
+    public static IReadOnlyList<Language> All { get; } = [English, German, French, Spanish, BrazilianPortuguese, Russian];
 
     /// <summary>The culture of the language's catalogue.</summary>
     public CultureInfo Culture => CultureInfo.GetCultureInfo(Code);
@@ -20,8 +25,8 @@ public sealed record Language(string Code, string Name)
         All.FirstOrDefault(language => string.Equals(language.Code, code?.Replace('_', '-'), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
-    /// The language nearest to <paramref name="culture"/>: the same language or its parent;
-    /// English when the game has none for it.
+    /// The language nearest to <paramref name="culture"/>: the same language, any Portuguese taking the Brazilian
+    /// catalogue; English when the game has none for it.
     /// </summary>
     public static Language Nearest(CultureInfo culture)
     {
@@ -31,6 +36,11 @@ public sealed record Language(string Code, string Name)
             if (FromCode(current.Name) is { } exact)
             {
                 return exact;
+            }
+
+            if (current.TwoLetterISOLanguageName == "pt")
+            {
+                return BrazilianPortuguese;
             }
 
         }

@@ -61,6 +61,40 @@ public static class TextKey
     public const string ProgressResetRefused = nameof(ProgressResetRefused);
     public const string ListAnd = nameof(ListAnd);
 
+    // Settings
+    public const string Settings = nameof(Settings);
+    public const string SettingsTitle = nameof(SettingsTitle);
+    public const string EffectsVolume = nameof(EffectsVolume);
+    public const string ReducedMotionOn = nameof(ReducedMotionOn);
+    public const string ReducedMotionOff = nameof(ReducedMotionOff);
+    public const string LanguageChoice = nameof(LanguageChoice);
+    public const string NarrationOn = nameof(NarrationOn);
+    public const string NarrationOff = nameof(NarrationOff);
+    public const string FullscreenOn = nameof(FullscreenOn);
+    public const string FullscreenOff = nameof(FullscreenOff);
+
+    // Narration
+    public const string SayButton = nameof(SayButton);
+    public const string SayScreenMainMenu = nameof(SayScreenMainMenu);
+    public const string SayScreenLevels = nameof(SayScreenLevels);
+    public const string SayScreenSettings = nameof(SayScreenSettings);
+    public const string SaySequence = nameof(SaySequence);
+    public const string SayMissing = nameof(SayMissing);
+    public const string SayThenMissing = nameof(SayThenMissing);
+    public const string SayGrid = nameof(SayGrid);
+    public const string SayRow = nameof(SayRow);
+    public const string SayGroups = nameof(SayGroups);
+    public const string SayGroup = nameof(SayGroup);
+    public const string SayEquation = nameof(SayEquation);
+    public const string SayPicture = nameof(SayPicture);
+    public const string SayAnswerField = nameof(SayAnswerField);
+    public const string SayAnswerEmpty = nameof(SayAnswerEmpty);
+    public const string SayRight = nameof(SayRight);
+    public const string SayWrong = nameof(SayWrong);
+    public const string SayNarrationOn = nameof(SayNarrationOn);
+    public const string NoSpeechService = nameof(NoSpeechService);
+    public const string NoticeNarrationTitle = nameof(NoticeNarrationTitle);
+
     /// <summary>The prefix of the rule hints' keys; each rule's hint is <see cref="Hint"/> of its generator.</summary>
     public const string HintPrefix = "Hint";
 

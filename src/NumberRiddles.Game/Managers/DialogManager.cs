@@ -78,7 +78,7 @@ public sealed class DialogManager : Component
             caption.Text = adButtonName;
             if (smaller)
             {
-                caption.FontSize = (int)(SmallerFontSize * RatioConstants.TextRatio);
+                caption.FontSize = RatioConstants.ScaledFontSize(SmallerFontSize);
             }
         }
 

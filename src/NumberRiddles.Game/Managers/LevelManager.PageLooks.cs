@@ -106,7 +106,7 @@ public sealed partial class LevelManager
         node.AddComponent(new TextLabel
         {
             Font = ResourceLoader.LoadFont(ResourcePath.font),
-            FontSize = (int)(IndicatorFontSize * RatioConstants.TextRatio),
+            FontSize = RatioConstants.ScaledFontSize(IndicatorFontSize),
             Color = Color.White,
             Alignment = TextAlignment.MiddleCenter,
             HorizontalOverflow = HorizontalOverflow.Overflow,

@@ -20,10 +20,13 @@ internal static class ScreenParts
     private const float IconPressedScale = 1.15f;
 
     /// <summary>The rim colour of the art, for texts that go with it.</summary>
-    public static readonly Color Teal = new(0.247f, 0.757f, 0.788f);
+    public static readonly Color Teal = Rgb(Palette.Teal);
 
     /// <summary>The colour of the hidden number's box.</summary>
-    public static readonly Color Amber = new(1f, 0.702f, 0.278f);
+    public static readonly Color Amber = Rgb(Palette.Amber);
+
+    /// <summary>A colour of the shared palette, opaque.</summary>
+    public static Color Rgb(uint rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
     /// <summary>The screen's canvas with the background picture filling it.</summary>
     public static ScreenObject Canvas()

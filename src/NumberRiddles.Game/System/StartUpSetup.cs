@@ -46,7 +46,7 @@ public sealed class StartUpSetup : Component
 
     private static void Scale(TextLabel label)
     {
-        label.FontSize = (int)(label.FontSize * RatioConstants.TextRatio);
+        label.FontSize = RatioConstants.ScaledFontSize(label.FontSize);
         if (!label.Owner.HasComponent<SizeFitter>())
         {
             label.Owner.AddComponent<SizeFitter>();

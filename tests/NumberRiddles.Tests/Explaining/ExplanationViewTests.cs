@@ -130,27 +130,45 @@ public sealed class ExplanationViewTests : IDisposable
         Assert.NotNull(View);
     }
 
-    [Fact]
-    public void TheStepsAreReachedAndClosedWithTheFocusAlone()
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("gamepad")]
+    public void TheStepsAreReachedAndClosedWithTheFocusAlone(string device)
     {
         help.Open(1);
         ExplanationView.Open(help.Context, threeSteps);
         help.Game.Host.Step();
 
-        // The focus starts on Next: Enter steps to the end, where Next has become Done and closes.
-        help.Game.Host.PressKey(Key.Enter);
-        help.Game.Host.PressKey(Key.Enter);
+        // The focus starts on Next: pressing it steps to the end, where Next has become Done and closes.
+        var press = device == "keyboard" ? () => help.Game.Host.PressKey(Key.Enter) : Pad(GamepadButton.A);
+        var left = device == "keyboard" ? () => help.Game.Host.PressKey(Key.Left) : Pad(GamepadButton.Left);
+        var right = device == "keyboard" ? () => help.Game.Host.PressKey(Key.Right) : Pad(GamepadButton.Right);
+        press();
+        press();
         Assert.Equal("Step 3 of 3", Counter());
-        help.Game.Host.PressKey(Key.Left);
-        help.Game.Host.PressKey(Key.Enter);
+        left();
+        press();
         Assert.Equal("Step 2 of 3", Counter());
-        help.Game.Host.PressKey(Key.Right);
-        help.Game.Host.PressKey(Key.Enter);
-        help.Game.Host.PressKey(Key.Enter);
+        right();
+        press();
+        press();
         help.Game.Host.Step();
 
         Assert.Null(View);
         Assert.Equal(["1/3", "2/3", "3/3", "2/3", "3/3"], TraceSteps());
+    }
+
+    [Fact]
+    public void AnOpenViewAtRestDrawsNothing()
+    {
+        help.Open(1);
+        var view = ExplanationView.Open(help.Context, threeSteps);
+        view.Next();
+        help.Game.Host.Step(3);
+        help.Game.Host.Draw();
+        help.Game.Host.Step(30);
+
+        Assert.False(Redraw.IsPending);
     }
 
     [Fact]
@@ -207,6 +225,12 @@ public sealed class ExplanationViewTests : IDisposable
 
     private string[] TraceSteps() =>
         [.. trace.ToString().Split('\n').Where(line => line.StartsWith(GameTrace.Prefix + "explanation Sequence ", StringComparison.Ordinal)).Select(line => line.Trim().Split(' ')[^1])];
+
+    private Action Pad(GamepadButton button) => () =>
+    {
+        RawInput.GamepadButtonDown(new GamepadPress(button));
+        help.Game.Host.Step();
+    };
 
     private void Close(string way)
     {

@@ -18,9 +18,6 @@ public sealed class PictureExplanationTests : IDisposable
 {
     private const string GoodNote = """{"index":3,"answer":7,"steps":["Count the dots: 3 + 4.","3 + 4 = 7."],"spoken":"Dots."}""";
 
-    // Pictures whose data still holds a step wider than two lines; the picture maker's texts are being shortened.
-    private static readonly HashSet<int> StillTooWide = [11, 18, 23, 25];
-
     private readonly HeadlessHost host = new();
     private readonly List<string> told = [];
 
@@ -57,7 +54,7 @@ public sealed class PictureExplanationTests : IDisposable
             Assert.Equal(steps.Select((_, step) => step == steps.Count - 1), steps.Select(step => step.ShowsAnswer));
             Assert.All(steps, step => Assert.Empty(step.Highlights));
             Assert.Equal(context.Riddle.Answer, StepArithmetic.Numbers(steps[^1].Text)[^1]);
-            tooWide.AddRange(steps.Where(step => !StillTooWide.Contains(picture) && !StepFit.Fits(step.Text)).Select(step => $"picture {picture}: {string.Join(" | ", StepFit.Lines(step.Text))}"));
+            tooWide.AddRange(steps.Where(step => !StepFit.Fits(step.Text)).Select(step => $"picture {picture}: {string.Join(" | ", StepFit.Lines(step.Text))}"));
             Assert.All(
                 steps.SelectMany(step => StepArithmetic.Chains(step.Text)),
                 chain => Assert.True(chain.Sides.Distinct().Count() == 1, $"Picture {picture}: '{chain.Text}' does not hold."));

@@ -39,4 +39,43 @@ public sealed class CatalogueCompletenessTests
             Assert.Equal(mended, Catalogue.English[TextKey.Hint(rule)]);
         }
     }
+
+    [Theory]
+    [InlineData("de", "de")]
+    [InlineData("pt-BR", "pt-BR")]
+    [InlineData("pt_br", "pt-BR")]
+    [InlineData("RU", "ru")]
+    [InlineData("it", null)]
+    [InlineData("", null)]
+    public void ALanguageIsFoundByItsCode(string code, string? expected) =>
+        Assert.Equal(expected, Language.FromCode(code)?.Code);
+
+    [Theory]
+    [InlineData("de-AT", "de")]
+    [InlineData("fr-CA", "fr")]
+    [InlineData("pt-PT", "pt-BR")]
+    [InlineData("pt-BR", "pt-BR")]
+    [InlineData("es-MX", "es")]
+    [InlineData("ru-RU", "ru")]
+    [InlineData("en-GB", "en")]
+    [InlineData("ja-JP", "en")]
+    [InlineData("", "en")]
+    public void TheSystemLocaleTakesTheNearestLanguage(string culture, string expected) =>
+        Assert.Equal(expected, Language.Nearest(System.Globalization.CultureInfo.GetCultureInfo(culture)).Code);
+
+    [Fact]
+    public void PlaceholdersAreTheSameInEveryLanguage()
+    {
+        foreach (var language in Language.All)
+        {
+            var catalogue = Catalogue.For(language);
+            foreach (var key in CatalogueKeys.All)
+            {
+                Assert.True(Placeholders(Catalogue.English[key]) == Placeholders(catalogue[key]), $"{language.Code} {key}: \"{catalogue[key]}\"");
+            }
+        }
+    }
+
+    private static string Placeholders(string text) =>
+        string.Join(",", System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order(StringComparer.Ordinal));
 }

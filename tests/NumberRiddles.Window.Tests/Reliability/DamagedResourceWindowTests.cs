@@ -38,6 +38,7 @@ public sealed class DamagedResourceWindowTests(VirtualDisplay display) : IClassF
     [InlineData(ResourceScene.GamePressed)]
     [InlineData(ResourceScene.AdsWindow)]
     [InlineData(ResourceScene.AdsWindowWithoutVideos)]
+    [InlineData(ResourceScene.Explanation)]
     public void With_every_file_intact_nothing_is_named_and_no_placeholder_shows(ResourceScene scene) =>
         walk.Walk(null, scene, expectPlaceholder: false, expectNamed: false);
 

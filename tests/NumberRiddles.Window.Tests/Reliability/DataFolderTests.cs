@@ -60,6 +60,63 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.Equal(1, ProgressFile.Levels(first.DataDirectory));
     }
 
+    [SkippableTheory]
+    [InlineData("Return")]
+    [InlineData("Escape")]
+    [InlineData("SIGTERM")]
+    [InlineData("--quit-after")]
+    public void TheAlreadyRunningWindowClosesOnReturnEscapeASignalAndQuitAfter(string how)
+    {
+        display.Require();
+        var folder = Directory.CreateTempSubdirectory("numberriddles-held-").FullName;
+        try
+        {
+            using var held = DataFolderLock.Acquire(folder).Lock!;
+            string[] arguments = how == "--quit-after" ? ["--data-dir", folder, "--quit-after", "30"] : ["--data-dir", folder];
+            var start = new ProcessStartInfo(GamePaths.Executable, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+            start.Environment["DISPLAY"] = display.Name;
+            using var second = Process.Start(start)!;
+            _ = second.StandardError.ReadToEndAsync();
+            _ = second.StandardOutput.ReadToEndAsync();
+            try
+            {
+                var box = WaitForMessageWindow(second);
+                if (how is "Return" or "Escape")
+                {
+                    Tool.Run(display.Name, patience, "xdotool", "windowfocus", "--sync", box, "key", how);
+                }
+                else if (how == "SIGTERM")
+                {
+                    using var kill = Process.Start("kill", ["-TERM", second.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                    kill.WaitForExit();
+                }
+
+                Assert.True(second.WaitForExit(patience), $"The start did not end after {how}.");
+                Assert.Equal(4, second.ExitCode);
+
+                // SDL may draw the box from a child process of its own: that one must be gone too.
+                var deadline = DateTime.UtcNow + patience;
+                while (MessageWindowShows() && DateTime.UtcNow < deadline)
+                {
+                    Thread.Sleep(100);
+                }
+
+                Assert.False(MessageWindowShows(), $"The message window stayed after {how}.");
+            }
+            finally
+            {
+                if (!second.HasExited)
+                {
+                    second.Kill(entireProcessTree: true);
+                }
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public async Task ASecondStartWithNoDisplaySaysSoOnStandardErrorAndTouchesNoFile()
     {
@@ -141,6 +198,9 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         game.WaitForOutput($"Your saved progress could not be read; it was kept as {Path.Combine(data, "r.dat.unreadable-")}");
         game.Keep("pipe-as-progress-file");
     }
+
+    private bool MessageWindowShows() =>
+        Tool.Run(display.Name, patience, "xwininfo", "-root", "-tree").Contains("\"NumberRiddles is already running\"", StringComparison.Ordinal);
 
     /// <summary>The id of the message window; xdotool's search does not see it, the window tree does.</summary>
     private string WaitForMessageWindow(Process second)

@@ -18,9 +18,6 @@ public enum ResourceScene
     PlayedTo,
     Answers,
 
-    /// <summary>A sequence opened by its code, its explanation at the first step: the numbers it uses ringed.</summary>
-    SequenceExplained,
-
-    /// <summary>A cube riddle opened by its code, its explanation at the second step: diamonds ringed.</summary>
-    CubeExplained,
+    /// <summary>A solved level replayed from the grid, its explanation open at the last step, where the answer is marked.</summary>
+    Explanation,
 }

@@ -21,9 +21,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     // A placeholder covers at least this many pixels of the window; the intact art has none of its grey.
     private const int PlaceholderPixels = 40;
 
-    // Riddles by their codes, whose explanations ring numbers at their first and their second step.
-    private const string SequenceCode = "25Y2";
-    private const string CubeCode = "R6FXZE";
+    private const string TintedMark = "Symbols/Feedback/HighlightSquare.png";
 
     private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
 
@@ -53,23 +51,20 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         { "Symbols/Feedback/FieldFrame.png", ResourceScene.Answers },
         { "Symbols/Feedback/Halo.png", ResourceScene.Answers },
         { "Symbols/Feedback/Sparkle.png", ResourceScene.Answers },
-        { "Symbols/Ui/ExplanationPanel.png", ResourceScene.SequenceExplained },
-        { "Symbols/Feedback/HighlightSquare.png", ResourceScene.SequenceExplained },
-        { "Symbols/Feedback/HighlightDiamond.png", ResourceScene.CubeExplained },
+        { "Symbols/Feedback/HighlightSquare.png", ResourceScene.Explanation },
+        { "Symbols/Ui/ExplanationPanel.png", ResourceScene.Explanation },
         { "Audio/Click.wav", ResourceScene.Answers },
         { "Audio/Success.wav", ResourceScene.Answers },
         { "Audio/Fail.wav", ResourceScene.Answers },
     };
 
-    // The explanation's rings are drawn in the highlight's teal, so their placeholder is tinted, never the plain grey.
-    private static readonly string[] TintedRings = ["Symbols/Feedback/HighlightSquare.png", "Symbols/Feedback/HighlightDiamond.png"];
-
     /// <summary>
     /// True when a damaged <paramref name="file"/> leaves a placeholder long enough to be caught: a sprite, except the
-    /// answers' marks, which show for a moment only, and the tinted rings.
+    /// answers' marks, which show for a moment only, and the explanation's mark, whose placeholder takes the mark's
+    /// teal tint instead of the grey.
     /// </summary>
     public static bool ShowsItsPlaceholder(string file, ResourceScene scene) =>
-        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers && !TintedRings.Contains(file);
+        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers && file != TintedMark;
 
     /// <summary>The folder the game reads its resources from (--resources).</summary>
     public string Resources { get; } = CopyOfResources();
@@ -98,10 +93,6 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         else if (scene == ResourceScene.Levels)
         {
             arguments.AddRange(["--screen", "Levels"]);
-        }
-        else if (scene is ResourceScene.SequenceExplained or ResourceScene.CubeExplained)
-        {
-            arguments.AddRange(["--riddle", scene == ResourceScene.SequenceExplained ? SequenceCode : CubeCode]);
         }
 
         using var game = RunningGame.Launch(display, new GameStart { Width = Width, Height = Height, Arguments = arguments });
@@ -155,9 +146,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 game.Eventually(() => ProgressFile.Levels(game.DataDirectory) == 0, "the reset to empty the progress");
                 break;
             case ResourceScene.AdsWindow or ResourceScene.AdsWindowWithoutVideos:
-                var shown = game.TraceLines().Count;
+                var before = game.TraceLines().Count;
                 game.ClickControl(HelpButton.ObjectName);
-                game.WaitForTrace("laid out Prefabs/AdsWindow", shown);
+                game.WaitForTrace("laid out Prefabs/AdsWindow", before);
                 break;
             case ResourceScene.Answers:
                 // The sounds come with the main menu. A lone minus is a wrong answer whatever the riddle; then the right one.
@@ -168,18 +159,8 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
                 game.PressKey("BackSpace");
                 Solve(game, 0);
                 break;
-            case ResourceScene.SequenceExplained or ResourceScene.CubeExplained:
-                // A riddle opened by its code is practice, where Why? is offered at once.
-                var before = game.TraceLines().Count;
-                game.ClickControl(FreeWhyButton.ObjectName);
-                game.WaitForTrace("dialog opened " + ExplanationView.TemplatePath, before);
-                if (scene == ResourceScene.CubeExplained)
-                {
-                    var opened = game.TraceLines().Count;
-                    game.PressKey("Return");
-                    game.WaitForTraceStartingWith("explanation Cube 0 2/", opened);
-                }
-
+            case ResourceScene.Explanation:
+                ShowExplanation(game);
                 break;
             case ResourceScene.PlayedTo:
                 // Played until the level that shows the file: the window says so, not the message naming it, which
@@ -193,6 +174,26 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         }
 
         return false;
+    }
+
+    // Level 1 solved, then replayed from the grid (its first tile) with its explanation stepped to the end.
+    private static void ShowExplanation(RunningGame game)
+    {
+        game.ClickControl(MainMenuLayout.PlayButtonName);
+        Solve(game, 0);
+        var seen = game.TraceLines().Count;
+        game.ClickControl(GameLayout.LevelButtonName);
+        seen = game.WaitForTrace("laid out Levels", seen);
+        game.Click(game.Controls("Number")[0]);
+        seen = game.WaitForTrace("laid out Game", seen);
+        game.ClickControl(FreeWhyButton.ObjectName);
+        seen = game.WaitForTraceStartingWith("explanation ", seen);
+        var steps = int.Parse(game.TraceLines()[seen - 1].Split('/')[^1], CultureInfo.InvariantCulture);
+        for (var step = 2; step <= steps; step++)
+        {
+            game.ClickControl(ExplanationViewLayout.NextButtonName);
+            seen = game.WaitForTraceStartingWith("explanation ", seen);
+        }
     }
 
     private static void Solve(RunningGame game, int index)
@@ -212,7 +213,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     // Escape goes back screen by screen (closing a window first) and quits from the main menu.
     private static void Quit(RunningGame game)
     {
-        for (var press = 0; press < 6; press++)
+        for (var press = 0; press < 4; press++)
         {
             var seen = game.TraceLines().Count;
             game.PressKey("Escape");

@@ -39,7 +39,7 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
     public IReadOnlyList<string> Explain() =>
     [
         "The heart is the sum of the top and bottom petals times the left petal less the right one.",
-        $"The examples check it: {Words.List(Examples.Select(e => Working(e.Top, e.Bottom, e.Left, e.Right)))}.",
+        .. Examples.Select((e, i) => $"It holds for the {Words.Ordinal(i + 1)} flower: {Working(e.Top, e.Bottom, e.Left, e.Right)}."),
         $"The last flower: {Working(Asked.Top, Asked.Bottom, Asked.Left, Asked.Right)}.",
     ];
 

@@ -4,97 +4,128 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// One cube with a number on each face, seen in three positions (top, left and right face);
-/// in a fourth position the right face is asked. The solver tries every way of numbering a cube
-/// and demands that the three views leave only one cube, and so one answer.
+/// One cube with a number on each face, seen in a row of positions (top, left and right face), each one quarter
+/// turn on from the one before, shown by an arrow; in the last position the right face is asked. Following the
+/// turns carries the die's handedness from view to view, so no mirror image can fit. The solver tries every way of
+/// numbering a cube, demands that the views leave only one cube, and that every arrow is one quarter turn of it.
 /// </summary>
 public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int Right)> Views, int AskedTop, int AskedLeft) : IPictureRiddle
 {
-    private const float Edge = 120f;
+    private const float Edge = 96f;
+    private const float CubesY = 350f;
 
     public int Solve()
     {
-        var fitting = CubeNumbering.All()
-            .Select(CubeNumbering.Views)
-            .Where(views => Views.All(views.Contains))
-            .Select(views => string.Join(",", views.OrderBy(view => view)))
-            .Distinct()
-            .ToList();
-        if (fitting.Count != 1)
-        {
-            throw new AmbiguousRiddleException(Index, $"{fitting.Count} different cubes fit the views");
-        }
-
-        var answers = CubeNumbering.All()
-            .Select(CubeNumbering.Views)
-            .Where(views => Views.All(views.Contains))
-            .SelectMany(views => views)
+        var cube = FittingCube();
+        var answers = CubeNumbering.Views(cube)
             .Where(view => view.Top == AskedTop && view.Left == AskedLeft)
             .Select(view => view.Right)
             .Distinct()
             .ToList();
-        return answers.Count == 1 ? answers[0] : throw new AmbiguousRiddleException(Index, $"{answers.Count} numbers fit the asked face");
+        if (answers.Count != 1)
+        {
+            throw new AmbiguousRiddleException(Index, $"{answers.Count} numbers fit the asked face");
+        }
+
+        var views = Views.Append((AskedTop, AskedLeft, answers[0])).ToList();
+        var opposite = Opposites(cube);
+        if (views.Zip(views.Skip(1)).Any(turn => !QuarterTurns(turn.First, opposite).Contains(turn.Second)))
+        {
+            throw new AmbiguousRiddleException(Index, "an arrow joins two views that are not one quarter turn apart");
+        }
+
+        return answers[0];
     }
 
     public IReadOnlyList<string> Explain()
     {
-        var faces = CubeNumbering.All().First(faces => Views.All(CubeNumbering.Views(faces).Contains));
-        var first = Views[0];
+        var answer = Solve();
+        var views = Views.Append((AskedTop, AskedLeft, answer)).ToList();
+        var turns = views.Zip(views.Skip(1), (from, to) => (Leaves: Faces(from).Except(Faces(to)).Single(), Comes: Faces(to).Except(Faces(from)).Single())).ToList();
         return
         [
-            "All views show one die, turned; two faces that never show together are opposite.",
-            $"So {faces[0]} is opposite {faces[1]}, {faces[2]} opposite {faces[3]} and {faces[4]} opposite {faces[5]}.",
-            $"The sign in the middle says the die is only turned, never mirrored, so {first.Top}, {first.Left} and {first.Right} keep their order round their corner.",
-            $"Turned so that {AskedTop} is on top and {AskedLeft} in front, the die shows {Solve()} on the right.",
+            "Each arrow is a quarter turn: one face goes out of sight and its opposite comes in.",
+            .. turns.SkipLast(1).Select((turn, i) => $"Turn {i + 1}: {turn.Leaves} goes and {turn.Comes} comes, so {turn.Comes} is opposite {turn.Leaves}."),
+            $"The last turn takes {turns[^1].Leaves} out of sight, so the face opposite {turns[^1].Leaves} comes in on the right: {answer}.",
         ];
     }
 
     public string Describe() =>
-        "One die with a number on each face, seen in three positions; it is the same die turned, not a mirror image. " +
+        $"One die with a number on each face, seen in {Views.Count + 1} positions; an arrow between two positions means the die is turned a quarter turn. " +
         string.Concat(Views.Select((view, i) => $"View {i + 1}: {view.Top} on top, {view.Left} in front on the left, {view.Right} on the right. ")) +
         $"In the last view {AskedTop} is on top and {AskedLeft} in front. What number is on the right?";
 
+    private int[] FittingCube()
+    {
+        var fitting = CubeNumbering.All()
+            .Where(faces => Views.All(CubeNumbering.Views(faces).Contains))
+            .GroupBy(faces => string.Join(",", CubeNumbering.Views(faces).OrderBy(view => view)))
+            .ToList();
+        return fitting.Count == 1 ? fitting[0].First() : throw new AmbiguousRiddleException(Index, $"{fitting.Count} different cubes fit the views");
+    }
+
+    // Faces are held as top, bottom, front, back, left, right: each pair of neighbours in that order is opposite.
+    private static Dictionary<int, int> Opposites(int[] faces) =>
+        Enumerable.Range(0, 6).ToDictionary(face => faces[face], face => faces[face ^ 1]);
+
+    // The six quarter turns of a view, about the upright, the left face's axis and the right face's axis, both ways.
+    private static IEnumerable<(int Top, int Left, int Right)> QuarterTurns((int Top, int Left, int Right) view, Dictionary<int, int> opposite)
+    {
+        var (top, left, right) = view;
+        return
+        [
+            (top, right, opposite[left]), (top, opposite[right], left),
+            (right, left, opposite[top]), (opposite[right], left, top),
+            (left, opposite[top], right), (opposite[left], top, right),
+        ];
+    }
+
+    private static int[] Faces((int Top, int Left, int Right) view) => [view.Top, view.Left, view.Right];
+
+    /// <summary>The views stand in one row, left to right, with a curved turning arrow over each gap.</summary>
     public Scene Draw()
     {
         var scene = new Scene();
         var cubes = Views.Select(view => (view.Top, view.Left, Right: (int?)view.Right)).Append((Top: AskedTop, Left: AskedLeft, Right: null)).ToList();
+        var cubeWidth = 2 * Edge * MathF.Sqrt(3) / 2;
+        var step = (Scene.Width - 80 - cubeWidth) / (cubes.Count - 1);
         for (var i = 0; i < cubes.Count; i++)
         {
             // The cube's back bottom corner: the drawing spans one edge up and one edge down from it.
-            var origin = new Vector2(i % 2 == 0 ? 250 : 650, i < 2 ? 165 : 435);
+            var origin = new Vector2(40 + (cubeWidth / 2) + (i * step), CubesY);
             var faces = IsometricCube.Faces(origin, Edge, 0, 0, 0, lineWidth: 6);
             scene.Add(cubes[i].Right is null ? [faces[0], faces[1], faces[2] with { Fill = Ink.Tile, Stroke = Ink.Amber }] : faces);
-            scene.Add(Sketch.Text(cubes[i].Top.ToString(), IsometricCube.TopCentre(origin, Edge), 60, Ink.Navy));
-            scene.Add(Sketch.Text(cubes[i].Left.ToString(), IsometricCube.LeftCentre(origin, Edge), 64, Ink.Navy));
+            scene.Add(Sketch.Text(cubes[i].Top.ToString(), IsometricCube.TopCentre(origin, Edge), 52, Ink.Navy));
+            scene.Add(Sketch.Text(cubes[i].Left.ToString(), IsometricCube.LeftCentre(origin, Edge), 56, Ink.Navy));
             scene.Add(cubes[i].Right is { } right
-                ? Sketch.Text(right.ToString(), IsometricCube.RightCentre(origin, Edge), 64, Ink.Navy)
-                : Sketch.Question(IsometricCube.RightCentre(origin, Edge), 80));
+                ? Sketch.Text(right.ToString(), IsometricCube.RightCentre(origin, Edge), 56, Ink.Navy)
+                : Sketch.Question(IsometricCube.RightCentre(origin, Edge), 72));
+            if (i > 0)
+            {
+                scene.Add(TurnArrow(origin.X - step + (cubeWidth * 0.3f), origin.X - (cubeWidth * 0.3f), CubesY - Edge - 18));
+            }
         }
 
-        scene.Add(TurnSign(new Vector2(Scene.Width / 2f, Scene.Height / 2f)));
         return scene;
     }
 
-    /// <summary>
-    /// Two arrows chasing each other round a circle in the middle of the views: the same die, turned, so the
-    /// order of the faces round a corner never flips as it would in a mirror image.
-    /// </summary>
-    private static IEnumerable<Shape> TurnSign(Vector2 centre)
+    /// <summary>A curved arrow arching from one view over to the next: the die is turned, not swapped for another.</summary>
+    private static IEnumerable<Shape> TurnArrow(float fromX, float toX, float baseY)
     {
-        const float Radius = 46f;
-        var shapes = new List<Shape> { new Disc(centre, 66, Ink.Tile, Ink.Teal, 5) };
-        foreach (var start in new[] { -160f, 20f })
+        const float Rise = 70f;
+        var arc = Enumerable.Range(0, 21).Select(sample =>
         {
-            var arc = Enumerable.Range(0, 15).Select(step => centre + (Radius * Direction(start + (step * 9f)))).ToList();
-            var tip = centre + (Radius * Direction(start + 150f));
-            shapes.Add(new Polyline(arc, false, null, Ink.White, 8));
-            var along = Vector2.Normalize(tip - arc[^1]);
-            var side = new Vector2(-along.Y, along.X);
-            shapes.Add(new Polyline([tip + (along * 6), arc[^1] + (side * 13), arc[^1] - (side * 13)], true, Ink.White, Ink.White, 3));
-        }
-
-        return shapes;
+            var t = sample / 20f;
+            return new Vector2(fromX + ((toX - fromX) * t), baseY - (Rise * 4 * t * (1 - t)));
+        }).ToList();
+        var tip = arc[^1];
+        var along = Vector2.Normalize(tip - arc[^4]);
+        var side = new Vector2(-along.Y, along.X);
+        var headBase = tip - (along * 24);
+        return
+        [
+            new Polyline([.. arc.TakeWhile(point => Vector2.Distance(point, tip) > 20)], false, null, Ink.White, 8),
+            new Polyline([tip, headBase + (side * 14), headBase - (side * 14)], true, Ink.White, Ink.White, 3),
+        ];
     }
-
-    private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));
 }

@@ -11,10 +11,12 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// </summary>
 public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigures, int AskedFigure) : IPictureRiddle
 {
-    private const float Spacing = 22f;
-    private const float DotRadius = 8f;
+    // Large, well-spaced dots so a figure reads as rows and columns at a glance, not as dots to count one by one.
+    private const float Spacing = 26f;
+    private const float DotRadius = 10f;
     private const float FigureY = 350f;
-    private const float Gap = 58f;
+    private const float Gap = 44f;
+    private const float Padding = 24f;
     private const float PanelHeight = 300f;
 
     public int Solve()
@@ -35,7 +37,7 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
 
     public IReadOnlyList<string> Explain() =>
     [
-        "Figure n is a block of n + 1 rows of n + 2 dots with two corner dots missing.",
+        "Figure n is n + 1 rows of n + 2 dots, less the two corners marked by rings.",
         $"It checks: {Words.List(ShownFigures.Select(Working))}.",
         $"{char.ToUpperInvariant(Working(AskedFigure)[0])}{Working(AskedFigure)[1..]}.",
     ];
@@ -57,10 +59,11 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         var x = 40f;
         foreach (var figure in ShownFigures)
         {
-            var width = ((figure + 2) * Spacing) + 30;
+            var width = ((figure + 2) * Spacing) + Padding;
             var centre = new Vector2(x + (width / 2), FigureY);
             scene.Add(Figure(centre, width, figure));
             scene.Add(Dots(figure).Select(dot => new Disc(centre + dot, DotRadius, Ink.Yellow)));
+            scene.Add(MissingCorners(figure).Select(corner => new Disc(centre + corner, DotRadius - 1, null, Ink.Coral, 3, Raised: false)));
             x += width;
             scene.Add(Sketch.Text("…", new Vector2(x + (Gap / 2), FigureY), 56));
             x += Gap;
@@ -73,23 +76,28 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
     }
 
     // Dot positions around the figure's centre.
-    private static List<Vector2> Dots(int figure)
+    private static List<Vector2> Dots(int figure) => Places(figure, corners: false);
+
+    // The two missing corners, drawn as hollow rings so the full block and what it lacks both show.
+    private static List<Vector2> MissingCorners(int figure) => Places(figure, corners: true);
+
+    private static List<Vector2> Places(int figure, bool corners)
     {
-        var dots = new List<Vector2>();
+        var places = new List<Vector2>();
         var (rows, columns) = (figure + 1, figure + 2);
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
                 var corner = (row == 0 && column == 0) || (row == rows - 1 && column == columns - 1);
-                if (!corner)
+                if (corner == corners)
                 {
-                    dots.Add(new Vector2(column - ((columns - 1) / 2f), row - ((rows - 1) / 2f)) * Spacing);
+                    places.Add(new Vector2(column - ((columns - 1) / 2f), row - ((rows - 1) / 2f)) * Spacing);
                 }
             }
         }
 
-        return dots;
+        return places;
     }
 
     private static int Count(int figure) => ((figure + 1) * (figure + 2)) - 2;

@@ -5,7 +5,8 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
 /// Numbers in rings along the sides of a triangle, every side adding up to the same total. A small filled
-/// triangle shows the rule; in the large one a blank ring and the asked ring follow one after the other.
+/// triangle shows the rule with a repeated and a two-digit number, so no one reads it as 1 to 9 once each; in
+/// the large one a blank ring and the asked ring follow one after the other.
 /// Rings are listed round the triangle from the top corner, clockwise; each side shares its corners.
 /// '_' is blank, '?' asked.
 /// </summary>
@@ -86,8 +87,8 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
     public Scene Draw()
     {
         var scene = new Scene();
-        scene.Add(Triangle(new Vector2(166, 200), new Vector2(72, 380), new Vector2(260, 380), [.. Example.Select(value => value.ToString())], 34, 46));
-        scene.Add(new Polyline([new Vector2(322, 70), new Vector2(322, 530)], false, null, Ink.Muted, 4));
+        scene.Add(Triangle(new Vector2(170, 160), new Vector2(74, 410), new Vector2(266, 410), [.. Example.Select(value => value.ToString())], 36, 44));
+        scene.Add(new Polyline([new Vector2(334, 70), new Vector2(334, 530)], false, null, Ink.Muted, 4));
         scene.Add(Triangle(new Vector2(618, 88), new Vector2(428, 510), new Vector2(808, 510), Rings, 46, 56));
         return scene;
     }

@@ -54,7 +54,7 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Example, IReadO
         var moves = Enumerable.Range(before + 1, after - before).Select(number => $"{Move(places[number - 1], places[number])} to {number}");
         return
         [
-            $"As in the small grid, the numbers 1 to {size * size} run as one path, each step to a cell beside the last, never across a corner.",
+            $"As in the small grid, each number up to {size * size} is beside the one before, never across a corner.",
             $"From {before} the path must reach {after} in {after - before} steps and still leave a way through every other cell.",
             $"The only way goes {Words.List(moves)}.",
             $"So the question mark is {answer}.",

@@ -48,7 +48,7 @@ public sealed record StaircasePerimeter(
         return
         [
             $"Each mark is the length of an outline: {Words.List(Examples.Select(e => $"2 × ({e.Width} + {e.Height}) = {e.Outline}"))}.",
-            $"The steps of the staircase add up to its whole width {width} and its whole height {height}, as on a rectangle.",
+            $"The steps add up to the full width {width} and height {height}, as on a rectangle.",
             $"The slot in the base adds its two sides of {Slot.Depth} each.",
             $"2 × ({width} + {height}) + 2 × {Slot.Depth} = {Solve()}.",
         ];

@@ -6,14 +6,19 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// <summary>
 /// Numbered starts on the left, ropes that run to the right and swap places, one end marked. Each step lists
 /// the upper lanes of the neighbouring pairs that cross there; the answer is the number whose rope ends in the
-/// marked lane. One crossing per pair and step, steep crossings and a dark gap where a rope passes over another
-/// keep every crossing a clear X.
+/// marked lane. Every rope has its own colour and pattern, and a rope passing over another cuts a dark gap into
+/// it, so each crossing reads as one rope over another, never as two ropes touching and turning back.
 /// </summary>
 public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyList<int>> Swaps, int MarkedEndLane) : IPictureRiddle
 {
     private const float Left = 150f;
     private const float Right = 750f;
     private const int SamplesPerStep = 12;
+    private const float RopeWidth = 12f;
+    private const float GapWidth = 30f;
+
+    // Neighbouring ropes differ in colour and, for readers who cannot tell the colours apart, in pattern.
+    private static readonly Ink[] RopeColours = [Ink.Coral, Ink.Wood, Ink.Teal, Ink.Violet, Ink.Green];
 
     public int Solve() => LanesByLevel()[^1].IndexOf(MarkedEndLane) + 1;
 
@@ -24,7 +29,7 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
         var lanes = levels.Select(level => level[rope] + 1).ToList();
         return
         [
-            "Follow each rope from its number on the left through every crossing to its end on the right.",
+            "Follow each rope by its colour and pattern from its number to its end on the right.",
             $"Rope {rope + 1} runs through the lanes {Words.List(lanes)}, counting from the top.",
             $"It ends at the question mark, so the answer is {rope + 1}.",
         ];
@@ -55,8 +60,7 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
             }
 
             points.Add(new Vector2(Right + 30, LaneY(levels[^1][line])));
-            scene.Add(new Polyline(points, false, null, Ink.Navy, 22));
-            scene.Add(new Polyline(points, false, null, Ink.Wood, 10));
+            scene.Add(Rope(points, line));
         }
 
         for (var lane = 0; lane < Lines; lane++)
@@ -68,6 +72,53 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
         }
 
         return scene;
+    }
+
+    // Drawn whole, one rope after another: the dark edge of a later rope is the gap in the ropes under it.
+    private static IEnumerable<Shape> Rope(List<Vector2> points, int line)
+    {
+        var colour = RopeColours[line % RopeColours.Length];
+        var shapes = new List<Shape>
+        {
+            new Polyline(points, false, null, Ink.Navy, GapWidth),
+            new Polyline(points, false, null, colour, RopeWidth),
+        };
+        // Plain, then a dark stripe, dark beads, a light stripe and light beads along the middle.
+        var mark = line % 5 is 1 or 2 ? Ink.Navy : Ink.White;
+        switch (line % 5)
+        {
+            case 1 or 3:
+                shapes.Add(new Polyline(points, false, null, mark, 3));
+                break;
+            case 2 or 4:
+                shapes.AddRange(EvenlyAlong(points, 30f).Select(point => new Disc(point, 3.5f, mark, Raised: false)));
+                break;
+        }
+
+        return shapes;
+    }
+
+    // Points every spacing pixels along the rope, so its beads stand evenly through the curves too.
+    private static List<Vector2> EvenlyAlong(List<Vector2> points, float spacing)
+    {
+        var beads = new List<Vector2>();
+        var toNext = spacing / 2;
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            var length = Vector2.Distance(from, to);
+            var at = 0f;
+            while (length - at >= toNext)
+            {
+                at += toNext;
+                beads.Add(Vector2.Lerp(from, to, at / length));
+                toNext = spacing;
+            }
+
+            toNext -= length - at;
+        }
+
+        return beads;
     }
 
     // The lane of every line at every level, from the starts down through each step of swaps.

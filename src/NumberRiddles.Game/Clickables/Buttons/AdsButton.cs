@@ -13,7 +13,7 @@ namespace NumberRiddles.Game.Clickables.Buttons;
 /// </summary>
 public sealed class AdsButton(Catalogue texts) : Component, IReleaseHandler, AdListener
 {
-    public const string placementId = "rewardedVideo";
+    public const string placementId = Advertising.DefaultPlacementId;
 
     private DialogManager? dialogManager;
     private bool listenerAdded;
