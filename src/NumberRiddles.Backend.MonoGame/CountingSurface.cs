@@ -28,6 +28,12 @@ internal sealed class CountingSurface(IDrawingSurface inner) : IDrawingSurface
         inner.DrawImage(transform, sprite, color, preserveAspect);
     }
 
+    public void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect)
+    {
+        images++;
+        inner.Brighten(transform, sprite, amount, preserveAspect);
+    }
+
     public void DrawText(in DrawTransform transform, in TextRun text)
     {
         texts++;

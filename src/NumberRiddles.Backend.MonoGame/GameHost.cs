@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 
@@ -38,6 +40,7 @@ public sealed partial class GameHost : Game
     private TextureCache? textures;
     private FontCache? fonts;
     private IDrawingSurface? surface;
+    private PointerCursor shownCursor = PointerCursor.Arrow;
     private CountingSurface? counting;
     private FrameStatistics? statistics;
     private Point windowedSize;
@@ -146,6 +149,7 @@ public sealed partial class GameHost : Game
         input?.Read(Letterbox, hostKey, windowChanged);
         gamepad.Read(seconds);
         EngineLoop.RunFrame(seconds);
+        ShowCursor();
         SavePlacementWhenSettled();
         if (Application.QuitRequested)
         {
@@ -172,6 +176,19 @@ public sealed partial class GameHost : Game
         }
 
         base.Update(gameTime);
+    }
+
+    // The hand over what a click would press, the arrow elsewhere; set only when it changes.
+    private void ShowCursor()
+    {
+        var wanted = PointerRouting.Cursor;
+        if (wanted == shownCursor)
+        {
+            return;
+        }
+
+        shownCursor = wanted;
+        Mouse.SetCursor(wanted == PointerCursor.Hand ? MouseCursor.Hand : MouseCursor.Arrow);
     }
 
     /// <inheritdoc/>
@@ -205,7 +222,9 @@ public sealed partial class GameHost : Game
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            Console.WriteLine(Screenshot.SaveInto(target, settings.ScreenshotFolder));
+            var said = Screenshot.SaveInto(target, settings.ScreenshotFolder);
+            Console.WriteLine(said);
+            HostNotice.Show(said);
         }
 
         if (settings.ScreenshotPath is { } shotPath && framesDrawn == settings.ScreenshotAfterFrames)

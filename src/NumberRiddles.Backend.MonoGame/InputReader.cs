@@ -6,8 +6,9 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// Turns the window's events into engine input, every one in the order it arrived: each left-button
 /// transition with its position (a click held 1 ms counts like a long one), each key press and each repeat
-/// of a held key, and mouse moves (which hide the focus ring). Presses in the letterbox bars are ignored; a release is always reported (pulled onto the
-/// screen's edge), so a press never stays stuck. The host's own keys (F11, F12) and window changes go to
+/// of a held key, the wheel's turns, and mouse moves (the last position of a burst; they hide the focus ring and move
+/// the hover; a move into the letterbox bars or out of the window leaves the screen). Presses in the letterbox bars are
+/// ignored; a release is always reported (pulled onto the screen's edge), so a press never stays stuck. The host's own keys (F11, F12) and window changes go to
 /// the host.
 /// </summary>
 /// <remarks>
@@ -28,17 +29,24 @@ internal sealed class InputReader(GameWindow window) : IDisposable
     public void Read(in Letterbox letterbox, Action<int> hostKey, Action<bool> windowChanged)
     {
         watch.Drain(arrived);
-        var moved = false;
-        foreach (var input in arrived)
+        for (var index = 0; index < arrived.Count; index++)
         {
+            var input = arrived[index];
             var position = new System.Numerics.Vector2(input.X, input.Y);
-            // A burst of moves is one report; anything else in between starts a new burst.
-            var wasMoving = moved;
-            moved = input.Kind == SdlInputKind.PointerMoved;
             switch (input.Kind)
             {
-                case SdlInputKind.PointerMoved when !wasMoving:
-                    RawInput.PointerMoved();
+                // A burst of moves is one report, of where it ended; anything else in between starts a new burst.
+                case SdlInputKind.PointerMoved when index + 1 < arrived.Count && arrived[index + 1].Kind == SdlInputKind.PointerMoved:
+                    break;
+                case SdlInputKind.PointerMoved when letterbox.TryMapToEngine(position, out var movedTo):
+                    RawInput.PointerMoved(movedTo);
+                    break;
+                case SdlInputKind.PointerMoved:
+                case SdlInputKind.PointerLeft:
+                    RawInput.PointerLeft();
+                    break;
+                case SdlInputKind.Wheel when input.Y != 0:
+                    RawInput.Wheel(input.Y);
                     break;
                 case SdlInputKind.ButtonDown when !pointerDown && letterbox.TryMapToEngine(position, out var pressAt):
                     pointerDown = true;

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>
-/// Sees every SDL event as it is queued, through SDL_AddEventWatch, and keeps the mouse-button, mouse-motion,
-/// key and window events in arrival order. MonoGame reads the mouse once a frame, which misses a click whose press
+/// Sees every SDL event as it is queued, through SDL_AddEventWatch, and keeps the mouse, key and window events in
+/// arrival order. MonoGame reads the mouse once a frame, which misses a click whose press
 /// and release fall inside one frame; the watch misses none. It runs on the thread that pumps events (the
 /// main thread here), but takes a lock so a platform that pumps elsewhere loses nothing either.
 /// </summary>
@@ -16,6 +16,7 @@ internal sealed class SdlEventWatch : IInputSource
     private const int MotionEvent = 0x400;
     private const int ButtonDownEvent = 0x401;
     private const int ButtonUpEvent = 0x402;
+    private const int WheelEvent = 0x403;
     private const int TimestampOffset = 4;
     private const int WindowSubtypeOffset = 12;
     private const int KeyRepeatOffset = 13;
@@ -24,6 +25,11 @@ internal sealed class SdlEventWatch : IInputSource
     private const int ButtonOffset = 16;
     private const int ButtonXOffset = 20;
     private const int ButtonYOffset = 24;
+
+    // SDL_MouseMotionEvent keeps x and y where the button event does; SDL_MouseWheelEvent its y and direction here.
+    private const int WheelYOffset = 20;
+    private const int WheelDirectionOffset = 24;
+    private const int FlippedWheel = 1;
     private const byte LeftButton = 1;
     private const int ShiftMask = 0x0003;
     private const int ControlMask = 0x00C0;
@@ -36,6 +42,7 @@ internal sealed class SdlEventWatch : IInputSource
     private const byte SizeChanged = 6;
     private const byte Maximized = 8;
     private const byte Restored = 9;
+    private const byte Leave = 11;
 
     private readonly Queue<SdlInput> arrived = new();
     private readonly EventFilter filter;
@@ -98,7 +105,10 @@ internal sealed class SdlEventWatch : IInputSource
                     X: Marshal.ReadInt32(sdlEvent, ButtonXOffset),
                     Y: Marshal.ReadInt32(sdlEvent, ButtonYOffset));
             case MotionEvent:
-                return new SdlInput(SdlInputKind.PointerMoved);
+                return new SdlInput(SdlInputKind.PointerMoved, X: Marshal.ReadInt32(sdlEvent, ButtonXOffset), Y: Marshal.ReadInt32(sdlEvent, ButtonYOffset));
+            case WheelEvent:
+                var notches = Marshal.ReadInt32(sdlEvent, WheelYOffset);
+                return new SdlInput(SdlInputKind.Wheel, Y: Marshal.ReadInt32(sdlEvent, WheelDirectionOffset) == FlippedWheel ? -notches : notches);
             case KeyDownEvent:
                 return new SdlInput(
                     SdlInputKind.KeyDown,
@@ -112,6 +122,7 @@ internal sealed class SdlEventWatch : IInputSource
                 {
                     Moved or Resized or SizeChanged => new SdlInput(SdlInputKind.WindowMoved),
                     Shown or Exposed or Maximized or Restored => new SdlInput(SdlInputKind.WindowExposed),
+                    Leave => new SdlInput(SdlInputKind.PointerLeft),
                     _ => null,
                 };
             default:

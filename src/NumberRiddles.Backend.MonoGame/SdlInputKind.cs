@@ -7,8 +7,14 @@ internal enum SdlInputKind
     ButtonUp,
     KeyDown,
 
-    /// <summary>The mouse moved; it hides the focus ring.</summary>
+    /// <summary>The mouse moved; it hides the focus ring and moves the hover.</summary>
     PointerMoved,
+
+    /// <summary>The mouse left the window.</summary>
+    PointerLeft,
+
+    /// <summary>The mouse wheel turned (Y holds the notches, positive away from the player).</summary>
+    Wheel,
 
     /// <summary>The window was exposed, resized or restored: what it shows must be drawn again.</summary>
     WindowExposed,

@@ -48,6 +48,8 @@ internal static class SdlKeys
         [ScancodeMask | 80] = Key.Left,
         [ScancodeMask | 81] = Key.Down,
         [ScancodeMask | 82] = Key.Up,
+        [ScancodeMask | 75] = Key.PageUp,
+        [ScancodeMask | 78] = Key.PageDown,
     };
 
     /// <summary>The engine key of an SDL key code, or null for a key the game does not use.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 
@@ -31,6 +32,9 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
         catch (NoAudioHardwareException exception)
         {
             Console.WriteLine($"No sound device ({exception.Message}); the game plays silently.");
+
+            // Told once in the window as well, quietly: the sound setting keeps its caption for when a device is there.
+            HostNotice.Show(HostTexts.NoSoundDevice);
             return new SoundEffectPlayer(deviceAvailable: false);
         }
     }

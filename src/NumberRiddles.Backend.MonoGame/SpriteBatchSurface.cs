@@ -22,7 +22,15 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, TextureCache texture
         batch.Draw(pixel, Position(transform), null, Premultiplied(color), Rotation(transform), new XnaVector2(0.5f), scale, SpriteEffects.None, 0f);
     }
 
-    public void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect)
+    public void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect) =>
+        Draw(transform, sprite, Premultiplied(color), preserveAspect);
+
+    // A tint with colour and no alpha adds the texture's premultiplied colour, scaled, without covering anything,
+    // under the same alpha blend: the face turns lighter where it is drawn, in one batch with everything else.
+    public void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect) =>
+        Draw(transform, sprite, new XnaColor(amount, amount, amount, 0f), preserveAspect);
+
+    private void Draw(in DrawTransform transform, Sprite sprite, XnaColor tint, bool preserveAspect)
     {
         var texture = textures.Get(sprite);
         var size = transform.Size;
@@ -34,7 +42,7 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, TextureCache texture
 
         var scale = ToXna(size * transform.Scale / new System.Numerics.Vector2(texture.Width, texture.Height));
         var origin = new XnaVector2(texture.Width / 2f, texture.Height / 2f);
-        batch.Draw(texture, Position(transform), null, Premultiplied(color), Rotation(transform), origin, scale, SpriteEffects.None, 0f);
+        batch.Draw(texture, Position(transform), null, tint, Rotation(transform), origin, scale, SpriteEffects.None, 0f);
     }
 
     public void DrawText(in DrawTransform transform, in TextRun text)

@@ -93,9 +93,6 @@ internal static class ArtStyle
     public static readonly SKColor DisabledFace = new(0x25, 0x32, 0x59);
     public const int BadgeSize = 256;
     public const float MarkStroke = 26f;
-    public const int HaloSize = 512;
-    public const float HaloStroke = 28f;
-    public const float HaloBlur = 10f;
     public const int SparkleSize = 64;
     public const float FieldFrameStroke = 12f;
 

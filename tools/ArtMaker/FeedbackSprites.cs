@@ -17,22 +17,6 @@ internal static class FeedbackSprites
         TilePainter.Stroke(c, cross, ArtStyle.Label, ArtStyle.MarkStroke);
     });
 
-    /// <summary>A soft white ring; grown and faded by the game, it reads as a glow around the riddle.</summary>
-    public static void Halo(SKCanvas canvas)
-    {
-        var size = ArtStyle.HaloSize;
-        var radius = (size / 2f) - ArtStyle.HaloBlur * 2.5f - ArtStyle.HaloStroke / 2f;
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = ArtStyle.HaloStroke,
-            Color = SKColors.White,
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ArtStyle.HaloBlur),
-        };
-        canvas.DrawCircle(size / 2f, size / 2f, radius, paint);
-    }
-
     /// <summary>A four-pointed white star.</summary>
     public static void Sparkle(SKCanvas canvas)
     {

@@ -29,7 +29,6 @@ internal static class SpriteCatalog
         new(Ui + "UndoButton", ArtStyle.UndoWidth, ArtStyle.UndoHeight, FeedbackSprites.UndoButton),
         new(Feedback + "Check", ArtStyle.BadgeSize, ArtStyle.BadgeSize, FeedbackSprites.Check),
         new(Feedback + "Cross", ArtStyle.BadgeSize, ArtStyle.BadgeSize, FeedbackSprites.Cross),
-        new(Feedback + "Halo", ArtStyle.HaloSize, ArtStyle.HaloSize, FeedbackSprites.Halo),
         new(Feedback + "Sparkle", ArtStyle.SparkleSize, ArtStyle.SparkleSize, FeedbackSprites.Sparkle),
         new(Feedback + "FieldFrame", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.FieldFrame),
         new(Feedback + "FieldFlash", ArtStyle.WideButtonWidth, ArtStyle.WideButtonHeight, FeedbackSprites.FieldFlash),

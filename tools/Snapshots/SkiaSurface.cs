@@ -49,6 +49,25 @@ internal sealed class SkiaSurface(SKCanvas canvas, int screenHeight) : IDrawingS
 
     public void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect)
     {
+        using var paint = new SKPaint();
+        if (color != Color.White)
+        {
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(ToSkia(color), SKBlendMode.Modulate);
+        }
+
+        Draw(transform, sprite, preserveAspect, paint);
+    }
+
+    // The sprite's own colour, scaled by the amount, added onto what lies beneath.
+    public void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect)
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Plus };
+        paint.ColorFilter = SKColorFilter.CreateBlendMode(ToSkia(new Color(amount, amount, amount)), SKBlendMode.Modulate);
+        Draw(transform, sprite, preserveAspect, paint);
+    }
+
+    private void Draw(in DrawTransform transform, Sprite sprite, bool preserveAspect, SKPaint paint)
+    {
         UseTransform(transform);
         if (!images.TryGetValue(sprite, out var image))
         {
@@ -61,12 +80,6 @@ internal sealed class SkiaSurface(SKCanvas canvas, int screenHeight) : IDrawingS
         {
             var scale = MathF.Min(transform.Size.X / sprite.Width, transform.Size.Y / sprite.Height);
             target = Centred(new Vector2(sprite.Width * scale, sprite.Height * scale));
-        }
-
-        using var paint = new SKPaint();
-        if (color != Color.White)
-        {
-            paint.ColorFilter = SKColorFilter.CreateBlendMode(ToSkia(color), SKBlendMode.Modulate);
         }
 
         canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);

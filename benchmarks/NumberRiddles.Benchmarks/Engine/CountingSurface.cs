@@ -13,5 +13,7 @@ internal sealed class CountingSurface : IDrawingSurface
 
     public void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect) => Calls++;
 
+    public void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect) => Calls++;
+
     public void DrawText(in DrawTransform transform, in TextRun text) => Calls++;
 }

@@ -1,6 +1,6 @@
 namespace NumberRiddles.Engine.Hosting;
 
-/// <summary>The three kinds of draw call.</summary>
+/// <summary>The kinds of draw call.</summary>
 public enum DrawKind
 {
     /// <summary>A colour fill.</summary>
@@ -11,4 +11,7 @@ public enum DrawKind
 
     /// <summary>A text.</summary>
     Text,
+
+    /// <summary>A sprite's coverage added lighter over what is drawn (a hovered face).</summary>
+    Brighten,
 }

@@ -23,6 +23,10 @@ public sealed class DrawingRecorder : IDrawingSurface
         calls.Add(new DrawCall(DrawKind.Image, transform.Node, transform.Bounds, color, sprite, null, 0));
 
     /// <inheritdoc/>
+    public void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect) =>
+        calls.Add(new DrawCall(DrawKind.Brighten, transform.Node, transform.Bounds, new Color(amount, amount, amount, 0f), sprite, null, 0));
+
+    /// <inheritdoc/>
     public void DrawText(in DrawTransform transform, in TextRun text) =>
         calls.Add(new DrawCall(DrawKind.Text, transform.Node, transform.Bounds, text.Color, null, text.Text, text.FontSize));
 }

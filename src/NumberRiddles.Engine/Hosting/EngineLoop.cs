@@ -39,18 +39,26 @@ public static class EngineLoop
         DelayedCalls.RunDue();
         Advertising.Update(frameSeconds);
         Vibration.Update(frameSeconds);
+        HostNotice.Advance(frameSeconds);
         Lifecycle.RunEveryFrame(frameSeconds);
         RunningAnimations.RequestFrames();
         Lifecycle.ActivateWaiting();
         Lifecycle.RemoveDestroyed();
         ScreenManager.ApplyPendingLoad();
         Lifecycle.RemoveDestroyed();
+
+        // Something changed (a screen, a window, a control shown or gone): what lies under a still mouse may too.
+        if (Redraw.IsPending)
+        {
+            PointerRouting.RefreshHover();
+        }
+
         GameTrace.EndFrame();
     }
 
     /// <summary>
     /// Draws the shown tree through <paramref name="surface"/>, back to front, then the focus ring while it
-    /// is shown, then the advertising overlay if a video is on show; everything is offset while a
+    /// is shown, then the host's notice (<see cref="HostNotice"/>), then the advertising overlay if a video is on show; everything is offset while a
     /// vibration shakes the screen. Lowers <see cref="Redraw.IsPending"/>.
     /// </summary>
     public static void Draw(IDrawingSurface surface)
@@ -60,6 +68,7 @@ public static class EngineLoop
         var shake = Vibration.ShakeOffset;
         TreeDrawer.Draw(surface, shake);
         FocusRing.Draw(surface, shake);
+        HostNotice.Draw(surface, shake);
         AdOverlay.Draw(surface, shake);
     }
 }

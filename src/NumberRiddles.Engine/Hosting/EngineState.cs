@@ -36,5 +36,6 @@ internal static class EngineState
         Redraw.Reset();
         RunningAnimations.Reset();
         GameTrace.Reset();
+        HostNotice.Reset();
     }
 }

@@ -15,6 +15,12 @@ public interface IDrawingSurface
     /// <summary>Draws a sprite over the transformed rectangle, tinted; fitted and centred when keeping its aspect.</summary>
     void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect);
 
+    /// <summary>
+    /// Adds the sprite's own colour, times <paramref name="amount"/>, onto what lies beneath: drawn over the sprite
+    /// itself, the lighter face of a hovered control.
+    /// </summary>
+    void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect);
+
     /// <summary>Draws a text inside the transformed rectangle, aligned as the run says.</summary>
     void DrawText(in DrawTransform transform, in TextRun text);
 }

@@ -1,7 +1,8 @@
 namespace NumberRiddles.Engine.Hosting;
 
 /// <summary>
-/// The one dirty flag of the screen: hosts draw a frame only while it is raised, and every draw lowers it.
+/// The one dirty flag of the screen: hosts draw a frame only while it is raised (a run that counts or times its
+/// frames draws every one), and every draw lowers it.
 /// The engine raises it itself for every visible change of the tree (an object created, removed, shown,
 /// hidden, moved, resized, scaled or turned; a graphic added, removed, enabled, disabled or recoloured; a
 /// sprite, text or font changed), for input, for a screen shake or the video overlay, and in every frame in

@@ -1,15 +1,28 @@
 using System.Numerics;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 
 namespace NumberRiddles.Engine.Hosting;
 
-/// <summary>Walks the shown tree back to front and hands every enabled graphic to the surface.</summary>
+/// <summary>
+/// Walks the shown tree back to front and hands every enabled graphic to the surface; the hovered control's face is
+/// drawn once more, lighter, right after itself, so its caption stays on top.
+/// </summary>
 internal static class TreeDrawer
 {
+    /// <summary>
+    /// How much lighter a hovered face is drawn: a quarter of its own colour added, which takes the navy face's
+    /// lightness from about 31 % to 39 %.
+    /// </summary>
+    internal const float HoverLightening = 0.25f;
+
+    private static ScreenObject? hoverFace;
+
     internal static void Draw(IDrawingSurface surface, Vector2 screenOffset)
     {
+        hoverFace = PointerRouting.HoverFace();
         var rootWorld = ScreenObject.ScreenCentreMatrix;
         rootWorld.Translation += screenOffset;
         var roots = ScreenManager.Active.RootList;
@@ -40,6 +53,11 @@ internal static class TreeDrawer
             {
                 graphic.Draw(surface, new DrawTransform(node, world, node.Size));
             }
+        }
+
+        if (node == hoverFace && PointerRouting.FaceImage(node) is { Sprite: { } sprite } face)
+        {
+            surface.Brighten(new DrawTransform(node, world, node.Size), sprite, HoverLightening, face.PreserveAspect);
         }
 
         var children = node.Children;

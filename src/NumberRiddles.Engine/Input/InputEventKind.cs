@@ -8,4 +8,6 @@ internal enum InputEventKind
     KeyDown,
     PointerMoved,
     GamepadDown,
+    PointerLeft,
+    Wheel,
 }

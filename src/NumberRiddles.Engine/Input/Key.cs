@@ -140,4 +140,10 @@ public enum Key
 
     /// <summary>The letter Z.</summary>
     Z,
+
+    /// <summary>Page Up: the previous page of a list or grid.</summary>
+    PageUp,
+
+    /// <summary>Page Down: the next page of a list or grid.</summary>
+    PageDown,
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
@@ -14,14 +16,25 @@ namespace NumberRiddles.Engine.Input;
 /// run. The release goes to that same object's release handlers; then, if the nearest handling object
 /// under the release position is that object again, its click handlers run. While an advertising
 /// video is on show, its overlay takes every pointer event instead.
+/// <para>The hover is the object a press at the mouse's position would reach, unless it is disabled
+/// (<see cref="IDisableable"/>); it follows every move, and the tree changing under a still mouse. The hovered
+/// control is drawn a little lighter (unless it is pressed) and the window shows the hand cursor over it.</para>
 /// </summary>
 public static class PointerRouting
 {
     private static readonly List<ScreenObject> hits = [];
     private static ScreenObject? pressed;
+    private static ScreenObject? hovered;
+    private static Vector2? pointerAt;
 
     /// <summary>The object holding the current press, or null while the pointer is up.</summary>
     public static ScreenObject? PressedObject => pressed;
+
+    /// <summary>The control under the mouse that a press would reach, or null (mouse elsewhere, control disabled).</summary>
+    public static ScreenObject? HoveredObject => hovered;
+
+    /// <summary>The cursor the window shows now: the hand over a control a click would press, else the arrow.</summary>
+    public static PointerCursor Cursor => hovered is null ? PointerCursor.Arrow : PointerCursor.Hand;
 
     /// <summary>The objects under <paramref name="position"/>, topmost first, as pointer events list them.</summary>
     public static IReadOnlyList<ScreenObject> ObjectsAt(Vector2 position)
@@ -139,10 +152,112 @@ public static class PointerRouting
         }
     }
 
+    internal static void Move(Vector2 position)
+    {
+        pointerAt = position;
+        RefreshHover();
+    }
+
+    internal static void Leave()
+    {
+        pointerAt = null;
+        RefreshHover();
+    }
+
+    /// <summary>Works the hover out again where the mouse is, for a tree that changed under it.</summary>
+    internal static void RefreshHover()
+    {
+        var now = pointerAt is { } at && !AdOverlay.IsOpen ? HandlerAt(at) : null;
+        if (now is not null && IsDisabled(now))
+        {
+            now = null;
+        }
+
+        if (now == hovered)
+        {
+            return;
+        }
+
+        var cursor = Cursor;
+        hovered = now;
+        Redraw.Request();
+        if (GameTrace.Enabled)
+        {
+            GameTrace.Line("hover", hovered?.Name ?? "none");
+            if (Cursor != cursor)
+            {
+                GameTrace.Line("cursor", Cursor == PointerCursor.Hand ? "hand" : "arrow");
+            }
+        }
+    }
+
+    /// <summary>The face drawn lighter while its control is hovered and not pressed: its first shown sprite, or null.</summary>
+    internal static ScreenObject? HoverFace()
+    {
+        if (hovered is null || hovered == pressed || hovered.IsRemoved || !hovered.ActiveInTree)
+        {
+            return null;
+        }
+
+        return FirstFace(hovered);
+    }
+
+    /// <summary>The image of <paramref name="node"/> that shows its face, if it has one.</summary>
+    internal static Image? FaceImage(ScreenObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Image { Enabled: true, Sprite: { IsPlaceholder: false }, Color.A: >= 0.5f } image)
+            {
+                return image;
+            }
+        }
+
+        return null;
+    }
+
     internal static void Reset()
     {
         hits.Clear();
         pressed = null;
+        hovered = null;
+        pointerAt = null;
+    }
+
+    private static ScreenObject? FirstFace(ScreenObject node)
+    {
+        if (!node.Active)
+        {
+            return null;
+        }
+
+        if (FaceImage(node) is not null)
+        {
+            return node;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (FirstFace(child) is { } face)
+            {
+                return face;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsDisabled(ScreenObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is IDisableable { IsDisabled: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void CollectHits(ScreenObject node, in Matrix3x2 parentWorld, Vector2 position)

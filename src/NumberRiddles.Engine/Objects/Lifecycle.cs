@@ -16,6 +16,7 @@ internal static class Lifecycle
     private static readonly List<Component> frameComponents = [];
     private static readonly List<Component> keyHandlers = [];
     private static readonly List<Component> gamepadHandlers = [];
+    private static readonly List<Component> wheelHandlers = [];
     private static readonly List<ScreenObject> objectsToDestroy = [];
     private static readonly List<Component> componentsToDestroy = [];
     private static readonly Predicate<Component> isRemoved = component => component.IsRemoved;
@@ -96,6 +97,11 @@ internal static class Lifecycle
                     gamepadHandlers.Add(component);
                 }
 
+                if (component is IWheelHandler)
+                {
+                    wheelHandlers.Add(component);
+                }
+
                 component.OnActivation();
             }
 
@@ -137,6 +143,19 @@ internal static class Lifecycle
             if (component.State == ComponentState.Activated && component.IsActiveAndEnabled)
             {
                 ((IGamepadHandler)component).OnGamepadButton(press);
+            }
+        }
+    }
+
+    /// <summary>Hands one turn of the mouse wheel to every live wheel handler, in activation order.</summary>
+    internal static void DeliverWheel(int steps)
+    {
+        for (var i = 0; i < wheelHandlers.Count; i++)
+        {
+            var component = wheelHandlers[i];
+            if (component.State == ComponentState.Activated && component.IsActiveAndEnabled)
+            {
+                ((IWheelHandler)component).OnWheel(steps);
             }
         }
     }
@@ -195,6 +214,7 @@ internal static class Lifecycle
         frameComponents.RemoveAll(isRemoved);
         keyHandlers.RemoveAll(isRemoved);
         gamepadHandlers.RemoveAll(isRemoved);
+        wheelHandlers.RemoveAll(isRemoved);
     }
 
     /// <summary>Removes objects and their subtrees now, as an unloaded screen does; hooks in tree order.</summary>
@@ -208,6 +228,7 @@ internal static class Lifecycle
         frameComponents.RemoveAll(isRemoved);
         keyHandlers.RemoveAll(isRemoved);
         gamepadHandlers.RemoveAll(isRemoved);
+        wheelHandlers.RemoveAll(isRemoved);
     }
 
     internal static void Reset()
@@ -218,6 +239,7 @@ internal static class Lifecycle
         frameComponents.Clear();
         keyHandlers.Clear();
         gamepadHandlers.Clear();
+        wheelHandlers.Clear();
         objectsToDestroy.Clear();
         componentsToDestroy.Clear();
         buildDepth = 0;

@@ -2,123 +2,246 @@ using System.Numerics;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
-using NumberRiddles.Game.Managers;
-using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Game.Animation;
 
 /// <summary>
-/// The moment of a right answer, seen as well as heard: a teal check mark pops up over the riddle, a halo grows
-/// out of it and sparkles fly off, for about half a second. It is drawn over whatever the screen shows meanwhile
-/// (the next level is already there) and takes no pointer input. On the game screen it follows the riddles; when
-/// the solved level sends the player back to the level grid, the grid's moment plays there on arrival.
+/// The moment of a right answer, played on the solved riddle: the riddle stays on screen completed, the answer
+/// field shows the answer in teal, pops and sends a teal rim out with a few sparkles, for half a second; then
+/// what comes next runs (the next riddle is shown, or the level grid opens) and a new riddle slides in and fades
+/// up. The moment blocks nothing: the answer field and the keys belong to the next level from the first frame,
+/// and a key typed meanwhile takes the solved answer's place in the field.
 /// </summary>
 public sealed class SuccessMoment : TimedAnimation
 {
-    private const float Length = 0.6f;
+    /// <summary>How long the solved riddle stays before what comes next.</summary>
+    public const float HoldSeconds = 0.5f;
+
+    /// <summary>How long the next riddle takes to come in.</summary>
+    public const float EntranceSeconds = 0.18f;
+
     private const float PopSeconds = 0.15f;
     private const float PopScale = 1.08f;
-    private const float BadgeFadeStart = 0.4f;
-    private const float HaloSeconds = 0.45f;
+    private const float HaloSeconds = 0.4f;
     private const float HaloStartAlpha = 0.6f;
-    private const float HaloGrowth = 1.2f;
+
+    // 24 px out on every side, authored for a screen 1920 pixels high.
+    private const float HaloReach = 24f / 1920f;
     private const float SparkleSeconds = 0.55f;
-    private const float SparkleTravel = 0.9f;
+    private const float SparkleTravel = 0.5f;
+    private const float EntranceShift = 0.06f;
 
-    private static long handedOnInFrame = -1;
+    /// <summary>The answer field, which pops.</summary>
+    public ScreenObject field = null!;
 
-    /// <summary>True: plays after every right answer of the screen's riddles; false: on arrival only.</summary>
-    public bool followsRiddles = true;
-
-    /// <summary>The element shown while the moment plays; hidden at rest.</summary>
-    public ScreenObject visual = null!;
-
-    public Image badge = null!;
-
+    /// <summary>The teal rim that grows out of the field and fades.</summary>
     public Image halo = null!;
+
+    /// <summary>The solved answer, shown in the field until a key is typed or the moment ends.</summary>
+    public TextLabel solvedAnswer = null!;
 
     public Image[] sparkles = [];
 
-    private RiddleManager? riddles;
-    private bool sendsBackToGrid;
-    private Vector2 badgeSize;
+    /// <summary>The area whose new riddle slides in once the moment has held.</summary>
+    public ScreenObject taskArea = null!;
+
+    private readonly List<(Graphic Graphic, float Alpha)> entering = [];
+    private SymbolContainer? answerField;
+    private ScreenObject? placeholder;
+    private Action? next;
+    private Vector2 fieldScale = Vector2.One;
     private Vector2 haloSize;
     private Vector2 sparkleSize;
+    private Vector2 taskRest;
+    private bool entranceRunning;
 
-    protected override float LengthSeconds => Length;
+    protected override float LengthSeconds => HoldSeconds + EntranceSeconds;
 
-    /// <summary>Plays the moment from its start.</summary>
-    public void Play()
+    /// <summary>True while what follows the solve (<see cref="Play"/>'s <c>then</c>) still waits.</summary>
+    public bool IsHolding => next is not null;
+
+    /// <summary>
+    /// Plays the moment for <paramref name="answer"/>: a moment still playing first hurries to its end (what it held
+    /// back runs now), then <paramref name="showSolved"/> puts the solved riddle on screen, completed, and after
+    /// <see cref="HoldSeconds"/> <paramref name="then"/> runs.
+    /// </summary>
+    public void Play(string answer, Action showSolved, Action then)
     {
-        // Last among its parent's children, so that what was added since (a page, a window) lies beneath it.
-        Owner.SetParent(Owner.Parent);
-        visual.Active = true;
+        ArgumentNullException.ThrowIfNull(showSolved);
+        ArgumentNullException.ThrowIfNull(then);
+        Hurry();
+        showSolved();
+        next = then;
+        solvedAnswer.Text = answer;
+        solvedAnswer.Owner.Active = true;
+        if (placeholder is not null)
+        {
+            placeholder.Active = false;
+        }
+
+        halo.Owner.Active = true;
+        foreach (var sparkle in sparkles)
+        {
+            sparkle.Owner.Active = true;
+        }
+
         Begin();
+    }
+
+    /// <summary>Ends a playing moment at once, running what it held back, and leaves the rest look.</summary>
+    public void Hurry()
+    {
+        RunNext();
+        Stop();
     }
 
     protected override void OnActivation()
     {
-        badgeSize = badge.Owner.Size;
-        haloSize = halo.Owner.Size;
+        Owner.LocalPosition = field.LocalPosition;
+        fieldScale = field.Scale;
+        haloSize = field.Size;
+        halo.Owner.Size = haloSize;
         sparkleSize = sparkles.Length > 0 ? sparkles[0].Owner.Size : Vector2.Zero;
-        visual.Active = false;
-        if (followsRiddles)
+        answerField = field.GetComponent<SymbolContainer>();
+        if (answerField is not null)
         {
-            riddles = ScreenObject.FindComponent<RiddleManager>();
-            riddles?.RegisterOnRiddleComplete(OnRiddleComplete);
-        }
-        else if (handedOnInFrame == FrameTime.FrameCount)
-        {
-            Play();
+            answerField.Changed += HideSolvedAnswerOnTyping;
         }
 
-        handedOnInFrame = -1;
+        placeholder = field.GetComponent<AnswerPlaceholder>()?.hint;
+        Rest();
     }
 
-    internal static void ResetForTests() => handedOnInFrame = -1;
-
-    /// <summary>A moment of an older level solved again goes on to the level grid that the solve sends the player to.</summary>
     protected override void OnRemoval()
     {
-        if (IsPlaying && sendsBackToGrid)
+        if (answerField is not null)
         {
-            handedOnInFrame = FrameTime.FrameCount;
+            answerField.Changed -= HideSolvedAnswerOnTyping;
         }
-    }
-
-    // Asked before the controller moves on: with the newest level solved the file holds exactly the levels up to it.
-    private void OnRiddleComplete()
-    {
-        sendsBackToGrid = FileOperation.Instance.LoadRiddles().Count != riddles!.CurrentRiddleContext.Riddle.Index + 1;
-        Play();
     }
 
     protected override void Apply(float seconds)
     {
         var pop = seconds < PopSeconds
-            ? 1f + ((PopScale - 1f) * Easing.Decelerate(seconds / PopSeconds))
-            : PopScale - ((PopScale - 1f) * Easing.Decelerate(Easing.Progress(seconds, PopSeconds, PopSeconds)));
-        badge.Owner.Size = badgeSize * pop;
-        badge.Color = Faded(Color.White, 1f - Easing.Progress(seconds, BadgeFadeStart, Length - BadgeFadeStart));
+            ? 1f + ((PopScale - 1f) * Easing.EmphasizedDecelerate(seconds / PopSeconds))
+            : PopScale - ((PopScale - 1f) * Easing.Standard(Easing.Progress(seconds, PopSeconds, PopSeconds)));
+        field.Scale = fieldScale * pop;
 
-        var grown = Easing.Decelerate(Easing.Progress(seconds, 0f, HaloSeconds));
-        halo.Owner.Size = haloSize * (1f + (HaloGrowth * grown));
-        halo.Color = Faded(halo.Color, HaloStartAlpha * (1f - grown));
+        var grown = Easing.EmphasizedDecelerate(Easing.Progress(seconds, 0f, HaloSeconds));
+        var reach = 2f * HaloReach * ScreenSize.Height * grown;
+        halo.Owner.Size = haloSize + new Vector2(reach, reach);
+        halo.Color = halo.Color with { A = HaloStartAlpha * (1f - grown) };
 
         var flight = Easing.Progress(seconds, 0f, SparkleSeconds);
-        var reach = badgeSize.Y * (0.5f + (SparkleTravel * Easing.Decelerate(flight)));
+        var travel = Easing.EmphasizedDecelerate(flight);
         for (var i = 0; i < sparkles.Length; i++)
         {
+            // Round the field: an ellipse as wide as the field and a little taller, opening outward.
             var angle = (MathF.Tau * i / sparkles.Length) + 0.3f;
+            var spread = 0.5f + (SparkleTravel * travel * (i % 2 == 0 ? 1f : 0.7f));
             var sparkle = sparkles[i];
-            var distance = reach * (i % 2 == 0 ? 1f : 0.8f);
-            sparkle.Owner.LocalPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
+            sparkle.Owner.LocalPosition = new Vector2(MathF.Cos(angle) * haloSize.X, MathF.Sin(angle) * haloSize.Y * 1.3f) * spread;
             sparkle.Owner.Size = sparkleSize * (1f - (0.6f * flight));
-            sparkle.Color = Faded(sparkle.Color, 1f - Easing.Accelerate(flight));
+            sparkle.Color = sparkle.Color with { A = 1f - Easing.Accelerate(flight) };
+        }
+
+        if (seconds >= HoldSeconds)
+        {
+            if (RunNext() && !IsRemoved && taskArea.ActiveInTree)
+            {
+                StartEntrance();
+            }
+
+            Enter(Easing.Progress(seconds, HoldSeconds, EntranceSeconds));
         }
     }
 
-    protected override void Finish() => visual.Active = false;
+    protected override void Finish()
+    {
+        RunNext();
+        Enter(1f);
+        Rest();
+    }
 
-    private static Color Faded(Color colour, float alpha) => colour with { A = alpha };
+    // What was held back runs once; it may load another screen, which removes this moment with it.
+    private bool RunNext()
+    {
+        if (next is not { } then)
+        {
+            return false;
+        }
+
+        next = null;
+        HideSolvedAnswer();
+        then();
+        return true;
+    }
+
+    private void StartEntrance()
+    {
+        entering.Clear();
+        foreach (var graphic in taskArea.GetComponentsInChildren<Graphic>())
+        {
+            entering.Add((graphic, graphic.Color.A));
+        }
+
+        taskRest = taskArea.LocalPosition;
+        entranceRunning = true;
+    }
+
+    // Slides the new riddle in from a little to the right while it fades up; 1 is the rest look.
+    private void Enter(float t)
+    {
+        if (!entranceRunning)
+        {
+            return;
+        }
+
+        var arrived = Easing.EmphasizedDecelerate(t);
+        taskArea.LocalPosition = taskRest + new Vector2((1f - arrived) * EntranceShift * ScreenSize.Width, 0f);
+        foreach (var (graphic, alpha) in entering)
+        {
+            graphic.Color = graphic.Color with { A = alpha * arrived };
+        }
+
+        if (t >= 1f)
+        {
+            entranceRunning = false;
+            entering.Clear();
+        }
+    }
+
+    private void Rest()
+    {
+        field.Scale = fieldScale;
+        halo.Owner.Active = false;
+        foreach (var sparkle in sparkles)
+        {
+            sparkle.Owner.Active = false;
+        }
+
+        HideSolvedAnswer();
+    }
+
+    private void HideSolvedAnswerOnTyping()
+    {
+        if (answerField is { IsEmpty: false })
+        {
+            HideSolvedAnswer();
+        }
+    }
+
+    private void HideSolvedAnswer()
+    {
+        if (!solvedAnswer.Owner.Active)
+        {
+            return;
+        }
+
+        solvedAnswer.Owner.Active = false;
+        if (placeholder is not null && answerField is not null)
+        {
+            placeholder.Active = answerField.IsEmpty;
+        }
+    }
 }

@@ -1,4 +1,3 @@
-using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Shell;
@@ -19,7 +18,6 @@ internal static class GameState
         LevelManager.RiddleToLoad = 0;
         AudioManager.ResetForTests();
         AdsSettings.ResetForTests();
-        SuccessMoment.ResetForTests();
 
         // A handle belongs to the activity it came from; the next game may run on another platform identity.
         JavaVibrator.ResetForTests();

@@ -56,6 +56,10 @@ public static class TextKey
     public const string ProgressLeftInPlace = nameof(ProgressLeftInPlace);
     public const string ProgressLeftInPlaceRestored = nameof(ProgressLeftInPlaceRestored);
     public const string ProgressSaveFailed = nameof(ProgressSaveFailed);
+    public const string StatisticsLeftInPlace = nameof(StatisticsLeftInPlace);
+    public const string StatisticsSaveFailed = nameof(StatisticsSaveFailed);
+    public const string StatisticsKeptAside = nameof(StatisticsKeptAside);
+    public const string StatisticsKeptAsideRestored = nameof(StatisticsKeptAsideRestored);
     public const string ProgressTooLarge = nameof(ProgressTooLarge);
     public const string ProgressSavingUnavailable = nameof(ProgressSavingUnavailable);
     public const string ProgressResetRefused = nameof(ProgressResetRefused);

@@ -1,4 +1,5 @@
 using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Helper;
@@ -9,8 +10,10 @@ using NumberRiddles.Game.UiGenerator;
 namespace NumberRiddles.Game.Managers;
 
 /// <summary>The level-select screen's controller, and the level the game screen opens next.</summary>
-public sealed partial class LevelManager : Component
+public sealed partial class LevelManager : Component, IWheelHandler, IKeyHandler
 {
+    private List<ScreenObject> rendered = [];
+
     /// <summary>The 1-based number of the level the game screen opens next; 0 or less opens the first level.</summary>
     public static int RiddleToLoad { get; set; }
 
@@ -19,10 +22,39 @@ public sealed partial class LevelManager : Component
     {
         var riddles = FileOperation.Instance.LoadRiddles().ConvertAll(context => context.Riddle);
         var pages = RenderPages(riddles);
+        rendered = pages;
         UiContainer.UpdateAllUi();
         WireArrows(pages);
         DressPages(pages, riddles.Count);
         MarkFocusStart(pages, Math.Max(riddles.Count, 1));
+    }
+
+    /// <summary>The wheel turned toward the player shows the next page, away from the player the previous one.</summary>
+    public void OnWheel(int steps) => TurnPage(steps < 0);
+
+    /// <summary>Page Down shows the next page, Page Up the previous one.</summary>
+    public void OnKeyDown(KeyPress press)
+    {
+        if (press.Key is Key.PageDown or Key.PageUp)
+        {
+            TurnPage(press.Key == Key.PageDown);
+        }
+    }
+
+    // As the page's own arrow does, with its click: nothing past the first or the last page.
+    private void TurnPage(bool forward)
+    {
+        var shown = rendered.FindIndex(node => node.Active && !node.IsRemoved && node.GetComponent<UiContainer>() is not null);
+        if (shown < 0)
+        {
+            return;
+        }
+
+        var arrow = rendered[forward ? shown + 1 : shown - 1];
+        if (!arrow.IsRemoved && !arrow.IsDestroying)
+        {
+            PointerRouting.PressAsClick(arrow);
+        }
     }
 
     // The keyboard starts at the newest level reached; on a later page, at the arrow that leads toward it.

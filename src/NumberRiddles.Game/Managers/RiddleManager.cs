@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
@@ -29,6 +30,8 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
     private TextLabel description = null!;
     private TextLabel LevelNumber = null!;
     private DialogManager dialogManager = null!;
+    private SuccessMoment? moment;
+    private bool returningToGrid;
 
     private event Action? OnRiddleStart;
 
@@ -36,13 +39,21 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
 
     private event Action? OnRiddleWrongAnswer;
 
+    private event Action<bool>? OnHelpUnlocked;
+
     /// <summary>The context of the level on screen: the very object the progress list holds.</summary>
     public RiddleContext CurrentRiddleContext { get; private set; } = null!;
 
     /// <summary>The session this screen plays instead of the level path (practice, the daily riddle); null on the level path.</summary>
     public IPlaySession? Session { get; init; }
 
-    /// <summary>Checks <paramref name="answer"/> (null when nothing was typed) against the riddle on screen.</summary>
+    /// <summary>
+    /// Checks <paramref name="answer"/> (null when nothing was typed) against the riddle of the level. A right answer
+    /// on the newest level creates and saves the next one at once and makes it the level that the answer field and
+    /// the keys work on; the solved riddle stays on screen, completed, for the success moment, and then the next
+    /// riddle comes in. On an older level the moment plays before the level grid opens, and further answers wait
+    /// for nothing.
+    /// </summary>
     public void SubmitAnswer(int? answer)
     {
         if (Session is { } session)
@@ -51,21 +62,30 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
             return;
         }
 
-        if (answer is not { } value || value != CurrentRiddleContext.Riddle.Answer)
+        if (returningToGrid)
+        {
+            return;
+        }
+
+        var solved = CurrentRiddleContext;
+        if (answer is not { } value || value != solved.Riddle.Answer)
         {
             OnRiddleWrongAnswer?.Invoke();
             return;
         }
 
         OnRiddleComplete?.Invoke();
-        var index = CurrentRiddleContext.Riddle.Index;
+        var index = solved.Riddle.Index;
         if (FileOperation.Instance.LoadRiddles().Count != index + 1)
         {
-            ScreenManager.Load(GlobalConstants.LevelsScene);
+            returningToGrid = true;
+            Celebrate(solved, () => ScreenManager.Load(GlobalConstants.LevelsScene));
             return;
         }
 
-        RenderNewTask(index + 1);
+        var next = RiddleOrderManager.GetRiddleContext(index + 1);
+        Open(next);
+        Celebrate(solved, () => Show(next));
     }
 
     /// <summary>The hint of the current riddle's rule in the language on show; empty when the rule has none.</summary>
@@ -76,6 +96,9 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
     public void RegisterOnRiddleComplete(Action action) => OnRiddleComplete += action;
 
     public void RegisterOnRiddleWrongAnswer(Action action) => OnRiddleWrongAnswer += action;
+
+    /// <summary>Called when a video unlocks the hint (false) or the answer (true) of the level on screen.</summary>
+    public void RegisterOnHelpUnlocked(Action<bool> action) => OnHelpUnlocked += action;
 
     /// <summary>
     /// A video watched to its end unlocks the hint, or the answer once the hint is known (or the riddle has
@@ -96,11 +119,13 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         {
             context.HasSolution = true;
             dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
+            OnHelpUnlocked?.Invoke(true);
         }
         else
         {
             context.HasHelp = true;
             dialogManager.CreateDialogModal(texts[TextKey.Help], hint);
+            OnHelpUnlocked?.Invoke(false);
         }
 
         FileOperation.Instance.SaveRiddle(context);
@@ -121,6 +146,7 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
 
     protected override void OnActivation()
     {
+        moment = ScreenObject.FindComponent<SuccessMoment>();
         if (Session is { } session)
         {
             DisplayRiddle(session.Current);
@@ -143,17 +169,19 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         ScreenObject.Find(name)?.GetComponent<TextLabel>()
             ?? throw new InvalidOperationException($"The screen \"{ScreenManager.ActiveName}\" has no \"{name}\" object with a {nameof(TextLabel)}.");
 
-    private void RenderNewTask(int index)
-    {
-        CurrentRiddleContext = RiddleOrderManager.GetRiddleContext(index);
-        DisplayRiddle(CurrentRiddleContext);
-    }
+    private void RenderNewTask(int index) => DisplayRiddle(RiddleOrderManager.GetRiddleContext(index));
 
     private void DisplayRiddle(RiddleContext riddleContext)
     {
+        Open(riddleContext);
+        Show(riddleContext);
+    }
+
+    // The level the keys, the help and the label work on from now; its riddle may be shown a moment later.
+    private void Open(RiddleContext riddleContext)
+    {
         CurrentRiddleContext = riddleContext;
         riddleGenerator = RiddleService.GetGenerator(riddleContext.RiddleType, riddleContext.RiddleIndex);
-        DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext, texts);
         OnRiddleStart?.Invoke();
         if (Session is { } session)
         {
@@ -166,6 +194,57 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         }
 
         RiddleTraceLine.Write(riddleContext);
+    }
+
+    private void Show(RiddleContext riddleContext)
+    {
+        Render(riddleContext);
+        if (Session is null)
+        {
+            GameTrace.Line("shown", (riddleContext.Riddle.Index + 1).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private void Render(RiddleContext riddleContext) => DisplayService.GetDisplay(riddleContext.RiddleType).Render(riddleContext, texts);
+
+    private void Celebrate(RiddleContext solved, Action then)
+    {
+        if (moment is null)
+        {
+            then();
+            return;
+        }
+
+        moment.Play(solved.Riddle.Answer.ToString(CultureInfo.InvariantCulture), () => ShowCompleted(solved), then);
+    }
+
+    // The solved riddle with its answer in the hidden number's place; a riddle without one (an equation, a picture,
+    // an odd one out) stays as it is, the answer field shows the answer.
+    private void ShowCompleted(RiddleContext solved)
+    {
+        var numbers = solved.Riddle.Numbers;
+        if (!numbers.Contains(RiddleConstants.HiddenAnswer))
+        {
+            return;
+        }
+
+        var riddle = solved.Riddle;
+        var completed = new RiddleContext
+        {
+            RiddleType = solved.RiddleType,
+            RiddleIndex = solved.RiddleIndex,
+            Width = solved.Width,
+            Height = solved.Height,
+            Riddle = new Riddle
+            {
+                Index = riddle.Index,
+                Answer = riddle.Answer,
+                Text = riddle.Text,
+                ImagePath = riddle.ImagePath,
+                Numbers = numbers.ConvertAll(number => number == RiddleConstants.HiddenAnswer ? riddle.Answer : number),
+            },
+        };
+        Render(completed);
     }
 
     private void SubmitToSession(IPlaySession session, int? answer)

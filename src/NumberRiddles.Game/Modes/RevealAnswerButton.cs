@@ -13,7 +13,7 @@ public sealed class RevealAnswerButton : Component, IReleaseHandler
     private IPlaySession session = null!;
     private DialogManager dialogs = null!;
 
-    public void OnPointerRelease(PointerEvent pointer) => dialogs.CreateAnswerModal(PracticeTexts.ShowAnswer, session.Reveal());
+    public void OnPointerRelease(PointerEvent pointer) => dialogs.CreateAnswerModal(PracticeTexts.ShowAnswer, session.Reveal(), session.Current);
 
     protected override void OnActivation()
     {

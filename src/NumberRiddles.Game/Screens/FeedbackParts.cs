@@ -14,35 +14,38 @@ internal static class FeedbackParts
 {
     public const string SuccessMomentName = "SuccessMoment";
     public const string PlaceholderName = "AnswerPlaceholder";
+    public const string SolvedAnswerName = "SolvedAnswer";
 
-    private const float BadgeHeight = 0.11f;
-    private const float HaloHeight = 0.16f;
     private const float SparkleHeight = 0.014f;
     private const int Sparkles = 14;
     private const int PlaceholderFontSize = 36;
+
+    // As large as the typed answer it stands for.
+    private const int SolvedAnswerFontSize = 50;
 
     // The placeholder is dimmed on purpose and still reads at 3:1 against the field's face.
     private static readonly Color placeholderColour = new(0.58f, 0.66f, 0.8f);
 
     /// <summary>
-    /// The success moment, <paramref name="centreY"/> (fraction of the screen height) above the centre of
-    /// <paramref name="parent"/>, which should be the screen's canvas so that the moment lies above everything else.
+    /// The success moment of the answer <paramref name="field"/>, last under <paramref name="holder"/> so that its
+    /// sparkles lie over the pad and a window hides it with the rest; the new riddle of <paramref name="taskArea"/>
+    /// slides in when it has held.
     /// </summary>
-    public static SuccessMoment SuccessMoment(ScreenObject parent, float centreY, bool followsRiddles)
+    public static SuccessMoment SuccessMoment(ScreenObject holder, ScreenObject field, ScreenObject taskArea)
     {
-        var root = ScreenParts.Element(parent, SuccessMomentName);
-        root.LocalPosition = new Vector2(0f, centreY * ScreenSize.Height);
-        var visual = ScreenParts.Element(root, "Visual");
-        var halo = Decoration(visual, "Halo", "Halo", HaloHeight, AnswerFieldFeedback.SuccessColour);
+        var solved = ScreenParts.Label(field, SolvedAnswerName, string.Empty, SolvedAnswerFontSize, AnswerFieldFeedback.SuccessColour);
+        var root = ScreenParts.Element(holder, SuccessMomentName);
+
+        // The field's rim alone, which grows out of the field and fades.
+        var halo = ScreenParts.Element(root, "Halo");
+        var haloImage = halo.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + "FieldFrame"), Color = AnswerFieldFeedback.SuccessColour, PointerTarget = false });
         var sparkles = new Image[Sparkles];
         for (var i = 0; i < Sparkles; i++)
         {
-            sparkles[i] = Decoration(visual, "Sparkle", "Sparkle", SparkleHeight, i % 3 == 0 ? ScreenParts.Amber : Color.White);
+            sparkles[i] = Decoration(root, "Sparkle", "Sparkle", SparkleHeight, i % 3 == 0 ? ScreenParts.Amber : Color.White);
         }
 
-        var badge = Decoration(visual, "Badge", "Check", BadgeHeight, Color.White);
-        // Activated after the screen's other parts, so that what they build (the level grid's pages) lies beneath it.
-        return root.AddComponent(new SuccessMoment { visual = visual, badge = badge, halo = halo, sparkles = sparkles, followsRiddles = followsRiddles, ActivationOrder = 1 });
+        return root.AddComponent(new SuccessMoment { field = field, halo = haloImage, solvedAnswer = solved, sparkles = sparkles, taskArea = taskArea });
     }
 
     /// <summary>Adds the rim, flash, mark and placeholder to the answer field, which carries its <see cref="SymbolContainer"/> already.</summary>

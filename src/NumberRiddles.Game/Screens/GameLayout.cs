@@ -14,6 +14,7 @@ using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -79,7 +80,7 @@ public static class GameLayout
         var holder = ScreenParts.Holder(canvas, MainHolderName);
 
         TopBar(holder, session is null);
-        TaskSectionLayout.Create(holder);
+        var taskArea = TaskSectionLayout.Create(holder).Owner;
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
@@ -88,14 +89,17 @@ public static class GameLayout
         ActionRow(holder, texts, session);
         CodeLabel(holder, services.Modes);
 
-        // Over everything, windows included, so that a right answer is seen whatever opens next.
-        FeedbackParts.SuccessMoment(canvas, TaskSectionLayout.VerticalIdent, followsRiddles: true);
+        FeedbackParts.SuccessMoment(holder, field, taskArea);
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });
         if (session is not null)
         {
             ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+        else
+        {
+            ScreenParts.Behaviour(nameof(LevelStatistics), new LevelStatistics(services.Modes.Statistics));
         }
 
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());

@@ -40,9 +40,6 @@ public static class LevelsScreenLayout
         var back = ScreenParts.WideButton(canvas, BackButtonName, texts[TextKey.Back], BackFontSize, BackButtonHeight, null, new BackButton());
         back.GetComponent<UiModel>()!.verticalIdent = BackButtonCentre;
 
-        // A level solved on the game screen that sent the player back here is celebrated on arrival.
-        FeedbackParts.SuccessMoment(canvas, 0f, followsRiddles: false);
-
         // The start-up scales the static texts on creation; the grid is built later, at its own size.
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());

@@ -1,11 +1,15 @@
+using System.Numerics;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Screens;
 
@@ -13,7 +17,7 @@ namespace NumberRiddles.Tests.Feedback;
 
 /// <summary>
 /// Every answer is seen, not only heard: a wrong one flashes and shakes the answer field on every platform, a right
-/// one plays the success moment over the next level (or on the level grid it returns to) while play goes on.
+/// one plays the success moment on the solved riddle before the next level comes in (or the level grid opens), while play goes on.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class AnswerFeedbackTests : IDisposable
@@ -64,32 +68,102 @@ public sealed class AnswerFeedbackTests : IDisposable
         Assert.Equal(typed.Length == 0 ? null : typed, game.FieldText);
     }
 
+    // Frame by frame: the solved riddle stays, completed, for half a second while the field pops and shows the answer
+    // in teal; then the next riddle slides in and fades up; the next level is saved and takes the keys from the start.
     [Fact]
-    public void ARightAnswerPlaysTheMomentOverTheNextLevelWhichIsThereAtOnceAndTakesInput()
+    public void ARightAnswerHoldsTheSolvedRiddleCompletedForHalfASecondThenTheNextRiddleComesIn()
     {
         game.Play();
-        game.Type(game.Answer);
+        var solved = game.Answer;
+        var taskArea = game.Host.Get(RiddleRenderer.TaskSectionName);
+        var rest = taskArea.LocalPosition;
+        game.Type(solved);
 
         game.Submit();
 
-        Assert.Equal("Level 2", game.LevelLabel);
         Assert.Equal(2, game.LevelsInFile());
-        Assert.True(Moment.IsPlaying);
+        Assert.Equal("Level 2", game.LevelLabel);
+        Assert.NotEqual(solved, game.Answer);
         Assert.True(FieldFeedback.ShowsRight);
-        Assert.Same(Moment.Owner, Moment.Owner.Parent!.Children[^1]);
+        var first = game.Host.Draw();
+        Assert.Contains(first.TextCalls(solved), InTaskArea);
+        var inField = Assert.Single(first.TextCalls(solved), call => Field.ScreenBounds.Contains(call.Bounds.Centre));
+        Assert.Equal(AnswerFieldFeedback.SuccessColour, inField.Color);
 
-        // The player types on at once; the moment goes on over it.
-        game.Type("4");
-        Assert.Equal("4", game.FieldText);
-        Assert.True(Moment.IsPlaying);
+        var held = 0f;
+        var biggest = 1f;
+        while (Moment.IsHolding)
+        {
+            biggest = MathF.Max(biggest, Field.Scale.X);
+            Assert.Contains(game.Host.Draw().TextCalls(solved), InTaskArea);
+            game.Host.Step();
+            held += game.Host.FrameSeconds;
+        }
 
-        game.Host.RunFor(0.6f);
-        Assert.False(Moment.IsPlaying);
-        Assert.False(Moment.visual.Active);
+        Assert.InRange(held, SuccessMoment.HoldSeconds - 0.02f, SuccessMoment.HoldSeconds + 0.04f);
+        Assert.InRange(biggest, 1.06f, 1.08f);
+        Assert.DoesNotContain(game.Host.Draw().TextCalls(solved), InTaskArea);
+
+        var shifts = new List<float>();
+        while (Moment.IsPlaying)
+        {
+            shifts.Add(taskArea.LocalPosition.X - rest.X);
+            game.Host.Step();
+        }
+
+        Assert.InRange(shifts.Count, 5, 14);
+        Assert.True(shifts[0] > 0f && shifts.SequenceEqual(shifts.OrderByDescending(shift => shift)), "The next riddle slides in from the right and settles.");
+        Assert.Equal(rest, taskArea.LocalPosition);
+        Assert.Equal(Vector2.One, Field.Scale);
+        Assert.All(taskArea.GetComponentsInChildren<Graphic>(), graphic => Assert.Equal(1f, graphic.Color.A));
     }
 
     [Fact]
-    public void TheMomentPlaysOnTheLevelGridWhenASolvedOlderLevelSendsThePlayerThere()
+    public void KeysTypedDuringTheMomentGoToTheNextLevelInOrder()
+    {
+        game.Play();
+        game.Type(game.Answer);
+        game.Submit();
+        var second = game.Answer;
+
+        game.Type(second[..1]);
+        Assert.False(FieldPart(FeedbackParts.SolvedAnswerName).Active);
+        game.Type(second[1..]);
+        Assert.Equal(second, game.FieldText);
+        game.Submit();
+
+        Assert.True(Moment.IsHolding);
+        Assert.Equal("Level 3", game.LevelLabel);
+        Assert.Equal(3, game.LevelsInFile());
+        game.Host.RunFor(SuccessMoment.HoldSeconds + SuccessMoment.EntranceSeconds + 0.05f);
+        Assert.False(Moment.IsPlaying);
+        Assert.Equal(game.AnswerInFile(2), game.Riddles.CurrentRiddleContext.Riddle.Answer);
+    }
+
+    [Fact]
+    public void OnAnOlderLevelTheMomentPlaysBeforeTheLevelGridOpens()
+    {
+        game.Play();
+        game.Type(game.Answer);
+        game.Submit();
+        LevelManager.RiddleToLoad = 1;
+        game.Host.LoadScreen(GlobalConstants.GameScene);
+        var solved = game.Answer;
+        game.Type(solved);
+
+        game.Submit();
+        game.Submit();
+
+        game.Host.RunFor(SuccessMoment.HoldSeconds - 0.1f);
+        Assert.Equal(GlobalConstants.GameScene, ScreenManager.ActiveName);
+        Assert.True(Moment.IsHolding);
+        Assert.Equal(2, game.LevelsInFile());
+        game.Host.RunFor(0.15f);
+        Assert.Equal(GlobalConstants.LevelsScene, ScreenManager.ActiveName);
+    }
+
+    [Fact]
+    public void LeavingDuringTheMomentOfAnOlderLevelGoesWhereThePlayerAsked()
     {
         game.Play();
         game.Type(game.Answer);
@@ -97,36 +171,12 @@ public sealed class AnswerFeedbackTests : IDisposable
         LevelManager.RiddleToLoad = 1;
         game.Host.LoadScreen(GlobalConstants.GameScene);
         game.Type(game.Answer);
-
         game.Submit();
 
-        Assert.Equal(GlobalConstants.LevelsScene, ScreenManager.ActiveName);
-        Assert.True(Moment.IsPlaying);
-        Assert.True(Moment.visual.ActiveInTree);
-        Assert.Same(Moment.Owner, Moment.Owner.Parent!.Children[^1]);
-    }
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFor(SuccessMoment.HoldSeconds + 0.2f);
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheLevelGridOpenedAnyOtherWayShowsNoMomentEvenWhileOneStillPlays(bool throughTheMenu)
-    {
-        game.Play();
-        game.Type(game.Answer);
-        game.Submit();
-        if (throughTheMenu)
-        {
-            game.Host.PressKey(Key.Escape);
-            game.Host.Click(MainMenuLayout.LevelButtonName);
-        }
-        else
-        {
-            game.Host.Click(GameLayout.LevelButtonName);
-        }
-
-        game.Host.Step();
-        Assert.Equal(GlobalConstants.LevelsScene, ScreenManager.ActiveName);
-        Assert.False(Moment.IsPlaying);
+        Assert.Equal(GlobalConstants.MainMenuScene, ScreenManager.ActiveName);
     }
 
     [Fact]
@@ -143,8 +193,14 @@ public sealed class AnswerFeedbackTests : IDisposable
 
         game.Type(game.Answer);
         game.Submit();
+        Assert.False(Shown());
+        game.Host.RunFor(SuccessMoment.HoldSeconds + SuccessMoment.EntranceSeconds);
         Assert.True(Shown());
     }
+
+    // Between the level label and the pad, where the riddle is drawn.
+    private static bool InTaskArea(DrawCall call) =>
+        call.Bounds.Centre.Y > TaskSectionLayout.PadTop * 1920f && call.Bounds.Centre.Y < TaskSectionLayout.LevelLabelBottom * 1920f;
 
     private void Reopen(PlatformIdentity platform)
     {

@@ -10,6 +10,7 @@ using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
@@ -25,7 +26,10 @@ public sealed class KeyboardFocusTests
     {
         { [Key.Enter], GlobalConstants.GameScene },
         { [Key.Space], GlobalConstants.GameScene },
-        { [Key.Up, Key.Left, Key.Right, Key.Enter], GlobalConstants.GameScene },
+        { [Key.Up, Key.Enter], GlobalConstants.GameScene },
+        { [Key.Down, Key.Right, Key.Enter], PracticeScreens.Practice },
+        { [Key.Down, Key.Down, Key.Enter], PracticeScreens.Daily },
+        { [Key.Down, Key.Down, Key.Right, Key.Enter], PracticeScreens.Statistics },
         { [Key.Down, Key.Enter], GlobalConstants.LevelsScene },
         { [Key.Tab, Key.Enter], GlobalConstants.LevelsScene },
         { [Key.Down, Key.Down, Key.Up, Key.Enter], GlobalConstants.LevelsScene },
@@ -53,6 +57,9 @@ public sealed class KeyboardFocusTests
         using var game = new GameFixture();
         game.OpenMenu();
 
+        // Clear progress, set apart at the foot, is last in reading order; exit is just before it.
+        game.Host.PressKeys(new KeyPress(Key.Tab, Shift: true));
+        Assert.Equal(MainMenuLayout.ClearProgressButtonName, FocusService.Focused?.Name);
         game.Host.PressKeys(new KeyPress(Key.Tab, Shift: true));
         Assert.Equal(MainMenuLayout.BackButtonName, FocusService.Focused?.Name);
         game.Host.PressKey(Key.Enter);
@@ -92,7 +99,7 @@ public sealed class KeyboardFocusTests
         Save(3);
         game.OpenMenu();
 
-        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Enter);
+        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Down, Key.Enter);
         game.Host.RunFor(0.3f);
         Assert.Equal((0, MainMenuLayout.ClearProgressButtonName), (FileOperation.Instance.LoadRiddles().Count, FocusService.Focused?.Name));
 
@@ -121,16 +128,13 @@ public sealed class KeyboardFocusTests
         game.Host.PressKey(Key.Enter);
         Assert.False(Tile(5).ActiveInTree);
 
-        // The second page has no arrow on the right: the focus lands on an empty tile at the right edge near the
-        // arrow; the newest level, 36, is at the top left, with nothing above it.
-        Assert.True(FocusService.Focused!.ActiveInTree);
-        Assert.Equal(GlobalConstants.InactiveLevel, FocusService.Focused!.GetComponent<SetRiddleButton>()!.Level);
-        game.Host.PressKeys([.. Enumerable.Repeat(Key.Up, 8), .. Enumerable.Repeat(Key.Left, 4)]);
-        Assert.Equal(36, FocusService.Focused!.GetComponent<SetRiddleButton>()!.Level);
+        // The arrow's page went, and with it the focus: it lands on the newest open level of the new page, 40, not on
+        // the empty tile beside the arrow's place.
+        Assert.Equal(40, FocusService.Focused!.GetComponent<SetRiddleButton>()!.Level);
         game.Host.PressKey(Key.Enter);
         game.Host.Step();
 
-        Assert.Equal((GlobalConstants.GameScene, 36), (ScreenManager.ActiveName, LevelManager.RiddleToLoad));
+        Assert.Equal((GlobalConstants.GameScene, 40), (ScreenManager.ActiveName, LevelManager.RiddleToLoad));
     }
 
     [Fact]
@@ -239,12 +243,12 @@ public sealed class KeyboardFocusTests
 
         game.Host.Step();
         Assert.False(Redraw.IsPending);
-        RawInput.PointerMoved();
+        RawInput.PointerMoved(new System.Numerics.Vector2(10f, 10f));
         game.Host.Step();
         Assert.True(Redraw.IsPending);
         Assert.Empty(RingFills(game.Host.Draw()));
 
-        RawInput.PointerMoved();
+        RawInput.PointerMoved(new System.Numerics.Vector2(10f, 10f));
         game.Host.Step();
         Assert.False(Redraw.IsPending);
         game.Host.PressKey(Key.Digit1);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using NumberRiddles.Engine.Objects;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles;
@@ -51,6 +52,7 @@ internal static class LongPlayRun
             answer ??= riddle.Answer.ToString(CultureInfo.InvariantCulture);
             TypeOnPad(session, answer);
             session.Host.Click(SubmitAnswer.ObjectName);
+            ScreenObject.FindComponent<SuccessMoment>()?.Hurry();
             session.Host.Step();
 
             // The host records every clip for tests; a device plays and forgets them.

@@ -1,4 +1,5 @@
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
@@ -79,7 +80,7 @@ public sealed class RiddlePlayTests : IDisposable
         game.Type(game.Answer);
         game.Host.Sounds.Clear();
         game.Submit();
-        game.Host.Step();
+        game.Host.RunFor(SuccessMoment.HoldSeconds);
 
         Assert.Equal(GlobalConstants.LevelsScene, ScreenManager.ActiveName);
         Assert.Equal(2, game.LevelsInFile());

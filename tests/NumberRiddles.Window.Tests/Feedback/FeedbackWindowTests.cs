@@ -28,10 +28,9 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
         var seen = game.WaitForTrace("level 1");
         game.Resize(width / 3, height / 3);
         var mark = ScreenLooks.FieldMark(width, height);
-        var task = ScreenLooks.TaskCentre(width, height);
         var side = 0.012f * height;
         bool Fails(Pixels shot) => ScreenLooks.Share(shot, width, height, mark, side, ScreenLooks.Coral) > 0.5f;
-        bool Succeeds(Pixels shot) => ScreenLooks.Share(shot, width, height, task, side, ScreenLooks.Teal) > 0.5f;
+        bool Succeeds(Pixels shot) => ScreenLooks.Share(shot, width, height, mark, side, ScreenLooks.Teal) > 0.5f;
 
         var empty = LogicalScreenshots.Keep(game, $"empty-field-{tag}");
         Assert.False(Fails(empty) || Succeeds(empty), "Feedback on the screen before any answer.");
@@ -49,7 +48,7 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
         }
 
         game.PressKey("Return");
-        Assert.True(Succeeds(LogicalScreenshots.Keep(game, $"success-moment-{tag}")), "No teal check over the task area on the frame of a right answer.");
+        Assert.True(Succeeds(LogicalScreenshots.Keep(game, $"success-moment-{tag}")), "No teal check beside the answer field on the frame of a right answer.");
         game.WaitForTrace("level 2", seen);
         AwaitGone(game, Succeeds, "the success moment");
         LogicalScreenshots.Keep(game, $"next-level-{tag}");
@@ -58,37 +57,30 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
     [SkippableTheory]
     [InlineData(1080, 1920)]
     [InlineData(720, 1280)]
-    public void ALevelSolvedAgainFromTheGridPlaysTheMomentThereOnArrivalBesideTheNewestLevelsTile(int width, int height)
+    public void ALevelSolvedAgainFromTheGridPlaysTheMomentOnTheGameScreenBeforeTheGridOpens(int width, int height)
     {
         using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game"] });
         var data = game.DataDirectory;
         var tag = $"{width}x{height}";
         var seen = game.WaitForTrace("level 1");
         game.Resize(width / 3, height / 3);
+        bool Celebrates(Pixels shot) => ScreenLooks.Share(shot, width, height, ScreenLooks.FieldMark(width, height), 0.012f * height, ScreenLooks.Teal) > 0.5f;
         Type(game, ProgressFile.Answer(data, 0) + "\n");
         seen = game.WaitForTrace("level 2", seen);
-        AwaitGone(game, shot => ScreenLooks.Share(shot, width, height, ScreenLooks.TaskCentre(width, height), 0.012f * height, ScreenLooks.Teal) > 0.5f, "the success moment of level 1");
+        AwaitGone(game, Celebrates, "the success moment of level 1");
         game.ClickControl(GameLayout.LevelButtonName);
         seen = game.WaitForTrace("laid out Levels", seen);
         var grid = LogicalScreenshots.Keep(game, $"level-grid-{tag}");
         var indicator = ScreenLooks.TextContrast(grid, ScreenLooks.PageIndicator(width, height), 0.008f * height);
         Assert.True(indicator >= 4.5, $"The page indicator reads at {indicator:F2}:1.");
 
-        // The game's screenshot is of the frame that handled the answer, the grid's first. A loaded machine can still
-        // drop that frame's drawing, so the level is solved again until a screenshot catches it (three times at most).
-        bool Celebrates(Pixels shot) => ScreenLooks.Share(shot, width, height, ScreenLooks.ScreenCentre(width, height), 0.012f * height, ScreenLooks.Teal) > 0.5f;
-        var caught = false;
-        for (var attempt = 0; attempt < 3 && !caught; attempt++)
-        {
-            game.Click(ScreenPlaces.FirstTile(game));
-            seen = game.WaitForTrace("level 1", seen);
-            Type(game, ProgressFile.Answer(data, 0) + "\n");
-            caught = Celebrates(LogicalScreenshots.Keep(game, $"grid-arrival-moment-{tag}"));
-            seen = game.WaitForTrace("laid out Levels", seen);
-            AwaitGone(game, Celebrates, "the level grid's success moment");
-        }
-
-        Assert.True(caught, "No success moment on the level grid after level 1 was solved again.");
+        // The game's screenshot is of the frame that handled the answer: the game screen still, with the moment on
+        // the solved riddle; the grid opens after it.
+        game.Click(ScreenPlaces.FirstTile(game));
+        seen = game.WaitForTrace("level 1", seen);
+        Type(game, ProgressFile.Answer(data, 0) + "\n");
+        Assert.True(Celebrates(LogicalScreenshots.Keep(game, $"older-level-moment-{tag}")), "No success moment on the game screen after level 1 was solved again.");
+        game.WaitForTrace("laid out Levels", seen);
         Assert.Equal(2, ProgressFile.Levels(data));
     }
 

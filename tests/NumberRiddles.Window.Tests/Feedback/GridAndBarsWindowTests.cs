@@ -8,7 +8,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 
 /// <summary>
 /// The level grid's second page through its arrow key, with the newest level's amber tile and the "2 / 2" indicator
-/// inside the screen; and the bars of a window wider or taller than the phone, which carry on the screen's edges.
+/// inside the screen; its pages turned by the wheel and by Page Down and Page Up; and the bars of a window wider or taller than the phone, which carry on the screen's edges.
 /// </summary>
 public sealed class GridAndBarsWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
@@ -31,6 +31,25 @@ public sealed class GridAndBarsWindowTests(VirtualDisplay display) : IClassFixtu
         game.Eventually(() => ScreenLooks.Share(game.CaptureWindow(), width, height, amber, 0.12f * height, ScreenLooks.Amber, 24) > 0.003f, "the second page with the newest level's amber tile");
         var second = LogicalScreenshots.Keep(game, $"level-grid-page-2-{tag}");
         Assert.True(ScreenLooks.TextContrast(second, ScreenLooks.PageIndicator(width, height), 0.008f * height) >= 4.5, "The page indicator does not read at 4.5:1 on the second page.");
+    }
+
+    [SkippableFact]
+    public void TheWheelAndThePageKeysTurnThePagesOfTheGrid()
+    {
+        var folder = Directory.CreateTempSubdirectory("numberriddles-window-").FullName;
+        WriteProgress(Path.Combine(folder, "data"), 80);
+        using var game = RunningGame.Launch(display, new GameStart { Arguments = ["--screen", "Levels"] }, folder);
+        var seen = game.WaitForTrace("laid out Levels");
+        game.MovePointer(new Vector2(540f, 960f));
+
+        game.Wheel(-1);
+        seen = game.WaitForTrace("page 2 / 3", seen);
+        game.PressKey("Next");
+        seen = game.WaitForTrace("page 3 / 3", seen);
+        game.Wheel(1);
+        seen = game.WaitForTrace("page 2 / 3", seen);
+        game.PressKey("Prior");
+        game.WaitForTrace("page 1 / 3", seen);
     }
 
     [SkippableTheory]

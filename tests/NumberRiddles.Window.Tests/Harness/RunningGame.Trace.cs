@@ -112,7 +112,7 @@ public sealed partial class RunningGame
     /// <summary>Clicks the centre of the control named <paramref name="name"/> (see <see cref="Control"/>).</summary>
     public void ClickControl(string name) => Click(Control(name));
 
-    /// <summary>Clicks the controls one after another in one xdotool run, at machine speed, each a plain click.</summary>
+    /// <summary>Clicks the controls one after another in one xdotool run, at machine speed, each a plain click; then parks the mouse off the window.</summary>
     public void ClickControls(IEnumerable<string> names)
     {
         var letterbox = Letterbox();
@@ -122,6 +122,8 @@ public sealed partial class RunningGame
             var at = letterbox.MapToWindow(Control(name));
             steps.AddRange(["mousemove", "--window", WindowId, ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "click", "1"]);
         }
+
+        steps.AddRange(["mousemove", "0", "0"]);
 
         Tool.Run(display, toolTimeout, "xdotool", [.. steps]);
     }

@@ -92,6 +92,9 @@ public sealed partial class RunningGame : IDisposable
         try
         {
             game.WaitForWindow();
+
+            // X starts the mouse mid-display, over the window: a control there would start out hovered.
+            game.ParkPointer();
             game.Eventually(() => game.CaptureWindow().DistinctColours() > 1, "the first drawn frame");
         }
         catch
@@ -183,9 +186,28 @@ public sealed partial class RunningGame : IDisposable
         ClickWindow((int)at.X, (int)at.Y);
     }
 
-    /// <summary>Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar: a plain click.</summary>
+    /// <summary>Moves the mouse to an engine position, without a button (`xdotool mousemove`).</summary>
+    public void MovePointer(Vector2 enginePosition)
+    {
+        var at = Letterbox().MapToWindow(enginePosition);
+        Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Turns the mouse wheel where the mouse is: positive notches up (X button 4), negative down (button 5).</summary>
+    public void Wheel(int notches) =>
+        Tool.Run(display, toolTimeout, "xdotool", "click", "--repeat", Math.Abs(notches).ToString(CultureInfo.InvariantCulture), notches > 0 ? "4" : "5");
+
+    /// <summary>
+    /// Clicks at a window pixel (from the window's upper-left corner), such as a letterbox bar: a plain click. The
+    /// mouse is parked off the window afterwards, so the control clicked does not stay hovered (drawn lighter).
+    /// </summary>
     public void ClickWindow(int x, int y) =>
-        Tool.Run(display, toolTimeout, "xdotool", "mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
+        Tool.Run(display, toolTimeout, "xdotool", ["mousemove", "--window", WindowId, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1", .. ParkMouse]);
+
+    /// <summary>Moves the mouse to the display's corner, off the window, where it hovers nothing.</summary>
+    public void ParkPointer() => Tool.Run(display, toolTimeout, "xdotool", [.. ParkMouse]);
+
+    private static string[] ParkMouse => ["mousemove", "0", "0"];
 
     /// <summary>Types <paramref name="text"/> into the window at machine speed (xdotool type --delay 0).</summary>
     public void Type(string text) =>

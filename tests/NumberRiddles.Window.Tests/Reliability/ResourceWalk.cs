@@ -49,7 +49,6 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         { "Symbols/Feedback/Cross.png", ResourceScene.Answers },
         { "Symbols/Feedback/FieldFlash.png", ResourceScene.Answers },
         { "Symbols/Feedback/FieldFrame.png", ResourceScene.Answers },
-        { "Symbols/Feedback/Halo.png", ResourceScene.Answers },
         { "Symbols/Feedback/Sparkle.png", ResourceScene.Answers },
         { "Symbols/Feedback/HighlightSquare.png", ResourceScene.Explanation },
         { "Symbols/Ui/ExplanationPanel.png", ResourceScene.Explanation },
