@@ -29,7 +29,7 @@ public static class GameScreens
         LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
-        ExplanationViewLayout.Register();
+        ExplanationViewLayout.Register(services);
     }
 
     /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>
