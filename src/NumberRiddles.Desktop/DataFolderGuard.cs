@@ -38,6 +38,11 @@ internal static class DataFolderGuard
             case DataFolderLockState.Unwritable:
                 // Play goes on without writing a file there (another copy may be using it); the player is told on the first screen.
                 FileOperation.Instance.RefuseWrites(folder, outcome.Reason!);
+                if (Preferences.FilePath is { } preferences && Path.GetDirectoryName(Path.GetFullPath(preferences)) == Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar))
+                {
+                    Preferences.RefuseWrites();
+                }
+
                 return true;
             default:
                 return true;

@@ -33,7 +33,7 @@ internal static class DesktopStart
 
     public static int Run(DesktopOptions options)
     {
-        var modes = new ModeServices(new SdlClipboard());
+        var modes = ModeServices.Create(new SdlClipboard(), options.Date);
         var services = new GameServices(Catalogue.English, modes);
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;

@@ -18,6 +18,9 @@ public static class Preferences
     // A damaged file that could not be kept aside stays as it is: no change is written over it.
     private static bool leftInPlace;
 
+    // Set when the file lies in a data folder whose lock could not be taken: another copy of the game may be using it.
+    private static bool writesRefused;
+
     // True from a reported failure to the next successful save: the player hears of a failing streak once.
     private static bool failing;
 
@@ -68,6 +71,12 @@ public static class Preferences
         return problem;
     }
 
+    /// <summary>
+    /// Keeps every change in memory only, for this run and this file: its folder may be in use by another copy of the
+    /// game (its lock could not be taken), and the player has been told that nothing is kept.
+    /// </summary>
+    public static void RefuseWrites() => writesRefused = true;
+
     /// <summary>The stored text for <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
     public static string GetString(string key, string defaultValue = "")
     {
@@ -95,9 +104,9 @@ public static class Preferences
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
         Values[key] = value;
-        if (leftInPlace)
+        if (leftInPlace || writesRefused)
         {
-            // The player was told with the read problem.
+            // The player was told with the read problem, or that nothing is kept.
             return false;
         }
 
@@ -148,6 +157,7 @@ public static class Preferences
         readProblem = null;
         readProblemTaken = false;
         leftInPlace = false;
+        writesRefused = false;
         failing = false;
     }
 

@@ -31,6 +31,18 @@ public static class RandomSource
         random = new Random(seed);
     }
 
+    /// <summary>
+    /// Draws from a source seeded with <paramref name="seed"/> until the result is disposed, then from the source
+    /// before, which goes on where it stood: a draw that must be the same on every machine and under any --seed (a
+    /// riddle of a date) neither depends on the draws before it nor changes the ones after. Main thread only.
+    /// </summary>
+    public static IDisposable Seeded(int seed)
+    {
+        var before = random;
+        random = new Random(seed);
+        return new Restore(() => random = before);
+    }
+
     /// <summary>Returns to unseeded draws, as at start-up.</summary>
     public static void Unseed()
     {
@@ -75,5 +87,16 @@ public static class RandomSource
         mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EBUL;
         mixed ^= mixed >> 31;
         return (int)(uint)mixed;
+    }
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        private Action? pending = restore;
+
+        public void Dispose()
+        {
+            pending?.Invoke();
+            pending = null;
+        }
     }
 }

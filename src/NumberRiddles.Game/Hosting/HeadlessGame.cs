@@ -28,6 +28,7 @@ public sealed class HeadlessGame : IDisposable
     /// </param>
     /// <param name="registerScreens">False registers no screen, for a test that registers screens of its own.</param>
     /// <param name="frameSeconds">The duration of every frame.</param>
+    /// <param name="date">The date of the daily riddle; the local date when null.</param>
     /// <param name="language">The language on show; English unless given.</param>
     public HeadlessGame(
         int width = ScreenSize.DefaultWidth,
@@ -37,6 +38,7 @@ public sealed class HeadlessGame : IDisposable
         string? filesFolder = null,
         bool registerScreens = true,
         float frameSeconds = 1f / 60f,
+        DateOnly? date = null,
         Language? language = null)
     {
         Host = new HeadlessHost(width, height, frameSeconds);
@@ -54,7 +56,7 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
-        Services = new GameServices(Catalogue.For(language ?? Language.English), new ModeServices(new MemoryClipboard()));
+        Services = new GameServices(Catalogue.For(language ?? Language.English), ModeServices.Create(new MemoryClipboard(), date));
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);

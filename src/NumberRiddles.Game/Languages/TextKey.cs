@@ -38,6 +38,13 @@ public static class TextKey
     public const string NoAds = nameof(NoAds);
     public const string AdError = nameof(AdError);
 
+    // The explanation of a riddle
+    public const string Why = nameof(Why);
+    public const string ExplanationNext = nameof(ExplanationNext);
+    public const string ExplanationBack = nameof(ExplanationBack);
+    public const string ExplanationDone = nameof(ExplanationDone);
+    public const string ExplanationStep = nameof(ExplanationStep);
+
     // The notice after a progress reset
     public const string ProgressCleared = nameof(ProgressCleared);
     public const string ProgressRestored = nameof(ProgressRestored);
@@ -56,6 +63,10 @@ public static class TextKey
     public const string ProgressLeftInPlace = nameof(ProgressLeftInPlace);
     public const string ProgressLeftInPlaceRestored = nameof(ProgressLeftInPlaceRestored);
     public const string ProgressSaveFailed = nameof(ProgressSaveFailed);
+    public const string StatisticsLeftInPlace = nameof(StatisticsLeftInPlace);
+    public const string StatisticsSaveFailed = nameof(StatisticsSaveFailed);
+    public const string StatisticsKeptAside = nameof(StatisticsKeptAside);
+    public const string StatisticsKeptAsideRestored = nameof(StatisticsKeptAsideRestored);
     public const string ProgressTooLarge = nameof(ProgressTooLarge);
     public const string ProgressSavingUnavailable = nameof(ProgressSavingUnavailable);
     public const string ProgressResetRefused = nameof(ProgressResetRefused);

@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
@@ -38,6 +39,8 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
     private event Action? OnRiddleComplete;
 
     private event Action? OnRiddleWrongAnswer;
+
+    private event Action<bool>? OnHelpUnlocked;
 
     /// <summary>The context of the level on screen: the very object the progress list holds.</summary>
     public RiddleContext CurrentRiddleContext { get; private set; } = null!;
@@ -95,6 +98,9 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
 
     public void RegisterOnRiddleWrongAnswer(Action action) => OnRiddleWrongAnswer += action;
 
+    /// <summary>Called when a video unlocks the hint (false) or the answer (true) of the level on screen.</summary>
+    public void RegisterOnHelpUnlocked(Action<bool> action) => OnHelpUnlocked += action;
+
     /// <summary>
     /// A video watched to its end unlocks the hint, or the answer once the hint is known (or the riddle has
     /// none), shows it in place of the ads window and saves it with the level. A skipped or failed video
@@ -113,12 +119,14 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
         if (context.HasHelp || string.IsNullOrEmpty(hint))
         {
             context.HasSolution = true;
-            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
+            dialogManager.CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, new WhyOffer(context, texts[TextKey.Why]));
+            OnHelpUnlocked?.Invoke(true);
         }
         else
         {
             context.HasHelp = true;
             dialogManager.CreateDialogModal(texts[TextKey.Help], hint);
+            OnHelpUnlocked?.Invoke(false);
         }
 
         FileOperation.Instance.SaveRiddle(context);

@@ -13,7 +13,6 @@ public static class PracticeTexts
     public const string Paste = "Paste";
     public const string Delete = "Del";
     public const string ShowAnswer = "Answer";
-    public const string Why = "Why?";
     public const string CodePlaceholder = "Type a code";
     public const string NothingToPaste = "The clipboard holds no text.";
 

@@ -9,11 +9,11 @@ using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
-using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
@@ -83,7 +83,7 @@ public static class GameLayout
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
-        FreeWhy(holder);
+        FreeWhy(holder, texts);
         Pad(holder, texts);
         ActionRow(holder, texts, session);
         CodeLabel(holder, services.Modes);
@@ -95,6 +95,10 @@ public static class GameLayout
         if (session is not null)
         {
             ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(session.BackScreen));
+        }
+        else
+        {
+            ScreenParts.Behaviour(nameof(LevelStatistics), new LevelStatistics(services.Modes.Statistics));
         }
 
         ScreenParts.Behaviour(nameof(PadKeyboard), new PadKeyboard());
@@ -153,10 +157,10 @@ public static class GameLayout
         }
     }
 
-    private static void FreeWhy(ScreenObject holder)
+    private static void FreeWhy(ScreenObject holder, Catalogue texts)
     {
         var key = ScreenParts.Model(holder, FreeWhyButton.ObjectName, ResourcePath.UiButton, PadKeyHeight, WhyIdent, AnswerFieldIdent).Owner;
-        ScreenParts.Label(key, "Text", ExplanationTexts.Why, WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
+        ScreenParts.Label(key, "Text", texts[TextKey.Why], WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
         key.AddComponent(new FreeWhyButton());
         key.AddComponent(ScreenParts.KeyClick());
     }
@@ -197,7 +201,7 @@ public static class GameLayout
         {
             if (session.OffersAnswers)
             {
-                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton());
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
             }
 
             ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();

@@ -24,10 +24,12 @@ public static class GameScreens
         ScreenManager.Register(PracticeScreens.Practice, screen => PracticeLayout.Build(screen, modes, services.Texts));
         ScreenManager.Register(PracticeScreens.PracticeRiddle, screen => GameLayout.Build(screen, services, modes.CurrentPractice()));
         ScreenManager.Register(PracticeScreens.EnterCode, screen => EnterCodeLayout.Build(screen, modes, services.Texts));
+        ScreenManager.Register(PracticeScreens.Daily, screen => GameLayout.Build(screen, services, modes.OpenDaily()));
+        ScreenManager.Register(PracticeScreens.Statistics, screen => StatisticsLayout.Build(screen, modes, services.Texts));
         LevelsScreenLayout.Register(services);
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
-        ExplanationViewLayout.Register();
+        ExplanationViewLayout.Register(services);
     }
 
     /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>

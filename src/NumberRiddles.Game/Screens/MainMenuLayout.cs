@@ -8,14 +8,15 @@ using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
 
 namespace NumberRiddles.Game.Screens;
 
 /// <summary>
-/// The main menu: the title over a small riddle, and a column of buttons: play, levels, the sound toggle,
-/// clear progress and exit. The back key quits from here.
+/// The main menu: the title over a small riddle; Play, large; below it in pairs levels and practice, the daily
+/// riddle and statistics, the sound toggle and exit; clear progress set apart at the foot. The back key quits from here.
 /// </summary>
 public static class MainMenuLayout
 {
@@ -24,9 +25,21 @@ public static class MainMenuLayout
     public const string ClearProgressButtonName = "ClearProgressButton";
     public const string BackButtonName = "BackButton";
 
-    private const float ButtonHeight = 0.08f;
-    private const float ButtonGap = 0.022f;
-    private const int CaptionSize = 52;
+    public const string PracticeButtonName = "PracticeButton";
+    public const string DailyButtonName = "DailyButton";
+    public const string StatisticsButtonName = "StatisticsButton";
+
+    private const float PlayHeight = 0.085f;
+    private const float PlayIdent = 0.0f;
+    private const int PlayCaptionSize = 60;
+    private const float SecondaryHeight = 0.062f;
+    private const int SecondaryCaptionSize = 40;
+    private const float FirstRowIdent = -0.11f;
+    private const float RowStep = 0.08f;
+    // Set apart from the rows above, and clear of the reset notice that rises at the foot.
+    private const float LastRowIdent = -0.375f;
+    private const float RowGap = 0.016f;
+    private static readonly Color quietCaption = new(0.8f, 0.84f, 0.92f);
     private const int TitleSize = 150;
     private const float EmblemHeight = 0.075f;
     private const int EmblemNumberSize = 72;
@@ -42,18 +55,39 @@ public static class MainMenuLayout
         Title(canvas, texts);
         Emblem(canvas);
 
-        var buttons = ScreenParts.Group(canvas, "Buttons", GroupPosition.Vertical, ButtonGap, verticalIdent: -0.19f);
-        var column = buttons.Owner;
-        ScreenParts.WideButton(column, PlayButtonName, texts[TextKey.Play], CaptionSize, ButtonHeight, buttons, new PlayButton()).AddComponent<FocusStart>();
-        ScreenParts.WideButton(column, LevelButtonName, texts[TextKey.Levels], CaptionSize, ButtonHeight, buttons, new LevelButton());
-        ScreenParts.WideButton(column, SoundButton.ObjectName, string.Empty, CaptionSize, ButtonHeight, buttons, new SoundButton(texts));
-        ScreenParts.WideButton(column, ClearProgressButtonName, texts[TextKey.ClearProgress], CaptionSize, ButtonHeight, buttons, new ClearProgressButton());
-        ScreenParts.WideButton(column, BackButtonName, texts[TextKey.Exit], CaptionSize, ButtonHeight, buttons, new BackButton());
+        // Play first and largest; the other ways to play in pairs below it, then sound and exit; clear progress set apart at the foot.
+        var play = ScreenParts.WideButton(canvas, PlayButtonName, texts[TextKey.Play], PlayCaptionSize, PlayHeight, null, new PlayButton());
+        play.GetComponent<UiModel>()!.verticalIdent = PlayIdent;
+        ScreenParts.Styled(play, ResourcePath.PrimaryButton, ResourcePath.PrimaryButtonPressed, ScreenParts.Navy).AddComponent<FocusStart>();
+        Row(canvas, "ModesRow", FirstRowIdent, SecondaryHeight, SecondaryCaptionSize,
+            (LevelButtonName, texts[TextKey.Levels], new LevelButton()),
+            (PracticeButtonName, MenuTexts.Practice, new ActionButton(() => ScreenManager.Load(PracticeScreens.Practice))));
+        Row(canvas, "MoreModesRow", FirstRowIdent - RowStep, SecondaryHeight, SecondaryCaptionSize,
+            (DailyButtonName, MenuTexts.Daily, new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
+            (StatisticsButtonName, MenuTexts.Statistics, new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
+        Row(canvas, "ShellRow", FirstRowIdent - (2 * RowStep), SecondaryHeight, SecondaryCaptionSize,
+            (SoundButton.ObjectName, string.Empty, new SoundButton(texts)),
+            (BackButtonName, texts[TextKey.Exit], new BackButton()));
+        Row(canvas, "ResetRow", LastRowIdent, SecondaryHeight, SecondaryCaptionSize,
+            (ClearProgressButtonName, texts[TextKey.ClearProgress], new ClearProgressButton()));
+
+        // Clear progress is quieter than every other key, so that it reads as the one to leave alone.
+        var clear = canvas.FindDescendant(ClearProgressButtonName)!;
+        ScreenParts.Styled(clear, ResourcePath.QuietButton, ResourcePath.QuietButtonPressed, quietCaption);
 
         ResetNoticeLayout.Build(canvas, texts);
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
 
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
+    }
+
+    private static void Row(ScreenObject canvas, string name, float verticalIdent, float height, int captionSize, params (string Name, string Caption, Component Behaviour)[] buttons)
+    {
+        var row = ScreenParts.Group(canvas, name, GroupPosition.Horizontal, RowGap, verticalIdent);
+        foreach (var (buttonName, caption, behaviour) in buttons)
+        {
+            ScreenParts.WideButton(row.Owner, buttonName, caption, captionSize, height, row, behaviour);
+        }
     }
 
     private static void Title(ScreenObject canvas, Catalogue texts)

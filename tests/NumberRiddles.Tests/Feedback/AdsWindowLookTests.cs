@@ -26,7 +26,7 @@ public sealed class AdsWindowLookTests
     public void ThePlayButtonAtOneAndAHalfTimesItsSizeStaysInsideThePanel(int width, int height)
     {
         using var host = new HeadlessHost(width, height);
-        var window = AdsWindowLayout.Build(new GameServices(Catalogue.English, new ModeServices(new MemoryClipboard())));
+        var window = AdsWindowLayout.Build(new GameServices(Catalogue.English, ModeServices.Create(new MemoryClipboard())));
         var panel = window.Children.Single(child => child.Name == "Panel");
         var play = panel.Children.Single(child => child.Name == AdsWindowLayout.PlayButtonName);
 

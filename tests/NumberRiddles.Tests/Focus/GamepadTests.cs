@@ -162,9 +162,9 @@ public sealed class GamepadTests : IDisposable
         Assert.Empty(game.Host.Sounds.Played);
     }
 
-    // The main menu's buttons from the top: play, levels, sound, clear progress, exit.
+    // The main menu's left column from the top: play, levels, the daily riddle, sound.
     private static string MenuButton(int index) =>
-        new[] { MainMenuLayout.PlayButtonName, MainMenuLayout.LevelButtonName, SoundButton.ObjectName, MainMenuLayout.ClearProgressButtonName, MainMenuLayout.BackButtonName }[index];
+        new[] { MainMenuLayout.PlayButtonName, MainMenuLayout.LevelButtonName, MainMenuLayout.DailyButtonName, SoundButton.ObjectName }[index];
 
     private void Tap(GamepadButtons button)
     {

@@ -10,6 +10,7 @@ using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
@@ -25,7 +26,10 @@ public sealed class KeyboardFocusTests
     {
         { [Key.Enter], GlobalConstants.GameScene },
         { [Key.Space], GlobalConstants.GameScene },
-        { [Key.Up, Key.Left, Key.Right, Key.Enter], GlobalConstants.GameScene },
+        { [Key.Up, Key.Enter], GlobalConstants.GameScene },
+        { [Key.Down, Key.Right, Key.Enter], PracticeScreens.Practice },
+        { [Key.Down, Key.Down, Key.Enter], PracticeScreens.Daily },
+        { [Key.Down, Key.Down, Key.Right, Key.Enter], PracticeScreens.Statistics },
         { [Key.Down, Key.Enter], GlobalConstants.LevelsScene },
         { [Key.Tab, Key.Enter], GlobalConstants.LevelsScene },
         { [Key.Down, Key.Down, Key.Up, Key.Enter], GlobalConstants.LevelsScene },
@@ -53,6 +57,9 @@ public sealed class KeyboardFocusTests
         using var game = new GameFixture();
         game.OpenMenu();
 
+        // Clear progress, set apart at the foot, is last in reading order; exit is just before it.
+        game.Host.PressKeys(new KeyPress(Key.Tab, Shift: true));
+        Assert.Equal(MainMenuLayout.ClearProgressButtonName, FocusService.Focused?.Name);
         game.Host.PressKeys(new KeyPress(Key.Tab, Shift: true));
         Assert.Equal(MainMenuLayout.BackButtonName, FocusService.Focused?.Name);
         game.Host.PressKey(Key.Enter);
@@ -92,7 +99,7 @@ public sealed class KeyboardFocusTests
         Save(3);
         game.OpenMenu();
 
-        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Enter);
+        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Down, Key.Enter);
         game.Host.RunFor(0.3f);
         Assert.Equal((0, MainMenuLayout.ClearProgressButtonName), (FileOperation.Instance.LoadRiddles().Count, FocusService.Focused?.Name));
 
@@ -206,7 +213,9 @@ public sealed class KeyboardFocusTests
             help.Game.Host.Step();
         }
 
-        help.Game.Host.PressKeys(Key.Enter, Key.Right, Key.Tab);
+        // The arrows and Tab reach the video's own skip key (Enter would press it), not the game beneath.
+        help.Game.Host.PressKeys(Key.Right, Key.Tab);
+        Assert.True(Advertising.IsShowing);
         var drawn = help.Game.Host.Draw().Calls;
         var ring = drawn.ToList().FindLastIndex(call => call.Node is null && call.Color == Color.White && call.Kind == DrawKind.Fill);
         var video = drawn.ToList().FindLastIndex(call => call.Node is null && call.Kind == DrawKind.Text);

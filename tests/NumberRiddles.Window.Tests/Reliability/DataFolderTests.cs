@@ -184,6 +184,31 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
     }
 
     [SkippableFact]
+    public void WithALockThatCannotBeTakenTheGameSaysSoAndWritesNothingThere()
+    {
+        var folder = Directory.CreateTempSubdirectory("numberriddles-lockless-").FullName;
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+
+        // A folder in the lock file's place: as for a lock owned by another user, no copy of the game can take it.
+        Directory.CreateDirectory(Path.Combine(data, DataFolderLock.FileName));
+        var before = Listing(data);
+
+        // The run's folder goes with the game.
+        using var game = RunningGame.Launch(display, folder: folder);
+        game.WaitForOutput($"Your progress cannot be saved in {data}: ");
+        game.PressKey("Return");
+        game.ClickControl(MainMenuLayout.PlayButtonName);
+        var seen = game.WaitForTrace("level 1");
+        game.PressKey("Escape");
+        game.WaitForTrace("screen MainMenu", seen);
+        game.PressKey("Escape");
+
+        // Quitting saves the window's place, and play the progress, where the folder can be written.
+        Assert.Equal(0, game.WaitForExit(patience));
+        Assert.Equal(before, Listing(data));
+    }
+
+    [SkippableFact]
     public void APipeAsTheProgressFileIsKeptAsideAndTheGameStarts()
     {
         var folder = Directory.CreateTempSubdirectory("numberriddles-window-").FullName;

@@ -180,6 +180,9 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     {
         game.ClickControl(MainMenuLayout.PlayButtonName);
         Solve(game, 0);
+
+        // Level 2 comes in after the success moment; its grid key is where the trace places it once it rests.
+        game.WaitUntilStill();
         var seen = game.TraceLines().Count;
         game.ClickControl(GameLayout.LevelButtonName);
         seen = game.WaitForTrace("laid out Levels", seen);
