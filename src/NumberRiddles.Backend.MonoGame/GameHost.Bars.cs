@@ -6,9 +6,10 @@ namespace NumberRiddles.Backend.MonoGame;
 public sealed partial class GameHost
 {
     // A little darker than the screen itself, so the phone screen's edge can still be told.
-    private static readonly Color barTint = new(0.8f, 0.8f, 0.8f);
-
-    /// <summary>Fills the bars of a window wider or taller than the screen with the screen's own edges stretched out.</summary>
+    /// <summary>
+    /// Fills the bars of a window wider or taller than the screen with the screen's own edges stretched out, untinted,
+    /// so the background carries on past the screen's edge without a seam.
+    /// </summary>
     private void DrawBars(RenderTarget2D picture, Letterbox box)
     {
         var parameters = GraphicsDevice.PresentationParameters;
@@ -29,7 +30,7 @@ public sealed partial class GameHost
     {
         if (!bar.IsEmpty)
         {
-            batch!.Draw(picture, new Rectangle(bar.X, bar.Y, bar.Width, bar.Height), new Rectangle(bar.SourceX, bar.SourceY, bar.SourceWidth, bar.SourceHeight), barTint);
+            batch!.Draw(picture, new Rectangle(bar.X, bar.Y, bar.Width, bar.Height), new Rectangle(bar.SourceX, bar.SourceY, bar.SourceWidth, bar.SourceHeight), Color.White);
         }
     }
 }

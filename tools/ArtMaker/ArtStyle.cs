@@ -33,6 +33,19 @@ internal static class ArtStyle
     public static readonly SKColor KeyBase = new(0x1F, 0x7F, 0x88);
     public static readonly SKColor KeyPressedRim = new(0x35, 0xA3, 0xAB);
 
+    // The primary key's teal face, lit from the top; its rim and base a shade lighter and darker.
+    public static readonly SKColor PrimaryTop = new(0x52, 0xD6, 0xD6);
+    public static readonly SKColor PrimaryBottom = new(0x33, 0xB4, 0xB8);
+    public static readonly SKColor PrimaryPressedBottom = new(0x2A, 0x9C, 0xA2);
+    public static readonly SKColor PrimaryRim = new(0x9C, 0xEE, 0xEE);
+    public static readonly SKColor PrimaryBase = new(0x1B, 0x6E, 0x78);
+
+    // The quiet key: no face of its own, a thin muted rim (3.3:1 on the navy), for what is seldom wanted.
+    public static readonly SKColor QuietRim = new(0x7E, 0x8E, 0xB8);
+    public static readonly SKColor QuietFace = new(0x1E, 0x2A, 0x50, 0x80);
+    public static readonly SKColor QuietPressedFace = new(0x12, 0x1A, 0x36, 0xC0);
+    public const float QuietRimWidth = 5f;
+
     // Dialog panel.
     public static readonly SKColor PanelTop = new(0x24, 0x34, 0x66);
     public static readonly SKColor PanelBottom = new(0x1B, 0x28, 0x50);

@@ -122,7 +122,7 @@ internal static class FeedbackSprites
         return Shapes.RoundedRectangle(bounds, ArtStyle.WideButtonCorner - inset);
     }
 
-    private static void Badge(SKCanvas canvas, SKColor colour, Action<SKCanvas, SKRect> mark)
+    internal static void Badge(SKCanvas canvas, SKColor colour, Action<SKCanvas, SKRect> mark)
     {
         var size = ArtStyle.BadgeSize;
         var inset = ArtStyle.TileInset;

@@ -15,5 +15,10 @@ internal sealed record TileLook(SKColor Top, SKColor Bottom, SKColor Rim, SKColo
     public static TileLook PressedKey { get; } =
         new(ArtStyle.KeyPressedTop, ArtStyle.KeyPressedBottom, ArtStyle.KeyPressedRim);
 
+    /// <summary>The main menu's primary key: a teal face that reads first.</summary>
+    public static TileLook PrimaryKey { get; } = new(ArtStyle.PrimaryTop, ArtStyle.PrimaryBottom, ArtStyle.PrimaryRim);
+
+    public static TileLook PressedPrimaryKey { get; } = new(ArtStyle.PrimaryBottom, ArtStyle.PrimaryPressedBottom, ArtStyle.PrimaryRim);
+
     public static TileLook Panel { get; } = new(ArtStyle.PanelTop, ArtStyle.PanelBottom, ArtStyle.Rim);
 }

@@ -56,18 +56,22 @@ internal static class TilePainter
     /// A key standing on a darker base: at rest the face sits <see cref="ArtStyle.KeyLift"/> pixels
     /// above the base; pressed, it has sunk onto it. Both states fill the same sprite size.
     /// </summary>
-    public static void Key(SKCanvas canvas, SKRect bounds, Func<SKRect, SKPath> outline, bool pressed, float lift)
+    public static void Key(SKCanvas canvas, SKRect bounds, Func<SKRect, SKPath> outline, bool pressed, float lift) =>
+        Key(canvas, bounds, outline, pressed, lift, TileLook.Key, TileLook.PressedKey, ArtStyle.KeyBase);
+
+    /// <summary>A key in other colours: its face at rest and pressed, and the base it stands on.</summary>
+    public static void Key(SKCanvas canvas, SKRect bounds, Func<SKRect, SKPath> outline, bool pressed, float lift, TileLook rest, TileLook sunk, SKColor keyBase)
     {
         var faceAtRest = new SKRect(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom - lift);
         var faceSunk = new SKRect(bounds.Left, bounds.Top + lift, bounds.Right, bounds.Bottom);
 
         using var basePath = outline(faceSunk);
         Shadow(canvas, basePath);
-        using var baseFill = new SKPaint { IsAntialias = true, Color = ArtStyle.KeyBase };
+        using var baseFill = new SKPaint { IsAntialias = true, Color = keyBase };
         canvas.DrawPath(basePath, baseFill);
 
         using var face = outline(pressed ? faceSunk : faceAtRest);
-        Tile(canvas, face, pressed ? TileLook.PressedKey : TileLook.Key, ArtStyle.RimWidth);
+        Tile(canvas, face, pressed ? sunk : rest, ArtStyle.RimWidth);
     }
 
     public static void Stroke(SKCanvas canvas, SKPath path, SKColor colour, float width)

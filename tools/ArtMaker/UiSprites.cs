@@ -54,6 +54,14 @@ internal static class UiSprites
 
     public static void WideButtonPressed(SKCanvas canvas) => Wide(canvas, pressed: true);
 
+    public static void PrimaryButton(SKCanvas canvas) => Primary(canvas, pressed: false);
+
+    public static void PrimaryButtonPressed(SKCanvas canvas) => Primary(canvas, pressed: true);
+
+    public static void QuietButton(SKCanvas canvas) => Quiet(canvas, ArtStyle.QuietFace);
+
+    public static void QuietButtonPressed(SKCanvas canvas) => Quiet(canvas, ArtStyle.QuietPressedFace);
+
     public static void CloseButton(SKCanvas canvas)
     {
         var size = ArtStyle.CloseButtonSize;
@@ -109,6 +117,38 @@ internal static class UiSprites
             var offset = count == 1 ? 0f : spread * (2f * dot / (count - 1) - 1f);
             canvas.DrawCircle(cell.MidX + offset, cell.MidY - offset, radius, paint);
         }
+    }
+
+    private static void Primary(SKCanvas canvas, bool pressed)
+    {
+        TilePainter.Key(
+            canvas,
+            WideBounds(),
+            face => Shapes.RoundedRectangle(face, ArtStyle.WideButtonCorner),
+            pressed,
+            ArtStyle.KeyLift,
+            TileLook.PrimaryKey,
+            TileLook.PressedPrimaryKey,
+            ArtStyle.PrimaryBase);
+    }
+
+    // Flat, on the face's place of a key at rest: no base and no shadow, so it lies lower than the keys around it.
+    private static void Quiet(SKCanvas canvas, SKColor face)
+    {
+        var bounds = WideBounds();
+        var rest = new SKRect(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom - ArtStyle.KeyLift);
+        using var outline = Shapes.RoundedRectangle(rest, ArtStyle.WideButtonCorner);
+        using var fill = new SKPaint { IsAntialias = true, Color = face };
+        canvas.DrawPath(outline, fill);
+        TilePainter.Stroke(canvas, outline, ArtStyle.QuietRim, ArtStyle.QuietRimWidth);
+    }
+
+    private static SKRect WideBounds()
+    {
+        var inset = ArtStyle.TileInset;
+        return new SKRect(
+            inset, inset - ArtStyle.ShadowOffset / 2f,
+            ArtStyle.WideButtonWidth - inset, ArtStyle.WideButtonHeight - inset - ArtStyle.ShadowOffset / 2f);
     }
 
     private static void Wide(SKCanvas canvas, bool pressed)

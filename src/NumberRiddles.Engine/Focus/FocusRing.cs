@@ -43,6 +43,9 @@ internal static class FocusRing
         }
     }
 
+    /// <summary>The ring of a button around <paramref name="bounds"/>, for the engine's own overlays.</summary>
+    internal static void DrawAround(IDrawingSurface surface, ScreenRect bounds, Vector2 offset) => Draw(surface, bounds, null, offset);
+
     /// <summary>
     /// The object's bounds without its own scale: a button that pulses or grows while pressed keeps a steady
     /// ring, which itself never pulses.

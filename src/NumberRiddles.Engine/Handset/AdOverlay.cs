@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using NumberRiddles.Engine.Focus;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Resources;
@@ -16,10 +17,15 @@ namespace NumberRiddles.Engine.Handset;
 internal static class AdOverlay
 {
     private const string FontPath = "Fonts/good times rg";
-    private static readonly Color backdrop = new(0.06f, 0.06f, 0.1f, 0.97f);
-    private static readonly Color barBack = new(0.3f, 0.3f, 0.35f);
-    private static readonly Color barFront = new(0.95f, 0.75f, 0.2f);
-    private static readonly Color skipBack = new(0.85f, 0.85f, 0.9f);
+    private const string KeySprite = "Symbols/Ui/WideButton";
+    private const int RingDashes = 60;
+
+    // The game's palette: the navy of its background, opaque; teal for the time left, a dim navy for the time gone.
+    private static readonly Color backdrop = new(0.118f, 0.165f, 0.314f, 1f);
+    private static readonly Color ringLeft = new(0.235f, 0.784f, 0.784f);
+    private static readonly Color ringGone = new(0.2f, 0.27f, 0.45f);
+    private static readonly Color keyFallback = new(0.19f, 0.27f, 0.48f);
+    private static bool skipFocused;
     private static string? placement;
     private static float length;
     private static bool skipPressed;
@@ -30,7 +36,16 @@ internal static class AdOverlay
 
     internal static float SecondsLeft { get; private set; }
 
-    internal static ScreenRect SkipBounds => new(ScreenSize.Width - 300f, 60f, 260f, 110f);
+    // At the foot of the screen in the middle, sized like the game's wide keys (authored for 1920 pixels high).
+    internal static ScreenRect SkipBounds
+    {
+        get
+        {
+            var scale = ScreenSize.Height / 1920f;
+            var size = new Vector2(380f, 100f) * scale;
+            return new ScreenRect((ScreenSize.Width - size.X) / 2f, 150f * scale, size.X, size.Y);
+        }
+    }
 
     internal static void Open(string placementId, float seconds)
     {
@@ -38,6 +53,7 @@ internal static class AdOverlay
         length = Math.Max(seconds, 0f);
         SecondsLeft = length;
         skipPressed = false;
+        skipFocused = false;
         Redraw.Request();
     }
 
@@ -78,7 +94,10 @@ internal static class AdOverlay
         return true;
     }
 
-    /// <summary>Takes a key while open: the back key (Escape) skips the video, every other key is ignored.</summary>
+    /// <summary>
+    /// Takes a key while open: the back key (Escape) skips the video; Tab and the arrows bring the focus ring onto the
+    /// skip key, where Enter or Space press it; every other key is ignored.
+    /// </summary>
     internal static bool TakeKey(Key key)
     {
         if (placement is null)
@@ -86,15 +105,37 @@ internal static class AdOverlay
             return false;
         }
 
-        if (key == Key.Escape)
+        switch (key)
         {
-            Close(AdShowResult.Skipped);
+            case Key.Escape:
+            case Key.Enter or Key.Space when skipFocused:
+                Close(AdShowResult.Skipped);
+                break;
+            case Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right:
+                FocusSkip();
+                break;
         }
 
         return true;
     }
 
-    /// <summary>Takes a gamepad press while open: B, the back key, skips the video as Escape does; the rest is ignored.</summary>
+    private static void FocusSkip()
+    {
+        if (skipFocused)
+        {
+            return;
+        }
+
+        skipFocused = true;
+        Redraw.Request();
+        var skip = SkipBounds;
+        GameTrace.Line("focus", string.Create(CultureInfo.InvariantCulture, $"{SkipName} {MathF.Round(skip.Centre.X)} {MathF.Round(skip.Centre.Y)} {MathF.Round(skip.Width)} {MathF.Round(skip.Height)}"));
+    }
+
+    /// <summary>The name the trace gives the skip key.</summary>
+    internal const string SkipName = "Skip";
+
+    /// <summary>Takes a gamepad press while open: B, the back key, skips the video as Escape does; a direction focuses the skip key, and A presses it then; the rest is ignored.</summary>
     internal static bool TakeGamepad(GamepadButton button)
     {
         if (placement is null)
@@ -102,9 +143,13 @@ internal static class AdOverlay
             return false;
         }
 
-        if (button == GamepadButton.B)
+        if (button == GamepadButton.B || (button == GamepadButton.A && skipFocused))
         {
             Close(AdShowResult.Skipped);
+        }
+        else if (button is GamepadButton.Up or GamepadButton.Down or GamepadButton.Left or GamepadButton.Right)
+        {
+            FocusSkip();
         }
 
         return true;
@@ -128,23 +173,66 @@ internal static class AdOverlay
 
         float width = ScreenSize.Width;
         float height = ScreenSize.Height;
-        var done = length > 0 ? 1f - (SecondsLeft / length) : 1f;
-        var barWidth = width * 0.8f;
-        var skip = SkipBounds;
+        var scale = height / 1920f;
+        var left = length > 0 ? SecondsLeft / length : 0f;
         surface.Fill(At(new Vector2(width / 2f, height / 2f), new Vector2(width, height), offset), backdrop);
-        surface.Fill(At(new Vector2(width / 2f, height * 0.3f), new Vector2(barWidth, 24f), offset), barBack);
-        surface.Fill(At(new Vector2((width - barWidth + (barWidth * done)) / 2f, height * 0.3f), new Vector2(barWidth * done, 24f), offset), barFront);
-        surface.Fill(At(skip.Centre, new Vector2(skip.Width, skip.Height), offset), skipBack);
+        Ring(surface, new Vector2(width / 2f, height / 2f), 260f * scale, left, scale, offset);
+        var skip = SkipBounds;
+        SkipKey(surface, skip, offset);
+        if (skipFocused)
+        {
+            FocusRing.DrawAround(surface, skip, offset);
+        }
+
         var face = Font;
         if (face is null)
         {
             return;
         }
 
-        Text(surface, face, "Rewarded video", new Vector2(width / 2f, height * 0.75f), 60, Color.White, offset);
+        Text(surface, face, "Rewarded video", new Vector2(width / 2f, height * 0.75f), (int)(60 * scale), Color.White, offset);
         var seconds = ((int)MathF.Ceiling(SecondsLeft)).ToString(CultureInfo.InvariantCulture);
-        Text(surface, face, seconds, new Vector2(width / 2f, height / 2f), 200, Color.White, offset);
-        Text(surface, face, "Skip", skip.Centre, 50, Color.Black, offset);
+        Text(surface, face, seconds, new Vector2(width / 2f, height / 2f), (int)(160 * scale), Color.White, offset);
+        Text(surface, face, "Skip", skip.Centre + new Vector2(0f, 0.03f * skip.Height), (int)(48 * scale), Color.White, offset);
+    }
+
+    // The countdown: a ring of dashes, teal for the time left (clockwise from the top), dim for the time gone.
+    private static void Ring(IDrawingSurface surface, Vector2 centre, float radius, float left, float scale, Vector2 offset)
+    {
+        var dash = new Vector2(14f * scale, 44f * scale);
+        var lit = (int)MathF.Ceiling(left * RingDashes);
+        for (var i = 0; i < RingDashes; i++)
+        {
+            // Dash 0 at the top, then clockwise; the time left is the run of dashes that ends at the top.
+            var angle = MathF.PI / 2f - (MathF.Tau * i / RingDashes);
+            var at = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+            var world = Matrix3x2.CreateRotation(angle - (MathF.PI / 2f)) * Matrix3x2.CreateTranslation(at + offset);
+            surface.Fill(new DrawTransform(null, world, dash), i >= RingDashes - lit ? ringLeft : ringGone);
+        }
+    }
+
+    // The skip key drawn as the game's own wide key; a plain face of its colour when the sprite cannot be had.
+    private static void SkipKey(IDrawingSurface surface, ScreenRect skip, Vector2 offset)
+    {
+        var at = At(skip.Centre, new Vector2(skip.Width, skip.Height), offset);
+        Sprite? sprite = null;
+        try
+        {
+            sprite = ResourceLoader.LoadSprite(KeySprite);
+        }
+        catch (MissingResourceException)
+        {
+            sprite = null;
+        }
+
+        if (sprite is { IsPlaceholder: false })
+        {
+            surface.DrawImage(at, sprite, Color.White, preserveAspect: false);
+        }
+        else
+        {
+            surface.Fill(at, keyFallback);
+        }
     }
 
     internal static void Reset()
@@ -153,6 +241,7 @@ internal static class AdOverlay
         SecondsLeft = 0;
         length = 0;
         skipPressed = false;
+        skipFocused = false;
         font = null;
         fontLooked = false;
     }

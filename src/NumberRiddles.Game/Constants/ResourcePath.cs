@@ -27,6 +27,12 @@ public static class ResourcePath
     public const string WideButton = UiBasePath + "WideButton";
     public const string WideButtonPressed = UiBasePath + "WideButtonPressed";
     public const string WideButtonDisabled = UiBasePath + "WideButtonDisabled";
+    public const string PrimaryButton = UiBasePath + "PrimaryButton";
+    public const string PrimaryButtonPressed = UiBasePath + "PrimaryButtonPressed";
+    public const string QuietButton = UiBasePath + "QuietButton";
+    public const string QuietButtonPressed = UiBasePath + "QuietButtonPressed";
+    public const string Lock = BorderBasePath + "Lock";
+    public const string Revealed = BorderBasePath + "Revealed";
     public const string Panel = UiBasePath + "Panel";
     public const string CloseButton = UiBasePath + "CloseButton";
     public const string Snackbar = UiBasePath + "Snackbar";

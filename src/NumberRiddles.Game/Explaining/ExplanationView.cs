@@ -2,6 +2,7 @@ using System.Globalization;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Families;
@@ -112,10 +113,10 @@ public sealed class ExplanationView : Component
     {
         Step = index;
         var step = explanation.Steps[index];
-        parts.Counter.Text = ExplanationTexts.StepCounter(index + 1, StepCount);
+        parts.Counter.Text = parts.Texts.Format(TextKey.ExplanationStep, index + 1, StepCount);
         parts.ShowText(step.Text);
         parts.SetBackEnabled(index > 0);
-        parts.NextCaption.Text = index + 1 < StepCount ? ExplanationTexts.Next : ExplanationTexts.Done;
+        parts.NextCaption.Text = parts.Texts[index + 1 < StepCount ? TextKey.ExplanationNext : TextKey.ExplanationDone];
         highlights.Show(riddleContext, step);
         GameTrace.Line("explanation", string.Create(CultureInfo.InvariantCulture, $"{riddleContext.RiddleType} {riddleContext.RiddleIndex} {index + 1}/{StepCount}"));
     }

@@ -6,6 +6,8 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Screens;
 
 namespace NumberRiddles.Game.Explaining;
@@ -42,10 +44,16 @@ public static class ExplanationViewLayout
     // Off-white, 12:1 on the panel's navy.
     private static readonly Color counterColour = new(0xF4 / 255f, 0xF1 / 255f, 0xE8 / 255f);
 
-    public static void Register() => ResourceLoader.RegisterTemplate(ExplanationView.TemplatePath, Build);
-
-    public static ScreenObject Build()
+    /// <summary>Registers the view's template; each view is built in the language on show when it opens.</summary>
+    public static void Register(GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        ResourceLoader.RegisterTemplate(ExplanationView.TemplatePath, () => Build(services.Texts));
+    }
+
+    public static ScreenObject Build(Catalogue texts)
+    {
+        ArgumentNullException.ThrowIfNull(texts);
         var height = (float)ScreenSize.Height;
         var root = new ScreenObject("ExplanationView") { Size = new Vector2(ScreenSize.Width, height) };
 
@@ -59,15 +67,15 @@ public static class ExplanationViewLayout
         var panel = WindowParts.Child(root, "Panel", panelSize, new Vector2(0f, PanelCentre * height));
         panel.AddComponent(new Image { Sprite = panelSprite, PreserveAspect = true });
 
-        Label(panel, "TitleText", ExplanationTexts.Why, TitleFontSize, ScreenParts.Teal, TitleCentre);
+        Label(panel, "TitleText", texts[TextKey.Why], TitleFontSize, ScreenParts.Teal, TitleCentre);
         var counter = Label(panel, "StepCounter", string.Empty, CounterFontSize, counterColour, CounterCentre);
         var text = Label(panel, "StepText", string.Empty, ExplanationViewParts.TextFontSize, Color.White, TextCentre);
 
         var keySprite = ResourceLoader.LoadSprite(ResourcePath.WideButton);
         var keySize = new Vector2(KeyHeight * height * keySprite.Width / keySprite.Height, KeyHeight * height);
         var keyOffset = (keySize.X + (KeyGap * height)) / 2f;
-        var (back, backCaption) = Key(panel, BackButtonName, ExplanationTexts.Back, keySize, new Vector2(-keyOffset, KeyCentre * height), ExplanationAction.Back);
-        var (next, nextCaption) = Key(panel, NextButtonName, ExplanationTexts.Next, keySize, new Vector2(keyOffset, KeyCentre * height), ExplanationAction.Next);
+        var (back, backCaption) = Key(panel, BackButtonName, texts[TextKey.ExplanationBack], keySize, new Vector2(-keyOffset, KeyCentre * height), ExplanationAction.Back);
+        var (next, nextCaption) = Key(panel, NextButtonName, texts[TextKey.ExplanationNext], keySize, new Vector2(keyOffset, KeyCentre * height), ExplanationAction.Next);
         next.AddComponent<FocusStart>();
 
         var side = CloseSide * height;
@@ -80,6 +88,7 @@ public static class ExplanationViewLayout
 
         root.AddComponent(new ExplanationViewParts
         {
+            Texts = texts,
             Counter = counter,
             Text = text,
             TextWidth = panelSize.X * TextWidthShare,

@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 
 namespace NumberRiddles.Game.Explaining;
 
@@ -18,6 +19,9 @@ public sealed class ExplanationViewParts : Component
     public const int MaxLines = 2;
 
     private static readonly Color disabledCaption = new(0.62f, 0.66f, 0.74f);
+
+    /// <summary>The texts of the language the view was built in.</summary>
+    public required Catalogue Texts { get; init; }
 
     public required TextLabel Counter { get; init; }
 

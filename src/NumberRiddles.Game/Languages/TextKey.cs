@@ -17,6 +17,9 @@ public static class TextKey
     public const string SoundOff = nameof(SoundOff);
     public const string ClearProgress = nameof(ClearProgress);
     public const string Exit = nameof(Exit);
+    public const string Practice = nameof(Practice);
+    public const string DailyRiddle = nameof(DailyRiddle);
+    public const string Statistics = nameof(Statistics);
 
     // Level select
     public const string LevelsTitle = nameof(LevelsTitle);
@@ -37,6 +40,13 @@ public static class TextKey
     public const string GetAnswer = nameof(GetAnswer);
     public const string NoAds = nameof(NoAds);
     public const string AdError = nameof(AdError);
+
+    // The explanation of a riddle
+    public const string Why = nameof(Why);
+    public const string ExplanationNext = nameof(ExplanationNext);
+    public const string ExplanationBack = nameof(ExplanationBack);
+    public const string ExplanationDone = nameof(ExplanationDone);
+    public const string ExplanationStep = nameof(ExplanationStep);
 
     // The notice after a progress reset
     public const string ProgressCleared = nameof(ProgressCleared);

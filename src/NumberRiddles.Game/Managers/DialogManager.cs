@@ -4,8 +4,8 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Helper;
-using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 using NumberRiddles.Game.UiGenerator;
@@ -47,10 +47,10 @@ public sealed class DialogManager : Component
 
     /// <summary>
     /// A plain window that shows an unlocked answer: the number is what the player watched the video for,
-    /// so it is drawn at twice the text size (eight digits still fit the panel). With <paramref name="explained"/>
-    /// the window also offers "Why?", the explanation of that level's riddle.
+    /// so it is drawn at twice the text size (eight digits still fit the panel). With <paramref name="why"/> the
+    /// window also offers the explanation of that level's riddle.
     /// </summary>
-    public ScreenObject CreateAnswerModal(string title, int answer, RiddleContext? explained = null)
+    public ScreenObject CreateAnswerModal(string title, int answer, WhyOffer? why = null)
     {
         var number = answer.ToString(CultureInfo.InvariantCulture);
         var window = CreateDialogModal(title, number);
@@ -60,9 +60,9 @@ public sealed class DialogManager : Component
             label.FontSize *= AnswerSizeFactor;
         }
 
-        if (explained is not null)
+        if (why is not null)
         {
-            AnswerWindowParts.OfferWhy(window, explained);
+            AnswerWindowParts.OfferWhy(window, why);
         }
 
         return window;

@@ -7,6 +7,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Game.Managers;
 
@@ -21,6 +22,14 @@ public sealed partial class LevelManager
     /// <summary>The name of that rim's element on the tile.</summary>
     public const string NewestMarkName = "NewestMark";
 
+    /// <summary>The name of the mark on a tile: a lock, a solved check, or the eye of a level solved after its answer was unlocked.</summary>
+    public const string TileMarkName = "TileMark";
+
+    // Inside the diamond's lower half, below the number; the lock alone sits in the middle of its empty tile.
+    private const float MarkShare = 0.22f;
+    private const float MarkDrop = 0.24f;
+    private const float LockShare = 0.3f;
+
     private const float ArrowKeyShare = 0.8f;
     private const float ArrowIconShare = 0.5f;
     private const float IndicatorCentreX = 0.37f;
@@ -32,10 +41,10 @@ public sealed partial class LevelManager
     /// look, a pressed look on every open tile and arrow, arrows drawn as the game's keys, and on each page its number
     /// and the count of pages.
     /// </summary>
-    private static void DressPages(List<ScreenObject> rendered, int savedLevels)
+    private static void DressPages(List<ScreenObject> rendered, List<RiddleContext> contexts)
     {
         var pages = rendered.Count / 3;
-        var newest = Math.Max(savedLevels, 1);
+        var newest = Math.Max(contexts.Count, 1);
         for (var j = 0; j < pages; j++)
         {
             var page = rendered[(3 * j) + 1];
@@ -43,7 +52,15 @@ public sealed partial class LevelManager
             {
                 if (tile.Level == GlobalConstants.InactiveLevel)
                 {
+                    Mark(tile.Owner, ResourcePath.Lock, LockShare, 0f);
                     continue;
+                }
+
+                // Every level below the newest was solved: a level is only made when the one before it is solved.
+                if (tile.Level < newest)
+                {
+                    var revealed = contexts[tile.Level - 1].HasSolution;
+                    Mark(tile.Owner, revealed ? ResourcePath.Revealed : ResourcePath.FeedbackBasePath + "Check", MarkShare, -MarkDrop);
                 }
 
                 tile.Owner.AddComponent<PressedLook>();
@@ -66,6 +83,16 @@ public sealed partial class LevelManager
                 DressArrow(rendered[(3 * j) + 2]);
             }
         }
+    }
+
+    private static void Mark(ScreenObject tile, string sprite, float share, float drop)
+    {
+        var mark = new ScreenObject(TileMarkName);
+        mark.SetParent(tile);
+        var side = tile.Size.Y * share;
+        mark.Size = new Vector2(side, side);
+        mark.LocalPosition = new Vector2(0f, drop * tile.Size.Y);
+        mark.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(sprite), PreserveAspect = true, PointerTarget = false });
     }
 
     // Laid over the tile rather than replacing its sprite, so a tile whose own sprite is damaged still shows so.

@@ -20,12 +20,13 @@ public sealed partial class LevelManager : Component, IWheelHandler, IKeyHandler
     /// <summary>Builds one page of 35 tiles per started block of saved levels; only the first page is shown.</summary>
     protected override void OnActivation()
     {
-        var riddles = FileOperation.Instance.LoadRiddles().ConvertAll(context => context.Riddle);
+        var contexts = FileOperation.Instance.LoadRiddles();
+        var riddles = contexts.ConvertAll(context => context.Riddle);
         var pages = RenderPages(riddles);
         rendered = pages;
         UiContainer.UpdateAllUi();
         WireArrows(pages);
-        DressPages(pages, riddles.Count);
+        DressPages(pages, contexts);
         MarkFocusStart(pages, Math.Max(riddles.Count, 1));
     }
 

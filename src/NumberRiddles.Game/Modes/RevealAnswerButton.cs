@@ -1,19 +1,21 @@
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Game.Explaining;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 
 namespace NumberRiddles.Game.Modes;
 
 /// <summary>Shows the answer of the session's riddle at once, in the answer window; a revealed riddle counts as not solved.</summary>
-public sealed class RevealAnswerButton : Component, IReleaseHandler
+public sealed class RevealAnswerButton(Catalogue texts) : Component, IReleaseHandler
 {
     public const string ObjectName = "RevealAnswerButton";
 
     private IPlaySession session = null!;
     private DialogManager dialogs = null!;
 
-    public void OnPointerRelease(PointerEvent pointer) => dialogs.CreateAnswerModal(PracticeTexts.ShowAnswer, session.Reveal(), session.Current);
+    public void OnPointerRelease(PointerEvent pointer) => dialogs.CreateAnswerModal(PracticeTexts.ShowAnswer, session.Reveal(), new WhyOffer(session.Current, texts[TextKey.Why]));
 
     protected override void OnActivation()
     {

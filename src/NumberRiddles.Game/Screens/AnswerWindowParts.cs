@@ -6,7 +6,6 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
-using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -17,17 +16,17 @@ internal static class AnswerWindowParts
     private const float KeyCentre = -0.155f;
     private const int CaptionFontSize = 40;
 
-    public static void OfferWhy(ScreenObject window, RiddleContext explained)
+    public static void OfferWhy(ScreenObject window, WhyOffer why)
     {
         var panel = window.FindDescendant("Panel")
-            ?? throw new InvalidOperationException($"The window \"{window.Name}\" has no panel for the \"{ExplanationTexts.Why}\" key.");
+            ?? throw new InvalidOperationException($"The window \"{window.Name}\" has no panel for the \"{why.Caption}\" key.");
         var sprite = ResourceLoader.LoadSprite(ResourcePath.WideButton);
         var height = WindowParts.Pixels(KeyHeight);
         var key = WindowParts.Child(panel, WhyButton.ObjectName, new Vector2(height * sprite.Width / sprite.Height, height), new Vector2(0f, WindowParts.Pixels(KeyCentre)));
         key.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
-        key.AddComponent(new WhyButton { Explained = explained });
+        key.AddComponent(new WhyButton { Explained = why.Explained });
         key.AddComponent(ScreenParts.WideClick());
         key.AddComponent<FocusStart>();
-        ScreenParts.Label(key, "Text", ExplanationTexts.Why, (int)(CaptionFontSize * RatioConstants.TextRatio), Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(KeyHeight);
+        ScreenParts.Label(key, "Text", why.Caption, (int)(CaptionFontSize * RatioConstants.TextRatio), Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(KeyHeight);
     }
 }

@@ -9,7 +9,6 @@ using NumberRiddles.Game.Animation;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
-using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
@@ -84,12 +83,13 @@ public static class GameLayout
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
-        FreeWhy(holder);
+        field.GetComponent<AnswerFieldFeedback>()!.reducedMotion = services.Settings.ReducedMotion;
+        FreeWhy(holder, texts);
         Pad(holder, texts);
         ActionRow(holder, texts, session);
         CodeLabel(holder, services.Modes);
 
-        FeedbackParts.SuccessMoment(holder, field, taskArea);
+        FeedbackParts.SuccessMoment(holder, field, taskArea).reducedMotion = services.Settings.ReducedMotion;
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });
@@ -158,10 +158,10 @@ public static class GameLayout
         }
     }
 
-    private static void FreeWhy(ScreenObject holder)
+    private static void FreeWhy(ScreenObject holder, Catalogue texts)
     {
         var key = ScreenParts.Model(holder, FreeWhyButton.ObjectName, ResourcePath.UiButton, PadKeyHeight, WhyIdent, AnswerFieldIdent).Owner;
-        ScreenParts.Label(key, "Text", ExplanationTexts.Why, WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
+        ScreenParts.Label(key, "Text", texts[TextKey.Why], WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
         key.AddComponent(new FreeWhyButton());
         key.AddComponent(ScreenParts.KeyClick());
     }
@@ -202,7 +202,7 @@ public static class GameLayout
         {
             if (session.OffersAnswers)
             {
-                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton());
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
             }
 
             ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();

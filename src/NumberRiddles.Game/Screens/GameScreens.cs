@@ -31,7 +31,7 @@ public static class GameScreens
         ScreenManager.Register(SettingsLayout.ScreenName, screen => SettingsLayout.Build(screen, services));
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
-        ExplanationViewLayout.Register();
+        ExplanationViewLayout.Register(services);
     }
 
     /// <summary>The services of every screen, made as the first one loads whichever it is: the sound and the narration.</summary>

@@ -37,8 +37,10 @@ public static class MainMenuLayout
     private const int SecondaryCaptionSize = 40;
     private const float FirstRowIdent = -0.11f;
     private const float RowStep = 0.08f;
-    private const float LastRowIdent = -0.42f;
+    // Set apart from the rows above, and clear of the reset notice that rises at the foot.
+    private const float LastRowIdent = -0.375f;
     private const float RowGap = 0.016f;
+    private static readonly Color quietCaption = new(0.8f, 0.84f, 0.92f);
     private const int TitleSize = 150;
     private const float EmblemHeight = 0.075f;
     private const int EmblemNumberSize = 72;
@@ -57,19 +59,23 @@ public static class MainMenuLayout
         // Play first and largest; the other ways to play in pairs below it, then sound and exit; clear progress set apart at the foot.
         var play = ScreenParts.WideButton(canvas, PlayButtonName, texts[TextKey.Play], PlayCaptionSize, PlayHeight, null, new PlayButton());
         play.GetComponent<UiModel>()!.verticalIdent = PlayIdent;
-        play.AddComponent<FocusStart>();
+        ScreenParts.Styled(play, ResourcePath.PrimaryButton, ResourcePath.PrimaryButtonPressed, ScreenParts.Navy).AddComponent<FocusStart>();
         Row(canvas, "ModesRow", FirstRowIdent, SecondaryHeight, SecondaryCaptionSize,
             (LevelButtonName, texts[TextKey.Levels], new LevelButton()),
-            (PracticeButtonName, MenuTexts.Practice, new ActionButton(() => ScreenManager.Load(PracticeScreens.Practice))));
+            (PracticeButtonName, texts[TextKey.Practice], new ActionButton(() => ScreenManager.Load(PracticeScreens.Practice))));
         Row(canvas, "MoreModesRow", FirstRowIdent - RowStep, SecondaryHeight, SecondaryCaptionSize,
-            (DailyButtonName, MenuTexts.Daily, new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
-            (StatisticsButtonName, MenuTexts.Statistics, new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
+            (DailyButtonName, texts[TextKey.DailyRiddle], new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
+            (StatisticsButtonName, texts[TextKey.Statistics], new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
         Row(canvas, "ShellRow", FirstRowIdent - (2 * RowStep), SecondaryHeight, SecondaryCaptionSize,
             (SoundButton.ObjectName, string.Empty, new SoundButton(texts)),
             (SettingsButtonName, texts[TextKey.Settings], new ActionButton(() => ScreenManager.Load(SettingsLayout.ScreenName))));
         Row(canvas, "ResetRow", LastRowIdent, SecondaryHeight, SecondaryCaptionSize,
             (BackButtonName, texts[TextKey.Exit], new BackButton()),
             (ClearProgressButtonName, texts[TextKey.ClearProgress], new ClearProgressButton()));
+
+        // Clear progress is quieter than every other key, so that it reads as the one to leave alone.
+        var clear = canvas.FindDescendant(ClearProgressButtonName)!;
+        ScreenParts.Styled(clear, ResourcePath.QuietButton, ResourcePath.QuietButtonPressed, quietCaption);
 
         ResetNoticeLayout.Build(canvas, texts);
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());

@@ -120,6 +120,30 @@ internal static class ScreenParts
         return button;
     }
 
+    /// <summary>
+    /// Gives a wide button another look: its face at rest and pressed, and its caption's colour and size; for the one
+    /// primary action of a screen and for a quiet one that is seldom wanted.
+    /// </summary>
+    public static ScreenObject Styled(ScreenObject button, string sprite, string pressedSprite, Color caption, int? captionSize = null)
+    {
+        var rest = ResourceLoader.LoadSprite(sprite);
+        button.GetComponent<Image>()!.Sprite = rest;
+        var click = button.GetComponent<ClickAnimation>()!;
+        click.regularSprite = rest;
+        click.clickedSprite = ResourceLoader.LoadSprite(pressedSprite);
+        var label = button.FindDescendant("Text")!.GetComponent<TextLabel>()!;
+        label.Color = caption;
+        if (captionSize is { } size)
+        {
+            label.FontSize = size;
+        }
+
+        return button;
+    }
+
+    /// <summary>The navy of the background, for captions on a light face.</summary>
+    public static readonly Color Navy = new(0.118f, 0.165f, 0.314f);
+
     /// <summary>The pressed look of a wide button: its pressed sprite.</summary>
     public static ClickAnimation WideClick() => new()
     {

@@ -45,9 +45,9 @@ public sealed class ScreenButtonLookTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GlobalConstants.MainMenuScene, MainMenuLayout.PlayButtonName, WidePressed)]
+    [InlineData(GlobalConstants.MainMenuScene, MainMenuLayout.PlayButtonName, ResourcePath.PrimaryButtonPressed)]
     [InlineData(GlobalConstants.MainMenuScene, SoundButton.ObjectName, WidePressed)]
-    [InlineData(GlobalConstants.MainMenuScene, MainMenuLayout.ClearProgressButtonName, WidePressed)]
+    [InlineData(GlobalConstants.MainMenuScene, MainMenuLayout.ClearProgressButtonName, ResourcePath.QuietButtonPressed)]
     [InlineData(GlobalConstants.LevelsScene, LevelsScreenLayout.BackButtonName, WidePressed)]
     [InlineData(GlobalConstants.GameScene, HelpButton.ObjectName, WidePressed)]
     [InlineData(GlobalConstants.GameScene, SubmitAnswer.ObjectName, WidePressed)]

@@ -5,6 +5,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Riddles;
+using NumberRiddles.Game.Riddles.RiddleRenderers;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Riddles;
 using NumberRiddles.Tests.UiGenerator;
@@ -137,7 +138,7 @@ public sealed class AllRulesDisplayTests
             RiddleType.Cube => [.. Enumerable.Range(0, n.Count / 4).SelectMany(k => Visible([4 * k, (4 * k) + 2, (4 * k) + 3, (4 * k) + 1]))],
             RiddleType.Triangle => [.. Enumerable.Range(0, n.Count / 4).SelectMany(k =>
                 new[] { n[(4 * k) + 3] == RiddleConstants.HiddenAnswer ? "?" : Text((4 * k) + 3), Text(4 * k), Text((4 * k) + 1), Text((4 * k) + 2) })],
-            RiddleType.Equition => [context.Riddle.Text!],
+            RiddleType.Equition => [EquationTypesetting.Typeset(context.Riddle.Text)],
             _ => [],
         };
     }

@@ -70,7 +70,7 @@ public sealed class SimpleDisplayTests : IDisposable
         area.Render(equation);
 
         var text = Assert.Single(Laid(area.Container.Owner));
-        Assert.Equal(("Number", "15 - X = 9"), (text.Name, TextOf(text)));
+        Assert.Equal(("Number", "15 − X = 9"), (text.Name, TextOf(text)));
         Assert.Null(text.GetComponent<Image>());
         Assert.Equal(0.05f, area.Container.ident);
         Assert.Equal(GroupPosition.Horizontal, area.Container.childrenPosition);

@@ -213,7 +213,9 @@ public sealed class KeyboardFocusTests
             help.Game.Host.Step();
         }
 
-        help.Game.Host.PressKeys(Key.Enter, Key.Right, Key.Tab);
+        // The arrows and Tab reach the video's own skip key (Enter would press it), not the game beneath.
+        help.Game.Host.PressKeys(Key.Right, Key.Tab);
+        Assert.True(Advertising.IsShowing);
         var drawn = help.Game.Host.Draw().Calls;
         var ring = drawn.ToList().FindLastIndex(call => call.Node is null && call.Color == Color.White && call.Kind == DrawKind.Fill);
         var video = drawn.ToList().FindLastIndex(call => call.Node is null && call.Kind == DrawKind.Text);

@@ -8,7 +8,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 
 /// <summary>
 /// The level grid's second page through its arrow key, with the newest level's amber tile and the "2 / 2" indicator
-/// inside the screen; its pages turned by the wheel and by Page Down and Page Up; and the bars of a window wider or taller than the phone, which carry on the screen's edges.
+/// inside the screen; its pages turned by the wheel and by Page Down and Page Up; and the bars of a window wider or taller than the phone, which carry on the screen's edges without a seam.
 /// </summary>
 public sealed class GridAndBarsWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
@@ -66,9 +66,10 @@ public sealed class GridAndBarsWindowTests(VirtualDisplay display) : IClassFixtu
                 var shot = game.Keep($"bars-{windowWidth}x{windowHeight}");
                 var bar = box.Left > 0 ? shot.At(box.Left / 2, shot.Height / 2) : shot.At(shot.Width / 2, box.Top / 2);
                 var edge = box.Left > 0 ? shot.At(box.Left + 1, shot.Height / 2) : shot.At(shot.Width / 2, box.Top + 1);
-                return ScreenLooks.Luminance(bar) > 0.01 && Pixels.Near(bar, ((byte)(edge.R * 0.8f), (byte)(edge.G * 0.8f), (byte)(edge.B * 0.8f)), 8);
+                var seam = box.Left > 0 ? shot.At(box.Left - 1, shot.Height / 2) : shot.At(shot.Width / 2, box.Top - 1);
+                return ScreenLooks.Luminance(bar) > 0.01 && Pixels.Near(bar, edge, 4) && Pixels.Near(seam, edge, 4);
             },
-            "the bars to carry on the screen's edge");
+            "the bars to carry on the screen's edge without a seam");
     }
 
     // The right arrow sits beside the grid, a little below the middle of the screen.

@@ -9,7 +9,7 @@ namespace NumberRiddles.Window.Tests.Feedback;
 /// <summary>
 /// With real clicks and keys: a progress reset and its Undo, which puts the file back byte for byte and which Play
 /// follows; and the back key during a video, which skips it (no reward, the ads window still open) while a video
-/// watched to its end afterwards still grants the hint. The notice's and the no-ads button's texts are measured for
+/// watched to its end afterwards still grants the hint; the video's skip key reached by Tab and pressed by Enter. The notice's and the no-ads button's texts are measured for
 /// contrast on the game's own screenshots.
 /// </summary>
 public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
@@ -93,6 +93,28 @@ public sealed class ResetAndVideoWindowTests(VirtualDisplay display) : IClassFix
         seen = game.WaitForTrace(VideoStarted, seen);
         game.WaitForTrace($"{VideoFinished} Finished", seen, TimeSpan.FromSeconds(30));
         game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint");
+    }
+
+    [SkippableTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    public void TheVideosSkipKeyIsReachedByTheKeyboardAndEnterPressesIt(int width, int height)
+    {
+        using var game = RunningGame.Launch(display, new GameStart { Width = width, Height = height, Arguments = ["--seed", "11", "--screen", "Game", "--ad-seconds", "30"] });
+        game.WaitForTrace("level 1");
+        var ready = game.WaitForTrace(AdsReady);
+        game.ClickControl(HelpButton);
+        var seen = game.WaitForTrace($"laid out {AdsWindow}", ready);
+        game.ClickControl(AdsPlayButton);
+        seen = game.WaitForTrace(VideoStarted, seen);
+
+        game.PressKey("Tab");
+        game.Eventually(() => game.TraceLines().Skip(seen).Any(line => line.StartsWith("focus Skip ", StringComparison.Ordinal)), "the focus on the video's skip key");
+        LogicalScreenshots.Keep(game, $"video-skip-focused-{width}x{height}");
+        game.PressKey("Return");
+
+        game.WaitForTrace($"{VideoFinished} Skipped", seen);
+        Assert.Equal((false, false), ProgressFile.Rewards(game.DataDirectory, 0));
     }
 
     [SkippableTheory]

@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Animation;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Screens;
@@ -113,7 +114,7 @@ public sealed class HelpButton(Catalogue texts) : Component, IReleaseHandler, Ad
         var context = riddleManager.CurrentRiddleContext;
         if (context.HasSolution)
         {
-            Dialogs().CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, context);
+            Dialogs().CreateAnswerModal(texts[TextKey.Answer], context.Riddle.Answer, new WhyOffer(context, texts[TextKey.Why]));
         }
         else if (!HasHint())
         {

@@ -3,7 +3,7 @@ using NumberRiddles.Game.UiGenerator;
 
 namespace NumberRiddles.Game.Riddles.RiddleRenderers;
 
-/// <summary>The whole equation as one label centred in the task area.</summary>
+/// <summary>The whole equation as one label centred in the task area, typeset (× and a true minus, even spacing).</summary>
 public class EquitionDisplay : RiddleRenderer
 {
     private const float TextHeight = 0.08f;
@@ -13,5 +13,5 @@ public class EquitionDisplay : RiddleRenderer
         uiContainer.childrenPosition = GroupPosition.Horizontal;
 
     protected override void PopulateModels(List<UiModel> models, UiContainer uiContainer, RiddleContext riddleContext) =>
-        models.Add(Models.GetNumberModel(riddleContext.Riddle.Text, uiContainer, TextHeight, "Number", FontSize));
+        models.Add(Models.GetNumberModel(EquationTypesetting.Typeset(riddleContext.Riddle.Text), uiContainer, TextHeight, "Number", FontSize));
 }
