@@ -46,8 +46,8 @@ internal static class ScreenPlaces
         _ => throw new ArgumentOutOfRangeException(nameof(symbol), symbol, "The pad has the digits and the minus sign."),
     };
 
-    /// <summary>The skip control of the video overlay, near the lower right corner.</summary>
-    public static Vector2 SkipVideo(int width) => new(width - 170f, 115f);
+    /// <summary>The top of the video overlay's countdown ring: a dash, teal at the start and dim once time has gone.</summary>
+    public static Vector2 VideoRingTop(int width, int height) => new(width / 2f, (height / 2f) + (260f * height / 1920f));
 
     /// <summary>The tile of the first level on the level grid's page: the first of its tiles in reading order.</summary>
     public static Vector2 FirstTile(RunningGame game) => game.Controls(LevelTileName)[0];
