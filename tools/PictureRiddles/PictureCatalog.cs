@@ -33,7 +33,7 @@ public static class PictureCatalog
         new ConcatOperator(20, Examples: [(5, 2, 1073), (9, 5, 45144)], AskedLeft: 7, AskedRight: 3),
         new DigitHoles(21, Examples: [("2086", 4), ("1865", 3), ("7531", 0)], AskedNumber: "7136"),
         new GearTrain(22, ExampleDriver: (12, 1), ExampleDriven: 6, Train: [24, 16, 6], DriverTurns: 1),
-        new DieViews(23, Views: [(1, 5, 2), (2, 5, 3), (2, 3, 4)], AskedTop: 2, AskedLeft: 4),
+        new DieViews(23, Views: [(4, 5, 1), (4, 2, 5), (5, 2, 3)], AskedTop: 5, AskedLeft: 3),
         new RectangleAreas(24, Widths: [4, 5, 2], Heights: [2, 3, 6], Rows: ["8 10 _", "_ ? 6", "24 _ 12"]),
         new CrossRule(25, Examples: [(7, 9, 5, 1, 64), (8, 5, 6, 2, 52), (4, 1, 7, 2, 25)], Asked: (9, 7, 8, 1)),
         new ReadAloud(26, ExampleChains: [["31", "1311", "111321"], ["5", "15", "1115"]], AskedStart: "21", AskedSteps: 2),

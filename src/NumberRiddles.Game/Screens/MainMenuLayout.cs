@@ -36,7 +36,8 @@ public static class MainMenuLayout
     private const int SecondaryCaptionSize = 40;
     private const float FirstRowIdent = -0.11f;
     private const float RowStep = 0.08f;
-    private const float LastRowIdent = -0.42f;
+    // Set apart from the rows above, and clear of the reset notice that rises at the foot.
+    private const float LastRowIdent = -0.375f;
     private const float RowGap = 0.016f;
     private static readonly Color quietCaption = new(0.8f, 0.84f, 0.92f);
     private const int TitleSize = 150;

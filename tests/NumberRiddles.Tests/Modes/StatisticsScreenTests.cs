@@ -4,6 +4,7 @@ using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Screens;
+using NumberRiddles.Tests.Help;
 using NumberRiddles.Tests.Screens;
 
 namespace NumberRiddles.Tests.Modes;
@@ -72,6 +73,22 @@ public sealed class StatisticsScreenTests : IDisposable
         game.Host.Click(MainMenuLayout.ClearProgressButtonName);
 
         Assert.Equal(1, game.Services.Statistics.Record.LevelsSolved);
+    }
+
+    [Fact]
+    public void AHintAndThenAnAnswerUnlockedByVideosAreCounted()
+    {
+        using var help = new HelpGame();
+        help.Open(1);
+        help.Help();
+        help.Watch();
+        help.Close();
+        help.AwaitReady();
+        help.Help();
+        help.Watch();
+
+        var record = help.Game.Services.Statistics.Record;
+        Assert.Equal((1, 1), (record.HintsUnlocked, record.AnswersUnlocked));
     }
 
     private string Line(int index) => game.Host.Get(StatisticsLayout.SummaryName(index)).GetComponent<TextLabel>()!.Text;

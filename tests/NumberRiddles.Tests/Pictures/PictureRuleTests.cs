@@ -22,6 +22,8 @@ public sealed class PictureRuleTests
         new DieViews(0, Views: [(1, 5, 2), (6, 4, 3)], AskedTop: 2, AskedLeft: 4),
         new DieViews(0, Views: [(1, 5, 2), (6, 4, 3), (4, 6, 1)], AskedTop: 2, AskedLeft: 4),
         new DieViews(0, Views: [(1, 5, 2), (2, 5, 3), (2, 3, 4)], AskedTop: 4, AskedLeft: 6),
+        new DieViews(0, Views: [(1, 5, 2), (2, 5, 3), (2, 3, 4)], AskedTop: 2, AskedLeft: 4),
+        new DieViews(0, Views: [(6, 2, 4), (6, 4, 5), (6, 5, 3)], AskedTop: 6, AskedLeft: 3),
         new Langford(0, Example: [3, 1, 2, 1, 3, 2], Pairs: 4, FirstTile: 1),
         new Langford(0, Example: [3, 1, 2, 3, 1, 2], Pairs: 4, FirstTile: 4),
         new ClockSteps(0, Hours: [2, 4, 6]),

@@ -179,9 +179,11 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     private static void ShowExplanation(RunningGame game)
     {
         game.ClickControl(MainMenuLayout.PlayButtonName);
+        game.WaitForTrace("laid out Game");
         Solve(game, 0);
 
-        // Level 2 comes in after the success moment; its grid key is where the trace places it once it rests.
+        // The main menu has a control of the same name: the game screen's is clicked once its controls are listed, and
+        // level 2, which comes in after the success moment, rests where the trace places it.
         game.WaitUntilStill();
         var seen = game.TraceLines().Count;
         game.ClickControl(GameLayout.LevelButtonName);

@@ -7,7 +7,9 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 /// One cube with a number on each face, seen in a row of positions (top, left and right face), each one quarter
 /// turn on from the one before, shown by an arrow; in the last position the right face is asked. Following the
 /// turns carries the die's handedness from view to view, so no mirror image can fit. The solver tries every way of
-/// numbering a cube, demands that the views leave only one cube, and that every arrow is one quarter turn of it.
+/// numbering a cube, demands that the views leave only one cube, and that every arrow is one quarter turn of it; it
+/// refuses views whose top, left or right faces step evenly from view to view, since carrying that step on would
+/// give a rival answer without the die.
 /// </summary>
 public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int Right)> Views, int AskedTop, int AskedLeft) : IPictureRiddle
 {
@@ -16,6 +18,11 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
 
     public int Solve()
     {
+        if (SteppingFace() is { } face)
+        {
+            throw new AmbiguousRiddleException(Index, $"the {face} faces step evenly from view to view");
+        }
+
         var cube = FittingCube();
         var answers = CubeNumbering.Views(cube)
             .Where(view => view.Top == AskedTop && view.Left == AskedLeft)
@@ -54,6 +61,20 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
         $"One die with a number on each face, seen in {Views.Count + 1} positions; an arrow between two positions means the die is turned a quarter turn. " +
         string.Concat(Views.Select((view, i) => $"View {i + 1}: {view.Top} on top, {view.Left} in front on the left, {view.Right} on the right. ")) +
         $"In the last view {AskedTop} is on top and {AskedLeft} in front. What number is on the right?";
+
+    private string? SteppingFace()
+    {
+        bool StepsEvenly(IEnumerable<int> faces)
+        {
+            var steps = faces.Zip(faces.Skip(1), (first, second) => second - first).Distinct().Count();
+            return Views.Count >= 3 && steps == 1;
+        }
+
+        return StepsEvenly(Views.Select(view => view.Top)) ? "top"
+            : StepsEvenly(Views.Select(view => view.Left)) ? "left"
+            : StepsEvenly(Views.Select(view => view.Right)) ? "right"
+            : null;
+    }
 
     private int[] FittingCube()
     {

@@ -4,7 +4,7 @@ using NumberRiddles.Tools.PictureRiddles.Drawing;
 namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 
 /// <summary>
-/// Numbered figures of dots: figure n is a block of n + 1 rows of n + 2 dots without its top left and bottom
+/// Numbered figures of dots: figure n is a block of n + 2 rows of n + 1 dots without its top left and bottom
 /// right dots. A few figures with gaps between their numbers are drawn and a later one is asked, so the count
 /// has to be worked out from the figure's number; the solver counts the drawn dots to check that they follow
 /// the pattern and refuses shown counts that a straight line through the numbers fits as well.
@@ -12,12 +12,15 @@ namespace NumberRiddles.Tools.PictureRiddles.Riddles;
 public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigures, int AskedFigure) : IPictureRiddle
 {
     // Large, well-spaced dots so a figure reads as rows and columns at a glance, not as dots to count one by one.
-    private const float Spacing = 26f;
-    private const float DotRadius = 10f;
-    private const float FigureY = 350f;
-    private const float Gap = 44f;
-    private const float Padding = 24f;
-    private const float PanelHeight = 300f;
+    private const float Spacing = 32f;
+    private const float DotRadius = 12.5f;
+    private const float FigureY = 355f;
+    private const float Gap = 40f;
+    private const float Padding = 12f;
+    private const float PanelHeight = 360f;
+
+    // The dots sit a little below the panel's middle, clear of the number tab on its top edge.
+    private const float DotsDrop = 16f;
 
     public int Solve()
     {
@@ -37,21 +40,22 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
 
     public IReadOnlyList<string> Explain() =>
     [
-        "Figure n is n + 1 rows of n + 2 dots, less the two corners marked by rings.",
+        "Figure n is n + 2 rows of n + 1 dots, less the two corners cut off its plate.",
         $"It checks: {Words.List(ShownFigures.Select(Working))}.",
         $"{char.ToUpperInvariant(Working(AskedFigure)[0])}{Working(AskedFigure)[1..]}.",
     ];
 
     public string Describe() =>
         "Numbered figures made of dots. " +
-        string.Concat(ShownFigures.Select(figure => $"Figure {figure} is {figure + 1} rows of {figure + 2} dots without two opposite corner dots, {Count(figure)} dots. ")) +
+        string.Concat(ShownFigures.Select(figure => $"Figure {figure} is {figure + 2} rows of {figure + 1} dots without two opposite corner dots, {Count(figure)} dots. ")) +
         $"How many dots has figure {AskedFigure}?";
 
-    private static string Working(int figure) => $"figure {figure} has {figure + 1} × {figure + 2} − 2 = {Count(figure)}";
+    private static string Working(int figure) => $"figure {figure} has {figure + 2} × {figure + 1} − 2 = {Count(figure)}";
 
     /// <summary>
     /// Each panel carries its figure number as a tab on its own top edge, and dots stand between all panels, so the
-    /// number on the tab, not the panel's place in the row, is the figure's number.
+    /// number on the tab, not the panel's place in the row, is the figure's number. The dots sit on a dark plate whose
+    /// two missing corners are notched out and left empty, so the cut shows without any mark that could pass for a dot.
     /// </summary>
     public Scene Draw()
     {
@@ -59,11 +63,12 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         var x = 40f;
         foreach (var figure in ShownFigures)
         {
-            var width = ((figure + 2) * Spacing) + Padding;
+            var width = (Columns(figure) * Spacing) + (2 * Padding);
             var centre = new Vector2(x + (width / 2), FigureY);
             scene.Add(Figure(centre, width, figure));
-            scene.Add(Dots(figure).Select(dot => new Disc(centre + dot, DotRadius, Ink.Yellow)));
-            scene.Add(MissingCorners(figure).Select(corner => new Disc(centre + corner, DotRadius - 1, null, Ink.Coral, 3, Raised: false)));
+            var dotsCentre = centre + new Vector2(0, DotsDrop);
+            scene.Add(NotchedPlate(dotsCentre, figure));
+            scene.Add(Dots(figure).Select(dot => new Disc(dotsCentre + dot, DotRadius, Ink.Yellow)));
             x += width;
             scene.Add(Sketch.Text("…", new Vector2(x + (Gap / 2), FigureY), 56));
             x += Gap;
@@ -75,22 +80,21 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         return scene;
     }
 
-    // Dot positions around the figure's centre.
-    private static List<Vector2> Dots(int figure) => Places(figure, corners: false);
+    private static int Rows(int figure) => figure + 2;
 
-    // The two missing corners, drawn as hollow rings so the full block and what it lacks both show.
-    private static List<Vector2> MissingCorners(int figure) => Places(figure, corners: true);
+    private static int Columns(int figure) => figure + 1;
 
-    private static List<Vector2> Places(int figure, bool corners)
+    // Dot positions around the figure's centre: every place of the block but its top left and bottom right corners.
+    private static List<Vector2> Dots(int figure)
     {
         var places = new List<Vector2>();
-        var (rows, columns) = (figure + 1, figure + 2);
+        var (rows, columns) = (Rows(figure), Columns(figure));
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
                 var corner = (row == 0 && column == 0) || (row == rows - 1 && column == columns - 1);
-                if (corner == corners)
+                if (!corner)
                 {
                     places.Add(new Vector2(column - ((columns - 1) / 2f), row - ((rows - 1) / 2f)) * Spacing);
                 }
@@ -100,7 +104,23 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         return places;
     }
 
-    private static int Count(int figure) => ((figure + 1) * (figure + 2)) - 2;
+    // The block's outline, one cell round each dot, with the two corner cells cut away.
+    private static Polyline NotchedPlate(Vector2 centre, int figure)
+    {
+        var (rows, columns) = (Rows(figure), Columns(figure));
+        Vector2 Corner(float column, float row) => centre + (new Vector2(column - (columns / 2f), row - (rows / 2f)) * Spacing);
+        return new Polyline(
+            [
+                Corner(1, 0), Corner(columns, 0), Corner(columns, rows - 1), Corner(columns - 1, rows - 1),
+                Corner(columns - 1, rows), Corner(0, rows), Corner(0, 1), Corner(1, 1),
+            ],
+            true,
+            Ink.Navy,
+            Ink.Muted,
+            3);
+    }
+
+    private static int Count(int figure) => (Rows(figure) * Columns(figure)) - 2;
 
     private static IEnumerable<Shape> Figure(Vector2 centre, float width, int number) =>
     [
