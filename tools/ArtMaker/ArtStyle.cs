@@ -88,7 +88,7 @@ internal static class ArtStyle
     public const int PanelWidth = 900;
     public const int PanelHeight = 1200;
     public const float PanelCorner = 64f;
-    public const float PanelRimWidth = 8f;
+    public const float PanelRimWidth = RimWidth;
     public const int WideButtonWidth = 760;
     public const int WideButtonHeight = 200;
     public const float WideButtonCorner = 60f;

@@ -12,9 +12,9 @@ using NumberRiddles.Game.Managers;
 namespace NumberRiddles.Game.Screens;
 
 /// <summary>
-/// The ads window: a title, a text and, below them, the pulsing play button "AdsPlayButton" whose
-/// caption the dialog manager fills in. The button is small enough that its pulse, at 1.5 times its size,
-/// stays inside the panel; while no video can be shown it looks disabled as a whole.
+/// The ads window: a title, a text and, below them, the play button "AdsPlayButton" whose pulsing caption the
+/// dialog manager fills in. The caption pulses, not the button, so the button and the focus ring around it hold
+/// still; while no video can be shown it looks disabled as a whole.
 /// </summary>
 public static class AdsWindowLayout
 {
@@ -22,7 +22,7 @@ public static class AdsWindowLayout
 
     private const float DescriptionCentre = 0.035f;
     private const float DescriptionHeight = 0.19f;
-    private const float PlayButtonHeight = 0.054f;
+    private const float PlayButtonHeight = 0.072f;
     private const float PlayButtonCentre = -0.145f;
     private const int CaptionFontSize = 34;
 
@@ -39,7 +39,6 @@ public static class AdsWindowLayout
         var play = WindowParts.Child(panel, PlayButtonName, size, new Vector2(0f, WindowParts.Pixels(PlayButtonCentre)));
         play.AddComponent(new Image { Sprite = sprite, PreserveAspect = true });
         play.AddComponent(new AdsButton(texts));
-        play.AddComponent(new BubbleAnimation { enabledOnStart = true });
         play.AddComponent(new ClickAnimation
         {
             regularSprite = sprite,
@@ -47,7 +46,9 @@ public static class AdsWindowLayout
             disabledSprite = ResourceLoader.LoadSprite(ResourcePath.WideButtonDisabled),
         });
         play.AddComponent<FocusStart>();
-        ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
+        var caption = ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner;
+        caption.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
+        caption.AddComponent(new BubbleAnimation { enabledOnStart = true });
         return root;
     }
 }

@@ -24,8 +24,8 @@ internal static class WindowParts
     private const int TitleFontSize = 76;
     private const float CloseButtonSide = 0.058f;
 
-    // The close control sits on the panel's upper right corner, a little inside the rim.
-    private const float CloseButtonInset = 0.012f;
+    // The close control sits on the title's line, as far inside the panel's right edge as the text's margin.
+    private const float TextShare = 0.86f;
     private const int DescriptionFontSize = 44;
 
     private static readonly Color dim = new(0.03f, 0.05f, 0.12f, 0.6f);
@@ -56,11 +56,11 @@ internal static class WindowParts
         ScreenParts.Label(panel, "TitleText", DialogManager.TitleText, TitleFontSize, ScreenParts.Teal).Owner.LocalPosition = new Vector2(0f, TitleCentre * ScreenHeight);
 
         // The description label may take this area; a longer text is drawn smaller to stay inside it.
-        var area = Child(panel, "DescriptionArea", new Vector2(panelSize.X * 0.86f, descriptionHeight * ScreenHeight), new Vector2(0f, descriptionCentre * ScreenHeight));
+        var area = Child(panel, "DescriptionArea", new Vector2(panelSize.X * TextShare, descriptionHeight * ScreenHeight), new Vector2(0f, descriptionCentre * ScreenHeight));
         ScreenParts.Label(area, "DescriptionText", DialogManager.DescriptionText, DescriptionFontSize, Color.White);
 
         var side = CloseButtonSide * ScreenHeight;
-        var corner = (panelSize / 2f) - new Vector2((CloseButtonInset * ScreenHeight) + (side / 2f));
+        var corner = new Vector2((panelSize.X * TextShare / 2f) - (side / 2f), TitleCentre * ScreenHeight);
         var close = Child(panel, "CloseButton", new Vector2(side), corner);
         close.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(ResourcePath.CloseButton), PreserveAspect = true });
         close.AddComponent<CloseModalOnClick>();

@@ -95,7 +95,7 @@ public sealed class DialogManagerTests : IDisposable
         Assert.DoesNotContain(DialogManager.PlaceholderText, texts);
         Assert.DoesNotContain(DialogManager.TitleText, texts);
         Assert.DoesNotContain(DialogManager.DescriptionText, texts);
-        Assert.NotNull(play.GetComponent<BubbleAnimation>());
+        Assert.NotNull(play.GetComponentInChildren<BubbleAnimation>());
         Assert.NotNull(play.GetComponent<ClickAnimation>());
     }
 

@@ -1,13 +1,7 @@
 using System.Numerics;
 using NumberRiddles.Engine.Handset;
-using NumberRiddles.Engine.Hosting;
-using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
-using NumberRiddles.Game.Hosting;
-using NumberRiddles.Game.Languages;
-using NumberRiddles.Game.Modes;
-using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
 
 namespace NumberRiddles.Tests.Feedback;
@@ -19,21 +13,31 @@ public sealed class AdsWindowLookTests
     // The panel sprite's rim, 8 of its 900 pixels, and as much again of air.
     private const float RimShare = 16f / 900f;
 
-    [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(720, 1280)]
-    [InlineData(1200, 1920)]
-    public void ThePlayButtonAtOneAndAHalfTimesItsSizeStaysInsideThePanel(int width, int height)
+    // The caption pulses, so the button, and the focus ring drawn round it, hold still; at its peak the caption stays
+    // inside the panel.
+    [Fact]
+    public void ThePulseGrowsThePlayButtonsCaptionWhileTheButtonHoldsStill()
     {
-        using var host = new HeadlessHost(width, height);
-        var window = AdsWindowLayout.Build(new GameServices(Catalogue.English, ModeServices.Create(new MemoryClipboard()), new RecordingSpeech()));
-        var panel = window.Children.Single(child => child.Name == "Panel");
-        var play = panel.Children.Single(child => child.Name == AdsWindowLayout.PlayButtonName);
+        using var help = new HelpGame();
+        help.Open(1);
+        help.AwaitReady();
+        help.Help();
+        var play = help.PlayButton!;
+        var caption = play.GetComponentInChildren<TextLabel>()!.Owner;
+        var panel = play.Parent!;
 
+        var peak = 1f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            help.Game.Host.Step();
+            Assert.Equal(Vector2.One, play.Scale);
+            peak = MathF.Max(peak, caption.Scale.X);
+        }
+
+        Assert.InRange(peak, 1.3f, 1.5f);
         var inner = (panel.Size / 2f) - new Vector2(RimShare * panel.Size.X);
-        var grown = play.Size * 1.5f / 2f;
-        Assert.True(Math.Abs(play.LocalPosition.X) + grown.X <= inner.X, $"{grown.X * 2f} px wide at the pulse's peak, the panel has {inner.X * 2f} inside.");
-        Assert.True(Math.Abs(play.LocalPosition.Y) + grown.Y <= inner.Y);
+        Assert.True(Math.Abs(play.LocalPosition.Y) + (caption.Size.Y * 1.5f / 2f) <= inner.Y);
+        Assert.True(caption.Size.X * 1.5f <= 2f * inner.X);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ internal sealed class HelpGame : IDisposable
 
     public TextLabel PlayCaption => PlayButton!.GetComponentInChildren<TextLabel>()!;
 
-    public BubbleAnimation PlayPulse => PlayButton!.GetComponent<BubbleAnimation>()!;
+    public BubbleAnimation PlayPulse => PlayButton!.GetComponentInChildren<BubbleAnimation>()!;
 
     public ClickAnimation PlayPress => PlayButton!.GetComponent<ClickAnimation>()!;
 

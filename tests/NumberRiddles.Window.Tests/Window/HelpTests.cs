@@ -23,8 +23,9 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
     private static readonly (byte R, byte G, byte B) white = (255, 255, 255);
     private static readonly (byte R, byte G, byte B) grey = (128, 128, 128);
 
-    // The face of the video overlay's skip control.
-    private static readonly (byte R, byte G, byte B) skipFace = (217, 217, 230);
+    // The video overlay's countdown ring: teal for the time left, a dim navy for the time gone.
+    private static readonly (byte R, byte G, byte B) ringTeal = (60, 200, 200);
+    private static readonly (byte R, byte G, byte B) ringGone = (51, 69, 115);
 
     [SkippableFact]
     public void TheHintThenTheAnswerForAWatchedVideoEachAndTheAnswerSolvesLevelOne()
@@ -43,8 +44,8 @@ public sealed class HelpTests(VirtualDisplay display) : IClassFixture<VirtualDis
         game.ClickControl(AdsWindowLayout.PlayButtonName);
         seen = game.WaitForTrace(VideoStarted, seen);
         var letterbox = game.Letterbox();
-        var skip = ScreenPlaces.SkipVideo(game.Start.Width) - new Vector2(100f, 0f);
-        game.KeepWhen("video-overlay", shot => Pixels.Near(RunningGame.ColourAt(shot, letterbox, skip), skipFace, ColourTolerance), "the video overlay's skip control");
+        var ring = ScreenPlaces.VideoRingTop(game.Start.Width, game.Start.Height);
+        game.KeepWhen("video-overlay", shot => RunningGame.ColourAt(shot, letterbox, ring) is var dash && (Pixels.Near(dash, ringTeal, ColourTolerance) || Pixels.Near(dash, ringGone, ColourTolerance)), "the video overlay's countdown ring");
         var watched = game.WaitForTrace(VideoFinished, seen);
         seen = game.WaitForTrace("laid out " + DialogManager.dialogModalPath, watched);
         game.Eventually(() => ProgressFile.Rewards(data, 0) == (true, false), "the watched video to unlock the hint");

@@ -13,6 +13,9 @@ internal static class ScreenPlaces
 {
     public const string WideButtonSprite = "Symbols/Ui/WideButton.png";
 
+    /// <summary>The face of the main menu's play button, the primary action, sampled like a wide button.</summary>
+    public const string PlayButtonSprite = "Symbols/Ui/PrimaryButton.png";
+
     /// <summary>The face of a wide button that cannot be pressed, as the ads window's play button shows it without videos.</summary>
     public const string WideButtonDisabledSprite = "Symbols/Ui/WideButtonDisabled.png";
 
@@ -46,18 +49,21 @@ internal static class ScreenPlaces
         _ => throw new ArgumentOutOfRangeException(nameof(symbol), symbol, "The pad has the digits and the minus sign."),
     };
 
-    /// <summary>The skip control of the video overlay, near the lower right corner.</summary>
-    public static Vector2 SkipVideo(int width) => new(width - 170f, 115f);
+    /// <summary>The top of the video overlay's countdown ring: a dash, teal at the start and dim once time has gone.</summary>
+    public static Vector2 VideoRingTop(int width, int height) => new(width / 2f, (height / 2f) + (260f * height / 1920f));
 
     /// <summary>The tile of the first level on the level grid's page: the first of its tiles in reading order.</summary>
     public static Vector2 FirstTile(RunningGame game) => game.Controls(LevelTileName)[0];
 
-    /// <summary>Points of the main menu that show only the background: corners and edges away from every element.</summary>
+    /// <summary>
+    /// Points of the main menu that show only the background: corners and edges away from every element, and away
+    /// from the bottom centre, where the host's notices (no sound device, a screenshot saved) show for a few seconds.
+    /// </summary>
     public static Vector2[] MenuBackgroundPoints(int width, int height) =>
     [
         new(width * 0.05f, height * 0.05f),
         new(width * 0.95f, height * 0.95f),
-        new(width * 0.5f, height * 0.02f),
+        new(width * 0.5f, height * 0.985f),
         new(width * 0.05f, height * 0.6f),
     ];
 }
