@@ -29,11 +29,11 @@ internal static class LongPlayRun
     /// <summary>Plays the levels; writes <c>memory LEVEL BYTES</c> lines, then <c>stored BYTES</c> and notes.</summary>
     public static void Measure(Action<string> report)
     {
-        var levels = PlayLength.Pick(full: 5_000, @short: 2_000);
+        var levels = PlayLength.Pick(full: 5_000, @short: 3_000);
 
-        // The first levels still warm caches up (fonts, sprites, pooled lists, the runtime's own); growth is
-        // measured after them.
-        var firstMeasured = PlayLength.Pick(full: 500, @short: 250);
+        // The first levels still warm caches up (fonts and the kerning of the riddle codes' letter pairs, sprites,
+        // pooled lists, the runtime's own); growth is measured after them.
+        var firstMeasured = 1_000;
         var measureEvery = PlayLength.Pick(full: 250, @short: 25);
         using var session = new PlaySession(Seed);
         session.Host.Click(MainMenuLayout.PlayButtonName);
