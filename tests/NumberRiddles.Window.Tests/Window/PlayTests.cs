@@ -126,7 +126,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
     private static void AwaitMenu(RunningGame game)
     {
         var (width, height) = (game.Start.Width, game.Start.Height);
-        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.PrimaryButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
         game.Eventually(
             () => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), game.Letterbox(), ScreenPlaces.PlaySample(game)), resting, ColourTolerance),
             "the main menu's play button");

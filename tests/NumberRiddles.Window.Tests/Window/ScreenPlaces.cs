@@ -13,6 +13,9 @@ internal static class ScreenPlaces
 {
     public const string WideButtonSprite = "Symbols/Ui/WideButton.png";
 
+    /// <summary>The main menu's Play key, the primary action's face.</summary>
+    public const string PrimaryButtonSprite = "Symbols/Ui/PrimaryButton.png";
+
     /// <summary>The face of a wide button that cannot be pressed, as the ads window's play button shows it without videos.</summary>
     public const string WideButtonDisabledSprite = "Symbols/Ui/WideButtonDisabled.png";
 
@@ -57,7 +60,7 @@ internal static class ScreenPlaces
     [
         new(width * 0.05f, height * 0.05f),
         new(width * 0.95f, height * 0.95f),
-        new(width * 0.5f, height * 0.02f),
+        new(width * 0.15f, height * 0.02f),
         new(width * 0.05f, height * 0.6f),
     ];
 }

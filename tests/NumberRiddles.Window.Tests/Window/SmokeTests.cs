@@ -13,7 +13,7 @@ public sealed class SmokeTests(VirtualDisplay display) : IClassFixture<VirtualDi
     {
         using var game = RunningGame.Launch(display);
         var (width, height) = (game.Start.Width, game.Start.Height);
-        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.WideButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
+        var resting = Pixels.Load(GamePaths.Resource(ScreenPlaces.PrimaryButtonSprite)).At(ScreenPlaces.WideButtonSampleX, ScreenPlaces.WideButtonSampleY);
 
         var letterbox = game.Letterbox();
         game.Eventually(() => Pixels.Near(RunningGame.ColourAt(game.CaptureWindow(), letterbox, ScreenPlaces.PlaySample(game)), resting, ColourTolerance), "the play button to be drawn");
