@@ -15,7 +15,7 @@ namespace NumberRiddles.Backend.MonoGame;
 /// it skips drawing and the window rests. F11 toggles fullscreen, F12 saves a screenshot.
 /// </summary>
 /// <remarks>MonoGame keeps process-wide state, so only one host may ever be created in a process.</remarks>
-public sealed partial class GameHost : Game
+public sealed partial class GameHost : Game, IDisplayMode
 {
     // Long enough for start-up animations and the advertising stand-in's ready delay to end.
     private const int StatisticsWarmUpFrames = 600;
@@ -305,6 +305,18 @@ public sealed partial class GameHost : Game
             // Saved once this frame is drawn, so the picture shows what the input before the key has done.
             screenshotRequested = true;
             Redraw.Request();
+        }
+    }
+
+    /// <inheritdoc/>
+    public bool IsFullscreen => graphics.IsFullScreen;
+
+    /// <inheritdoc/>
+    public void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen != graphics.IsFullScreen)
+        {
+            ToggleFullscreen();
         }
     }
 

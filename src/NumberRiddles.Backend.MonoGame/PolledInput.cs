@@ -73,6 +73,7 @@ internal sealed class PolledInput(GameWindow window) : IInputSource
             [Keys.Left] = ScancodeMask | 80,
             [Keys.Down] = ScancodeMask | 81,
             [Keys.Up] = ScancodeMask | 82,
+            [Keys.F2] = ScancodeMask | 59,
             [Keys.F11] = SdlKeys.F11,
             [Keys.F12] = SdlKeys.F12,
         };

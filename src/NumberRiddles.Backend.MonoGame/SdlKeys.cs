@@ -48,6 +48,7 @@ internal static class SdlKeys
         [ScancodeMask | 80] = Key.Left,
         [ScancodeMask | 81] = Key.Down,
         [ScancodeMask | 82] = Key.Up,
+        [ScancodeMask | 59] = Key.F2,
         [ScancodeMask | 75] = Key.PageUp,
         [ScancodeMask | 78] = Key.PageDown,
     };

@@ -60,6 +60,7 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
 
         voice = effect.CreateInstance();
         voices.AddOrUpdate(source, voice);
+        voice.Volume = Math.Clamp(source.Volume, 0f, 1f);
         voice.Play();
     }
 

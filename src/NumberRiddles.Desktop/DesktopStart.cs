@@ -34,7 +34,7 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = ModeServices.Create(new SdlClipboard(), options.Date);
-        var services = new GameServices(Catalogue.English, modes);
+        var services = new GameServices(Catalogue.English, modes, new SpeechDispatcher());
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
@@ -89,6 +89,7 @@ internal static class DesktopStart
 
         // Read once the preferences file is the one this run uses; the command line wins for this run only.
         services.ChangeLanguage(options.Language ?? services.Settings.LanguageAtStart(CultureInfo.CurrentUICulture));
+        services.Settings.ReducedMotionAtStart(SystemMotion.PrefersReduced);
 
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings
@@ -96,12 +97,13 @@ internal static class DesktopStart
             FirstScreen = firstScreen,
             LogicalWidth = options.Width,
             LogicalHeight = options.Height,
-            Fullscreen = options.Fullscreen,
+            Fullscreen = options.Fullscreen || services.Settings.Fullscreen,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterFrames = options.ScreenshotAfterFrames,
             QuitAfterFrames = options.QuitAfterFrames,
             FrameStatisticsFrames = options.FrameStatisticsFrames,
         });
+        services.AttachDisplay(host);
         host.Run();
         return host.ExitCode;
     }

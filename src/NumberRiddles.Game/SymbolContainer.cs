@@ -36,6 +36,9 @@ public class SymbolContainer : Component
     /// <summary>True while the buffer holds no character.</summary>
     public bool IsEmpty => input.Length == 0;
 
+    /// <summary>The characters typed, as they stand (a lone minus sign too).</summary>
+    public string Typed => input.ToString();
+
     /// <summary>Raised after every change of the buffer, for what shows the field's state beside the text.</summary>
     public event Action? Changed;
 

@@ -146,4 +146,7 @@ public enum Key
 
     /// <summary>Page Down: the next page of a list or grid.</summary>
     PageDown,
+
+    /// <summary>The function key F2: narration on or off.</summary>
+    F2,
 }

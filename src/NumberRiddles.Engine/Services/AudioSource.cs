@@ -9,6 +9,9 @@ public sealed class AudioSource : Component
     /// <summary>The clip that <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
 
+    /// <summary>The loudness, from 0 (silent) to 1 (as recorded).</summary>
+    public float Volume { get; set; } = 1f;
+
     /// <summary>Plays the clip from its start through <see cref="SoundPlayback.Player"/>; nothing without a clip.</summary>
     public void Play()
     {

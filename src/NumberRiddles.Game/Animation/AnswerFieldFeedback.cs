@@ -41,6 +41,9 @@ public sealed class AnswerFieldFeedback : TimedAnimation
 
     public Sprite crossSprite = null!;
 
+    /// <summary>Reduced motion: the field does not shake; the rim, the cross and the one short flash stay.</summary>
+    public bool reducedMotion;
+
     private Vector2 restPosition;
     private bool wrong;
 
@@ -92,7 +95,7 @@ public sealed class AnswerFieldFeedback : TimedAnimation
 
         // The amplitude is authored for a screen 1920 pixels high, like every size of the layouts.
         var swing = ShakeAmplitude * ScreenSize.ReferenceScale * Easing.DampedSwing(Easing.Progress(seconds, 0f, ShakeSeconds));
-        Owner.LocalPosition = restPosition + new Vector2(swing, 0f);
+        Owner.LocalPosition = restPosition + new Vector2(reducedMotion ? 0f : swing, 0f);
     }
 
     protected override void Finish()

@@ -45,6 +45,9 @@ public sealed class SuccessMoment : TimedAnimation
     /// <summary>The area whose new riddle slides in once the moment has held.</summary>
     public ScreenObject taskArea = null!;
 
+    /// <summary>Reduced motion: no pop, halo, sparkles or slide; the colour, the mark and the short fade stay.</summary>
+    public bool reducedMotion;
+
     private readonly List<(Graphic Graphic, float Alpha)> entering = [];
     private SymbolContainer? answerField;
     private ScreenObject? placeholder;
@@ -125,12 +128,12 @@ public sealed class SuccessMoment : TimedAnimation
         var pop = seconds < PopSeconds
             ? 1f + ((PopScale - 1f) * Easing.EmphasizedDecelerate(seconds / PopSeconds))
             : PopScale - ((PopScale - 1f) * Easing.Standard(Easing.Progress(seconds, PopSeconds, PopSeconds)));
-        field.Scale = fieldScale * pop;
+        field.Scale = fieldScale * (reducedMotion ? 1f : pop);
 
         var grown = Easing.EmphasizedDecelerate(Easing.Progress(seconds, 0f, HaloSeconds));
         var reach = 2f * HaloReach * ScreenSize.Height * grown;
         halo.Owner.Size = haloSize + new Vector2(reach, reach);
-        halo.Color = halo.Color with { A = HaloStartAlpha * (1f - grown) };
+        halo.Color = halo.Color with { A = reducedMotion ? 0f : HaloStartAlpha * (1f - grown) };
 
         var flight = Easing.Progress(seconds, 0f, SparkleSeconds);
         var travel = Easing.EmphasizedDecelerate(flight);
@@ -142,7 +145,7 @@ public sealed class SuccessMoment : TimedAnimation
             var sparkle = sparkles[i];
             sparkle.Owner.LocalPosition = new Vector2(MathF.Cos(angle) * haloSize.X, MathF.Sin(angle) * haloSize.Y * 1.3f) * spread;
             sparkle.Owner.Size = sparkleSize * (1f - (0.6f * flight));
-            sparkle.Color = sparkle.Color with { A = 1f - Easing.Accelerate(flight) };
+            sparkle.Color = sparkle.Color with { A = reducedMotion ? 0f : 1f - Easing.Accelerate(flight) };
         }
 
         if (seconds >= HoldSeconds)
@@ -198,7 +201,7 @@ public sealed class SuccessMoment : TimedAnimation
         }
 
         var arrived = Easing.EmphasizedDecelerate(t);
-        taskArea.LocalPosition = taskRest + new Vector2((1f - arrived) * EntranceShift * ScreenSize.Width, 0f);
+        taskArea.LocalPosition = taskRest + new Vector2(reducedMotion ? 0f : (1f - arrived) * EntranceShift * ScreenSize.Width, 0f);
         foreach (var (graphic, alpha) in entering)
         {
             graphic.Color = graphic.Color with { A = alpha * arrived };

@@ -1,5 +1,7 @@
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Settings;
 
 namespace NumberRiddles.Game.Hosting;
@@ -10,13 +12,28 @@ namespace NumberRiddles.Game.Hosting;
 /// </summary>
 public sealed class GameServices
 {
-    public GameServices(Catalogue texts, ModeServices modes)
+    public GameServices(Catalogue texts, ModeServices modes, ISpeech speech)
     {
         ArgumentNullException.ThrowIfNull(texts);
         ArgumentNullException.ThrowIfNull(modes);
+        ArgumentNullException.ThrowIfNull(speech);
         Texts = texts;
         Modes = modes;
+        Narrator = new Narrator(speech);
     }
+
+    /// <summary>The window's fullscreen switch; a remembered one until a window is attached.</summary>
+    public IDisplayMode Display { get; private set; } = new RememberedDisplayMode();
+
+    /// <summary>Hands the settings the real window's switch, once the window exists.</summary>
+    public void AttachDisplay(IDisplayMode display)
+    {
+        ArgumentNullException.ThrowIfNull(display);
+        Display = display;
+    }
+
+    /// <summary>The narration: says screens, controls, riddles and outcomes while it is on.</summary>
+    public Narrator Narrator { get; }
 
     /// <summary>The texts of the language on show; a screen reads it as it is built.</summary>
     public Catalogue Texts { get; private set; }

@@ -56,7 +56,7 @@ public sealed class HeadlessGame : IDisposable
             RandomSource.Seed(value);
         }
 
-        Services = new GameServices(Catalogue.For(language ?? Language.English), ModeServices.Create(new MemoryClipboard(), date));
+        Services = new GameServices(Catalogue.For(language ?? Language.English), ModeServices.Create(new MemoryClipboard(), date), Speech);
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);
@@ -65,6 +65,9 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>The host the game runs on: frames, input, drawing, sounds.</summary>
     public HeadlessHost Host { get; }
+
+    /// <summary>The speech service the narration speaks through; it keeps what it was given.</summary>
+    public RecordingSpeech Speech { get; } = new();
 
     /// <summary>The game's own services, as the screens were given them.</summary>
     public GameServices Services { get; }

@@ -17,6 +17,9 @@ public static class TextKey
     public const string SoundOff = nameof(SoundOff);
     public const string ClearProgress = nameof(ClearProgress);
     public const string Exit = nameof(Exit);
+    public const string Practice = nameof(Practice);
+    public const string DailyRiddle = nameof(DailyRiddle);
+    public const string Statistics = nameof(Statistics);
 
     // Level select
     public const string LevelsTitle = nameof(LevelsTitle);

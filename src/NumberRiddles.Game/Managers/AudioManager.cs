@@ -22,6 +22,20 @@ public sealed class AudioManager : Component
 
     public static AudioManager? Instance { get; private set; }
 
+    /// <summary>The effects' loudness in percent (the settings' volume); the sound switch still mutes them all.</summary>
+    public int EffectsVolume
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 100);
+            foreach (var source in new[] { success, fail, clickSound })
+            {
+                source?.Volume = field / 100f;
+            }
+        }
+    } = 100;
+
     public void PlaySuccess() => PlayAudioSource(success);
 
     public void PlayFail() => PlayAudioSource(fail);
@@ -63,6 +77,7 @@ public sealed class AudioManager : Component
         success = AddSource(ResourcePath.SuccessSound);
         fail = AddSource(ResourcePath.FailSound);
         clickSound = AddSource(ResourcePath.ClickSound);
+        EffectsVolume = EffectsVolume;
         Sound = ReadSetting(Preferences.GetString(soundKey));
     }
 

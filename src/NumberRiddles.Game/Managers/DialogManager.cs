@@ -38,6 +38,9 @@ public sealed class DialogManager : Component
     /// <summary>The windows open now.</summary>
     public int ModalCount => modals.Count;
 
+    /// <summary>The window on top, or null when none is open.</summary>
+    public ScreenObject? TopModal => modals.Count > 0 ? modals.Peek() : null;
+
     /// <summary>A plain window with a title and a text, broken into lines of at most 20 characters.</summary>
     public ScreenObject CreateDialogModal(string title, string description) =>
         CreateModal(title, UiHelper.FormatDialogString(description) ?? description, dialogModalPath);

@@ -83,12 +83,13 @@ public static class GameLayout
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
+        field.GetComponent<AnswerFieldFeedback>()!.reducedMotion = services.Settings.ReducedMotion;
         FreeWhy(holder, texts);
         Pad(holder, texts);
         ActionRow(holder, texts, session);
         CodeLabel(holder, services.Modes);
 
-        FeedbackParts.SuccessMoment(holder, field, taskArea);
+        FeedbackParts.SuccessMoment(holder, field, taskArea).reducedMotion = services.Settings.ReducedMotion;
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });

@@ -4,6 +4,7 @@ using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Narration;
 
 namespace NumberRiddles.Game.Screens;
 
@@ -17,7 +18,7 @@ public static class GameScreens
     public static void RegisterAll(GameServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
-        RegisterRunServices();
+        RegisterRunServices(services);
         var modes = services.Modes;
         ScreenManager.Register(GlobalConstants.MainMenuScene, screen => MainMenuLayout.Build(screen, services));
         ScreenManager.Register(GlobalConstants.GameScene, screen => GameLayout.Build(screen, services));
@@ -27,12 +28,17 @@ public static class GameScreens
         ScreenManager.Register(PracticeScreens.Daily, screen => GameLayout.Build(screen, services, modes.OpenDaily()));
         ScreenManager.Register(PracticeScreens.Statistics, screen => StatisticsLayout.Build(screen, modes, services.Texts));
         LevelsScreenLayout.Register(services);
+        ScreenManager.Register(SettingsLayout.ScreenName, screen => SettingsLayout.Build(screen, services));
         DialogWindowLayout.Register();
         AdsWindowLayout.Register(services);
         ExplanationViewLayout.Register(services);
     }
 
-    /// <summary>The services of every screen, made as the first one loads whichever it is: the sound.</summary>
-    public static void RegisterRunServices() =>
-        ScreenManager.RegisterRunObjects(() => ScreenParts.Behaviour(nameof(AudioManager), new AudioManager()));
+    /// <summary>The services of every screen, made as the first one loads whichever it is: the sound and the narration.</summary>
+    public static void RegisterRunServices(GameServices services) =>
+        ScreenManager.RegisterRunObjects(() =>
+        {
+            ScreenParts.Behaviour(nameof(AudioManager), new AudioManager { EffectsVolume = services.Settings.EffectsVolume });
+            ScreenParts.Behaviour(nameof(NarrationWatcher), new NarrationWatcher(services));
+        });
 }

@@ -28,6 +28,7 @@ public static class MainMenuLayout
     public const string PracticeButtonName = "PracticeButton";
     public const string DailyButtonName = "DailyButton";
     public const string StatisticsButtonName = "StatisticsButton";
+    public const string SettingsButtonName = "SettingsButton";
 
     private const float PlayHeight = 0.085f;
     private const float PlayIdent = 0.0f;
@@ -61,14 +62,15 @@ public static class MainMenuLayout
         ScreenParts.Styled(play, ResourcePath.PrimaryButton, ResourcePath.PrimaryButtonPressed, ScreenParts.Navy).AddComponent<FocusStart>();
         Row(canvas, "ModesRow", FirstRowIdent, SecondaryHeight, SecondaryCaptionSize,
             (LevelButtonName, texts[TextKey.Levels], new LevelButton()),
-            (PracticeButtonName, MenuTexts.Practice, new ActionButton(() => ScreenManager.Load(PracticeScreens.Practice))));
+            (PracticeButtonName, texts[TextKey.Practice], new ActionButton(() => ScreenManager.Load(PracticeScreens.Practice))));
         Row(canvas, "MoreModesRow", FirstRowIdent - RowStep, SecondaryHeight, SecondaryCaptionSize,
-            (DailyButtonName, MenuTexts.Daily, new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
-            (StatisticsButtonName, MenuTexts.Statistics, new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
+            (DailyButtonName, texts[TextKey.DailyRiddle], new ActionButton(() => ScreenManager.Load(PracticeScreens.Daily))),
+            (StatisticsButtonName, texts[TextKey.Statistics], new ActionButton(() => ScreenManager.Load(PracticeScreens.Statistics))));
         Row(canvas, "ShellRow", FirstRowIdent - (2 * RowStep), SecondaryHeight, SecondaryCaptionSize,
             (SoundButton.ObjectName, string.Empty, new SoundButton(texts)),
-            (BackButtonName, texts[TextKey.Exit], new BackButton()));
+            (SettingsButtonName, texts[TextKey.Settings], new ActionButton(() => ScreenManager.Load(SettingsLayout.ScreenName))));
         Row(canvas, "ResetRow", LastRowIdent, SecondaryHeight, SecondaryCaptionSize,
+            (BackButtonName, texts[TextKey.Exit], new BackButton()),
             (ClearProgressButtonName, texts[TextKey.ClearProgress], new ClearProgressButton()));
 
         // Clear progress is quieter than every other key, so that it reads as the one to leave alone.

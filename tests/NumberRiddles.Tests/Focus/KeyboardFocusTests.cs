@@ -99,7 +99,7 @@ public sealed class KeyboardFocusTests
         Save(3);
         game.OpenMenu();
 
-        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Down, Key.Enter);
+        game.Host.PressKeys(Key.Down, Key.Down, Key.Down, Key.Down, Key.Right, Key.Enter);
         game.Host.RunFor(0.3f);
         Assert.Equal((0, MainMenuLayout.ClearProgressButtonName), (FileOperation.Instance.LoadRiddles().Count, FocusService.Focused?.Name));
 

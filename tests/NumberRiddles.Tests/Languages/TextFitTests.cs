@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Screens;
 
 namespace NumberRiddles.Tests.Languages;
 
@@ -19,7 +20,7 @@ public sealed class TextFitTests
         var data = new TheoryData<string, string>();
         foreach (var language in Language.All)
         {
-            foreach (var screen in new[] { GlobalConstants.MainMenuScene, GlobalConstants.LevelsScene, GlobalConstants.GameScene })
+            foreach (var screen in new[] { GlobalConstants.MainMenuScene, GlobalConstants.LevelsScene, GlobalConstants.GameScene, SettingsLayout.ScreenName })
             {
                 data.Add(language.Code, screen);
             }

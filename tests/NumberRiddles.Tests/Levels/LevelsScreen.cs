@@ -18,7 +18,7 @@ internal sealed class LevelsScreen : IDisposable
     {
         game = new HeadlessGame(width, height, seed: 20261222, registerScreens: false);
         Saved = Progress.Levels.SaveMany(savedLevels).Count;
-        GameScreens.RegisterRunServices();
+        GameScreens.RegisterRunServices(game.Services);
         LevelsScreenLayout.Register(game.Services);
         ScreenManager.Register(GlobalConstants.GameScene, _ => new ScreenObject("GameCanvas"));
         Host.LoadScreen(GlobalConstants.LevelsScene);

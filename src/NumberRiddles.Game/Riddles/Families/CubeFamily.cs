@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Cube;
 using NumberRiddles.Game.Riddles.Readings;
@@ -23,4 +25,7 @@ public sealed class CubeFamily() : GeneratedFamily(RiddleType.Cube, new CubeDisp
         var numbers = riddleContext.Riddle.Numbers;
         return AreGroups(numbers, 4) ? BoundReadings.Of(CubeReadings.All, new Groups(numbers, 4)) : null;
     }
+
+    // Each cube: its four numbers, top, sides and bottom.
+    public override string Speak(RiddleContext riddleContext, Catalogue texts) => RiddleSpeech.Groups(riddleContext.Riddle.Numbers, 4, texts);
 }

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Persistence;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Equition;
@@ -24,4 +26,6 @@ public sealed class EquationFamily() : GeneratedFamily(RiddleType.Equition, new 
 
     public override string? FindStoredProblem(RiddleContext riddleContext) =>
         base.FindStoredProblem(riddleContext) ?? ProgressFileValidator.FindEquationProblem(riddleContext.Riddle.Text);
+
+    public override string Speak(RiddleContext riddleContext, Catalogue texts) => RiddleSpeech.Equation(riddleContext.Riddle.Text ?? string.Empty, texts);
 }

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
@@ -46,4 +47,7 @@ public abstract class GeneratedFamily(RiddleType type, RiddleRenderer display, I
 
     // Readings compare groups with each other, so a riddle needs two whole groups at least.
     protected static bool AreGroups(List<int> numbers, int size) => numbers.Count >= 2 * size && numbers.Count % size == 0;
+
+    /// <summary>The riddle read aloud; a family reads its own shape of numbers.</summary>
+    public abstract string Speak(RiddleContext riddleContext, Catalogue texts);
 }

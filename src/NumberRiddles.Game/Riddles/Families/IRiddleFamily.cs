@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
@@ -43,4 +44,7 @@ public interface IRiddleFamily
 
     /// <summary>The riddle's worked solution, made from its own numbers.</summary>
     Explanation Explain(RiddleContext riddleContext);
+
+    /// <summary>The riddle read aloud as a person would read it, in <paramref name="texts"/>' language, for the narration.</summary>
+    string Speak(RiddleContext riddleContext, Catalogue texts);
 }

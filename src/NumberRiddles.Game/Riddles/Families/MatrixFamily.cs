@@ -1,4 +1,6 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Matrix;
 using NumberRiddles.Game.Riddles.Readings;
@@ -26,5 +28,13 @@ public sealed class MatrixFamily() : GeneratedFamily(RiddleType.Matrix, new Matr
         return numbers.Contains(RiddleConstants.HiddenAnswer)
             ? BoundReadings.Of(MatrixReadings.All, new GridView(numbers, riddleContext.Width, riddleContext.Height, numbers.LastIndexOf(RiddleConstants.HiddenAnswer)))
             : BoundReadings.Of(OddOneOutReadings.All, numbers);
+    }
+
+    public override string Speak(RiddleContext riddleContext, Catalogue texts)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
+        var grid = RiddleSpeech.Grid(riddleContext.Riddle.Numbers, riddleContext.Width, texts);
+        return riddleContext.Riddle.Numbers.Contains(Constants.RiddleConstants.HiddenAnswer) ? grid : $"{grid} {texts[TextKey.EvenMatrix]}";
     }
 }

@@ -1,5 +1,7 @@
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Readings;
@@ -45,4 +47,23 @@ public sealed class PictureFamily : IRiddleFamily
 
     /// <summary>The steps the pictures' data file keeps for the picture, read from the game's resources.</summary>
     public Explanation Explain(RiddleContext riddleContext) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store);
+
+    /// <summary>The picture's written description from the pictures' data file; its number alone when the file cannot say.</summary>
+    public string Speak(RiddleContext riddleContext, Catalogue texts)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
+        try
+        {
+            if (PictureNotes.Read(ResourceLoader.Store).TryGetValue(riddleContext.RiddleIndex, out var note) && note.Spoken.Length > 0)
+            {
+                return RiddleSpeech.Picture(note.Spoken, texts);
+            }
+        }
+        catch (InvalidDataException)
+        {
+            // The explanation names the unreadable file; the narration still says there is a picture.
+        }
+
+        return RiddleSpeech.Picture((riddleContext.RiddleIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), texts);
+    }
 }

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -26,4 +28,6 @@ public sealed class SequenceFamily() : GeneratedFamily(RiddleType.Sequence, new 
         var numbers = riddleContext.Riddle.Numbers;
         return numbers.Count > 1 ? BoundReadings.Of(SequenceReadings.All, new Terms(numbers)) : null;
     }
+
+    public override string Speak(RiddleContext riddleContext, Catalogue texts) => RiddleSpeech.Sequence(riddleContext.Riddle.Numbers, texts);
 }

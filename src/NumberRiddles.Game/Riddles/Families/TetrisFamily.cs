@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -24,4 +26,7 @@ public sealed class TetrisFamily() : GeneratedFamily(RiddleType.Tetris, new Tetr
         var numbers = riddleContext.Riddle.Numbers;
         return AreGroups(numbers, 3) ? BoundReadings.Of(TetrisReadings.All, new Groups(numbers, 3)) : null;
     }
+
+    // Pieces of three: two on top, one below.
+    public override string Speak(RiddleContext riddleContext, Catalogue texts) => RiddleSpeech.Groups(riddleContext.Riddle.Numbers, 3, texts);
 }

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Narration;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Readings;
 using NumberRiddles.Game.Riddles.RiddleRenderers;
@@ -20,4 +22,7 @@ public sealed class TriangleFamily() : GeneratedFamily(RiddleType.Triangle, new 
         var numbers = riddleContext.Riddle.Numbers;
         return AreGroups(numbers, 4) ? BoundReadings.Of(TriangleReadings.All, new Groups(numbers, 4)) : null;
     }
+
+    // Each triangle: its apex, its two corners, then the number beside it.
+    public override string Speak(RiddleContext riddleContext, Catalogue texts) => RiddleSpeech.Groups(riddleContext.Riddle.Numbers, 4, texts);
 }

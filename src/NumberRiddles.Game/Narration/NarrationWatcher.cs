@@ -1,0 +1,185 @@
+using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
+using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Clickables.SymbolInputsInputs;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Riddles.Families;
+using NumberRiddles.Game.Screens;
+
+namespace NumberRiddles.Game.Narration;
+
+/// <summary>
+/// Kept for the whole run: F2 switches the narration; while it is on, this says each screen as it opens, the focused
+/// control as the focus moves, each riddle as it is shown, the answer field as it changes, right and wrong answers,
+/// and each window that opens (notices, hints, explanations). It looks once a frame and says only what changed.
+/// </summary>
+public sealed class NarrationWatcher(GameServices services) : Component, IEveryFrame, IKeyHandler
+{
+    private string? screen;
+    private ScreenObject? focused;
+    private RiddleManager? riddles;
+    private object? riddle;
+    private ScreenObject? window;
+    private string? typed;
+
+    private Catalogue Texts => services.Texts;
+
+    private Narrator Narrator => services.Narrator;
+
+    public void OnKeyDown(KeyPress press)
+    {
+        if (press is not { Key: Key.F2, IsRepeat: false })
+        {
+            return;
+        }
+
+        services.Settings.Narration = !services.Settings.Narration;
+        Narrator.Enabled = services.Settings.Narration;
+        Forget();
+        Narrator.Say(Texts[TextKey.SayNarrationOn], Texts);
+    }
+
+    public void EveryFrame(float frameSeconds)
+    {
+        if (!Narrator.Enabled)
+        {
+            return;
+        }
+
+        if (ScreenManager.ActiveName != screen)
+        {
+            Forget();
+            screen = ScreenManager.ActiveName;
+            Say(ScreenTitle(screen));
+        }
+
+        FollowRiddle();
+        FollowWindow();
+        FollowFocus();
+        FollowAnswer();
+    }
+
+    protected override void OnActivation() => Narrator.Enabled = services.Settings.Narration;
+
+    private void Say(string? text)
+    {
+        if (text is not null)
+        {
+            Narrator.Say(text, Texts);
+        }
+    }
+
+    private string? ScreenTitle(string name) => name switch
+    {
+        GlobalConstants.MainMenuScene => Texts[TextKey.SayScreenMainMenu],
+        GlobalConstants.LevelsScene => Texts[TextKey.SayScreenLevels],
+        SettingsLayout.ScreenName => Texts[TextKey.SayScreenSettings],
+        _ => null,
+    };
+
+    private void FollowRiddle()
+    {
+        var manager = ScreenObject.FindComponent<RiddleManager>();
+        if (manager is null)
+        {
+            return;
+        }
+
+        if (manager != riddles)
+        {
+            riddles = manager;
+            manager.RegisterOnRiddleComplete(() => Say(Texts[TextKey.SayRight]));
+            manager.RegisterOnRiddleWrongAnswer(() => Say(Texts[TextKey.SayWrong]));
+        }
+
+        var context = manager.CurrentRiddleContext;
+        if (context is not null && !ReferenceEquals(context, riddle))
+        {
+            riddle = context;
+            var level = ScreenObject.Find(RiddleManager.LevelNumberObject)?.GetComponent<TextLabel>()?.Text;
+            Say(string.IsNullOrEmpty(level) ? null : level);
+            Say(RiddleFamilies.Of(context.RiddleType).Speak(context, Texts));
+        }
+    }
+
+    private void FollowWindow()
+    {
+        var top = ScreenObject.FindComponent<DialogManager>()?.TopModal;
+        if (top == window)
+        {
+            return;
+        }
+
+        window = top;
+        if (top is not null)
+        {
+            Say(string.Join(". ", Labels(top)));
+        }
+    }
+
+    private void FollowFocus()
+    {
+        var now = FocusService.Focused;
+        if (now == focused)
+        {
+            return;
+        }
+
+        focused = now;
+        if (now is not null)
+        {
+            Say(Texts.Format(TextKey.SayButton, Labels(now).FirstOrDefault() ?? now.Name));
+        }
+    }
+
+    private void FollowAnswer()
+    {
+        var now = ScreenObject.Find(AnswerField.ObjectName)?.GetComponent<SymbolContainer>()?.Typed;
+        if (now == typed)
+        {
+            return;
+        }
+
+        var before = typed;
+        typed = now;
+        if (before is not null && now is not null)
+        {
+            Say(now.Length == 0 ? Texts[TextKey.SayAnswerEmpty] : Texts.Format(TextKey.SayAnswerField, now));
+        }
+    }
+
+    private void Forget()
+    {
+        screen = null;
+        focused = null;
+        riddle = null;
+        window = null;
+        typed = null;
+    }
+
+    private static IEnumerable<string> Labels(ScreenObject node)
+    {
+        if (!node.Active)
+        {
+            yield break;
+        }
+
+        if (node.GetComponent<TextLabel>() is { Text: { Length: > 0 } text })
+        {
+            yield return text.ReplaceLineEndings(" ");
+        }
+
+        foreach (var child in node.Children)
+        {
+            foreach (var label in Labels(child))
+            {
+                yield return label;
+            }
+        }
+    }
+}
