@@ -271,6 +271,14 @@ public sealed partial class GameHost : Game, IDisplayMode
     {
         sound = SoundEffectPlayer.Start();
         SoundPlayback.Player = sound;
+
+        // Told once in the window as well, quietly: the sound setting keeps its caption for when a device is there. A
+        // picture taken with --screenshot (for a store page, say) shows the game alone.
+        if (!sound.HasDevice && settings.ScreenshotPath is null)
+        {
+            HostNotice.Show(HostTexts.NoSoundDevice);
+        }
+
         ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);
         ScreenManager.Load(settings.FirstScreen);
         EngineLoop.RunFrame(0f);

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
-using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Services;
 
@@ -21,6 +20,9 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
 
     private SoundEffectPlayer(bool deviceAvailable) => this.deviceAvailable = deviceAvailable;
 
+    /// <summary>False when no sound device could be opened: the game plays silently.</summary>
+    public bool HasDevice => deviceAvailable;
+
     /// <summary>Opens the sound device, or returns a silent player when there is none.</summary>
     public static SoundEffectPlayer Start()
     {
@@ -32,9 +34,6 @@ internal sealed class SoundEffectPlayer : ISoundPlayer, IDisposable
         catch (NoAudioHardwareException exception)
         {
             Console.WriteLine($"No sound device ({exception.Message}); the game plays silently.");
-
-            // Told once in the window as well, quietly: the sound setting keeps its caption for when a device is there.
-            HostNotice.Show(HostTexts.NoSoundDevice);
             return new SoundEffectPlayer(deviceAvailable: false);
         }
     }

@@ -45,6 +45,11 @@ public sealed partial class LevelManager
     {
         var pages = rendered.Count / 3;
         var newest = Math.Max(contexts.Count, 1);
+
+        // Loaded together, so that a damaged mark is named when the grid opens, whichever levels it marks.
+        var locked = ResourceLoader.LoadSprite(ResourcePath.Lock);
+        var solved = ResourceLoader.LoadSprite(ResourcePath.FeedbackBasePath + "Check");
+        var revealedMark = ResourceLoader.LoadSprite(ResourcePath.Revealed);
         for (var j = 0; j < pages; j++)
         {
             var page = rendered[(3 * j) + 1];
@@ -52,7 +57,7 @@ public sealed partial class LevelManager
             {
                 if (tile.Level == GlobalConstants.InactiveLevel)
                 {
-                    Mark(tile.Owner, ResourcePath.Lock, LockShare, 0f);
+                    Mark(tile.Owner, locked, LockShare, 0f);
                     continue;
                 }
 
@@ -60,7 +65,7 @@ public sealed partial class LevelManager
                 if (tile.Level < newest)
                 {
                     var revealed = contexts[tile.Level - 1].HasSolution;
-                    Mark(tile.Owner, revealed ? ResourcePath.Revealed : ResourcePath.FeedbackBasePath + "Check", MarkShare, -MarkDrop);
+                    Mark(tile.Owner, revealed ? revealedMark : solved, MarkShare, -MarkDrop);
                 }
 
                 tile.Owner.AddComponent<PressedLook>();
@@ -85,14 +90,14 @@ public sealed partial class LevelManager
         }
     }
 
-    private static void Mark(ScreenObject tile, string sprite, float share, float drop)
+    private static void Mark(ScreenObject tile, Sprite sprite, float share, float drop)
     {
         var mark = new ScreenObject(TileMarkName);
         mark.SetParent(tile);
         var side = tile.Size.Y * share;
         mark.Size = new Vector2(side, side);
         mark.LocalPosition = new Vector2(0f, drop * tile.Size.Y);
-        mark.AddComponent(new Image { Sprite = ResourceLoader.LoadSprite(sprite), PreserveAspect = true, PointerTarget = false });
+        mark.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, PointerTarget = false });
     }
 
     // Laid over the tile rather than replacing its sprite, so a tile whose own sprite is damaged still shows so.

@@ -18,6 +18,6 @@ public sealed class GarbledResourceWindowTests(VirtualDisplay display) : IClassF
     {
         DamagedFiles.Garble(walk.PathOf(file));
 
-        walk.Walk(file, scene, expectPlaceholder: ResourceWalk.ShowsItsPlaceholder(file, scene), expectNamed: true);
+        walk.Walk(file, scene, expectPlaceholder: ResourceWalk.ShowsItsPlaceholder(file, scene), expectNamed: ResourceWalk.IsDrawnInItsScene(file));
     }
 }

@@ -5,6 +5,12 @@ public enum ResourceScene
 {
     Menu,
     MenuPressed,
+
+    /// <summary>The main menu with Play held down.</summary>
+    MenuPlayPressed,
+
+    /// <summary>The main menu with Clear progress held down (not released, so nothing is cleared).</summary>
+    MenuClearPressed,
     ResetNotice,
     Levels,
     Game,

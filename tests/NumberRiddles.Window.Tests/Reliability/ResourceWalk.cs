@@ -22,6 +22,7 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     private const int PlaceholderPixels = 40;
 
     private const string TintedMark = "Symbols/Feedback/HighlightSquare.png";
+    private const string RevealedMark = "Symbols/Borders/Revealed.png";
 
     private static readonly TimeSpan toolTimeout = TimeSpan.FromSeconds(20);
 
@@ -31,6 +32,12 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         { "Symbols/Ui/Background.png", ResourceScene.Menu },
         { "Symbols/Ui/WideButton.png", ResourceScene.Menu },
         { "Symbols/Ui/WideButtonPressed.png", ResourceScene.MenuPressed },
+        { "Symbols/Ui/PrimaryButton.png", ResourceScene.Menu },
+        { "Symbols/Ui/PrimaryButtonPressed.png", ResourceScene.MenuPlayPressed },
+        { "Symbols/Ui/QuietButton.png", ResourceScene.Menu },
+        { "Symbols/Ui/QuietButtonPressed.png", ResourceScene.MenuClearPressed },
+        { "Symbols/Borders/Lock.png", ResourceScene.Levels },
+        { "Symbols/Borders/Revealed.png", ResourceScene.Levels },
         { "Symbols/Ui/Snackbar.png", ResourceScene.ResetNotice },
         { "Symbols/Ui/UndoButton.png", ResourceScene.ResetNotice },
         { "Symbols/Ui/Panel.png", ResourceScene.AdsWindow },
@@ -60,10 +67,17 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
     /// <summary>
     /// True when a damaged <paramref name="file"/> leaves a placeholder long enough to be caught: a sprite, except the
     /// answers' marks, which show for a moment only, and the explanation's mark, whose placeholder takes the mark's
-    /// teal tint instead of the grey.
+    /// teal tint instead of the grey, and the level grid's mark of a level solved through its unlocked answer, which the
+    /// grid loads with its other marks but shows beside such a level only.
     /// </summary>
     public static bool ShowsItsPlaceholder(string file, ResourceScene scene) =>
-        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers && file != TintedMark;
+        file.EndsWith(".png", StringComparison.Ordinal) && scene != ResourceScene.Answers && file != TintedMark && file != RevealedMark;
+
+    /// <summary>
+    /// True when its scene draws the file, so a garbled copy is found (and named) then: all but the mark of a level
+    /// solved through its unlocked answer, which the grid only shows beside such a level.
+    /// </summary>
+    public static bool IsDrawnInItsScene(string file) => file != RevealedMark;
 
     /// <summary>The folder the game reads its resources from (--resources).</summary>
     public string Resources { get; } = CopyOfResources();
@@ -130,6 +144,12 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         {
             case ResourceScene.MenuPressed:
                 Hold(game, SoundButton.ObjectName);
+                return true;
+            case ResourceScene.MenuPlayPressed:
+                Hold(game, MainMenuLayout.PlayButtonName);
+                return true;
+            case ResourceScene.MenuClearPressed:
+                Hold(game, MainMenuLayout.ClearProgressButtonName);
                 return true;
             case ResourceScene.GamePressed:
                 Hold(game, ScreenPlaces.PadKeyName('7'));
