@@ -108,7 +108,7 @@ public static class RiddleOrderManager
         new(RiddleType.Matrix, 2), new(RiddleType.Tetris, 0), new(RiddleType.Single, 11), new(RiddleType.Cube, 3), new(RiddleType.Sequence, 4),
 
         new(RiddleType.Single, 27), new(RiddleType.Matrix, 1), new(RiddleType.Tetris, 5), new(RiddleType.Single, 24), new(RiddleType.Cube, 4),
-        new(RiddleType.Triangle, 1), new(RiddleType.Single, 25), new(RiddleType.Sequence, 5), new(RiddleType.Matrix, 4), new(RiddleType.Single, 26),
+        new(RiddleType.Triangle, 1), new(RiddleType.Single, 26), new(RiddleType.Sequence, 5), new(RiddleType.Matrix, 4), new(RiddleType.Single, 25),
 
         new(RiddleType.Tetris, 2), new(RiddleType.Sequence, 1), new(RiddleType.Single, 23), new(RiddleType.Sequence, 7), new(RiddleType.Matrix, 5),
         new(RiddleType.Single, 28),
