@@ -76,11 +76,13 @@ public sealed class ExplanationWindowTests(VirtualDisplay display) : IClassFixtu
         game.PressKey("Left", "Return");
         seen = game.WaitForTrace("laid out Prefabs/AdsWindow", Math.Max(seen, ready));
         game.PressKey("Return");
-        seen = game.WaitForTrace("video finished rewardedVideo Finished", seen);
-        seen = game.WaitForTrace("laid out Prefabs/DialogWindow", seen);
+        var finished = game.WaitForTrace("video finished rewardedVideo Finished", seen);
+        seen = game.WaitForTrace("laid out Prefabs/DialogWindow", finished);
         game.PressKey("Return");
         seen = game.WaitForTrace("dialog closed Prefabs/DialogWindow", seen);
-        ready = game.WaitForTrace("ads ready rewardedVideo", seen);
+
+        // The next video may be ready before the hint's window is closed: its line is looked for from the video's end.
+        ready = game.WaitForTrace("ads ready rewardedVideo", finished);
         game.PressKey("Return");
         seen = game.WaitForTrace("laid out Prefabs/AdsWindow", Math.Max(seen, ready));
         game.PressKey("Return");
