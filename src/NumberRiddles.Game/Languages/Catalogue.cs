@@ -1,16 +1,21 @@
 using System.Globalization;
+using System.Reflection;
 using System.Resources;
 
 namespace NumberRiddles.Game.Languages;
 
 /// <summary>
-/// The texts of one language, read from the game's resources (Texts.resx and its translations beside it) by the
-/// keys of <see cref="TextKey"/>. A text missing from a translation falls back to English; a key missing from
-/// English is a fault and says its name.
+/// The texts of one language, read by key from the game's books of texts: every .resx file below Languages/
+/// (Texts.resx, and one book per feature in its own folder, so features keep their texts apart), each with its
+/// translations beside it. A key lives in one book only. A text missing from a translation falls back to
+/// English; a key missing from English is a fault and says its name.
 /// </summary>
 public sealed class Catalogue
 {
-    private static readonly ResourceManager Resources = new("NumberRiddles.Game.Languages.Texts", typeof(Catalogue).Assembly);
+    private const string BookPrefix = "NumberRiddles.Game.Languages.";
+    private const string BookSuffix = ".resources";
+
+    private static readonly IReadOnlyList<ResourceManager> Books = FindBooks(typeof(Catalogue).Assembly);
 
     private Catalogue(Language language) => Language = language;
 
@@ -29,9 +34,21 @@ public sealed class Catalogue
 
     /// <summary>The text of <paramref name="key"/>.</summary>
     /// <exception cref="KeyNotFoundException">When no catalogue has the key.</exception>
-    public string this[string key] =>
-        Resources.GetString(key, Language.Culture)
-            ?? throw new KeyNotFoundException($"The language catalogue has no text \"{key}\".");
+    public string this[string key]
+    {
+        get
+        {
+            foreach (var book in Books)
+            {
+                if (book.GetString(key, Language.Culture) is { } text)
+                {
+                    return text;
+                }
+            }
+
+            throw new KeyNotFoundException($"The language catalogue has no text \"{key}\".");
+        }
+    }
 
     /// <summary>
     /// The text of <paramref name="key"/> with its placeholders ({0}, {1}, …) filled in. Numbers stay in plain
@@ -40,10 +57,19 @@ public sealed class Catalogue
     public string Format(string key, params object?[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, this[key], arguments);
 
-    /// <summary>The keys and texts that this language's own file holds, without the English fallback; for checks.</summary>
-    internal IReadOnlyDictionary<string, string> OwnTexts()
+    /// <summary>The names of the books of texts, as built into the game; for checks.</summary>
+    internal static IReadOnlyList<string> BookNames => [.. Books.Select(book => book.BaseName)];
+
+    /// <summary>
+    /// The keys and texts that this language's own files hold, without the English fallback, book by book; for
+    /// checks.
+    /// </summary>
+    internal IReadOnlyList<(string Book, IReadOnlyDictionary<string, string> Texts)> OwnTexts() =>
+        [.. Books.Select(book => (book.BaseName, OwnTexts(book)))];
+
+    private IReadOnlyDictionary<string, string> OwnTexts(ResourceManager book)
     {
-        var set = Resources.GetResourceSet(Language.Culture, createIfNotExists: true, tryParents: false);
+        var set = book.GetResourceSet(Language.Culture, createIfNotExists: true, tryParents: false);
         var texts = new Dictionary<string, string>(StringComparer.Ordinal);
         if (set is not null)
         {
@@ -55,4 +81,12 @@ public sealed class Catalogue
 
         return texts;
     }
+
+    // The English file of each book is built into the game itself under its folder's namespace; the
+    // translations follow it as satellite assemblies.
+    private static IReadOnlyList<ResourceManager> FindBooks(Assembly assembly) =>
+        [.. assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(BookPrefix, StringComparison.Ordinal) && name.EndsWith(BookSuffix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(name => new ResourceManager(name[..^BookSuffix.Length], assembly))];
 }

@@ -6,6 +6,7 @@ namespace NumberRiddles.Game.Languages;
 /// The key of every text the player reads, one constant each; its English text is in Texts.resx under the same
 /// name, and each translation beside it holds the same keys. A new text gets a constant here and an entry there.
 /// </summary>
+[TextKeys]
 public static class TextKey
 {
     // Main menu

@@ -12,12 +12,31 @@ public sealed class CatalogueCompletenessTests
     [MemberData(nameof(Languages))]
     public void EveryLanguageHasEveryKeyAndNoOther(string code)
     {
-        var own = Catalogue.For(Language.FromCode(code)!).OwnTexts();
+        var own = Catalogue.For(Language.FromCode(code)!).OwnTexts().SelectMany(book => book.Texts).ToDictionary();
 
         var missing = string.Join(", ", CatalogueKeys.All.Where(key => string.IsNullOrWhiteSpace(own.GetValueOrDefault(key))));
         var unknown = string.Join(", ", own.Keys.Except(CatalogueKeys.All));
 
         Assert.Equal(("missing: ", "unknown: "), ("missing: " + missing, "unknown: " + unknown));
+    }
+
+    // A key in two books would show whichever book is read first; a translation keeps each key in its English book.
+    [Fact]
+    public void EveryKeyLivesInOneBookInEveryLanguage()
+    {
+        var englishBookOf = Catalogue.English.OwnTexts()
+            .SelectMany(book => book.Texts.Keys.Select(key => (key, book.Book)))
+            .GroupBy(entry => entry.key)
+            .ToDictionary(group => group.Key, group => string.Join(" and ", group.Select(entry => entry.Book)));
+
+        Assert.DoesNotContain(englishBookOf, entry => entry.Value.Contains(" and ", StringComparison.Ordinal));
+        foreach (var language in Language.All)
+        {
+            var astray = Catalogue.For(language).OwnTexts()
+                .SelectMany(book => book.Texts.Keys.Where(key => englishBookOf.TryGetValue(key, out var english) && english != book.Book)
+                    .Select(key => $"{language.Code} {key} in {book.Book}"));
+            Assert.Empty(astray);
+        }
     }
 
     [Fact]

@@ -4,13 +4,18 @@ using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Tests.Languages;
 
-/// <summary>Every key the game asks its catalogues for: the constants of <see cref="TextKey"/> and the hint of every rule that has one.</summary>
+/// <summary>
+/// Every key the game asks its catalogues for: the constants of every class marked <see cref="TextKeysAttribute"/>
+/// and the hint of every rule that has one.
+/// </summary>
 internal static class CatalogueKeys
 {
     public static IReadOnlyList<string> All { get; } =
     [
-        .. typeof(TextKey).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.IsLiteral && field.Name != nameof(TextKey.HintPrefix))
+        .. typeof(TextKey).Assembly.GetTypes()
+            .Where(type => type.GetCustomAttribute<TextKeysAttribute>() is not null)
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string) && field.Name != nameof(TextKey.HintPrefix))
             .Select(field => (string)field.GetRawConstantValue()!),
         .. HintedRules().Select(TextKey.Hint),
     ];
