@@ -1,5 +1,6 @@
 using System.Globalization;
 using NumberRiddles.Backend.MonoGame;
+using NumberRiddles.Desktop.Speech;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
@@ -34,7 +35,7 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = ModeServices.Create(new SdlClipboard(), options.Date);
-        var services = new GameServices(Catalogue.English, modes, new SpeechDispatcher());
+        var services = new GameServices(Catalogue.English, modes, SystemSpeech.ForThisMachine());
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
