@@ -21,8 +21,8 @@ internal static class AdOverlay
     private const int RingDashes = 60;
 
     // The captions' sizes, authored for a screen 1920 pixels high.
-    internal const int TitleSize = 60;
-    internal const int SkipCaptionSize = 48;
+    private const int TitleSize = 60;
+    private const int SkipCaptionSize = 48;
 
     // The game's palette: the navy of its background, opaque; teal for the time left, a dim navy for the time gone.
     private static readonly Color backdrop = new(0.118f, 0.165f, 0.314f, 1f);
