@@ -10,6 +10,8 @@ using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Game.Screens;
 
@@ -31,6 +33,7 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
     private string? typed;
     private string? notice;
     private bool video;
+    private bool titled;
 
     private Catalogue Texts => services.Texts;
 
@@ -60,7 +63,9 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         {
             Forget();
             screen = ScreenManager.ActiveName;
-            Say(ScreenTitle(screen));
+            var title = ScreenTitle(screen);
+            titled = title is not null;
+            Say(title);
         }
 
         FollowRiddle();
@@ -86,6 +91,10 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         GlobalConstants.MainMenuScene => Texts[TextKey.SayScreenMainMenu],
         GlobalConstants.LevelsScene => Texts[TextKey.SayScreenLevels],
         SettingsLayout.ScreenName => Texts[TextKey.SayScreenSettings],
+        PracticeScreens.Practice => Texts[TextKey.SayScreenPractice],
+        PracticeScreens.EnterCode => Texts[TextKey.SayScreenEnterCode],
+        PracticeScreens.Statistics => string.Join(". ", [Texts[TextKey.SayScreenStatistics], .. ScreenObject.FindComponent<StatisticsBoard>()?.Lines ?? []]),
+        PracticeScreens.Daily => (ScreenObject.FindComponent<RiddleManager>()?.Session as DailySession)?.Announcement.In(Texts),
         _ => null,
     };
 
@@ -108,8 +117,10 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         if (context is not null && !ReferenceEquals(context, riddle))
         {
             riddle = context;
+            // A screen that announced itself (the daily riddle) has said its title already.
             var level = ScreenObject.Find(RiddleManager.LevelNumberObject)?.GetComponent<TextLabel>()?.Text;
-            Say(string.IsNullOrEmpty(level) ? null : level);
+            Say(string.IsNullOrEmpty(level) || titled ? null : level);
+            titled = false;
             Say(RiddleFamilies.Of(context.RiddleType).Speak(context, Texts));
         }
     }

@@ -2,6 +2,7 @@ using System.Text;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Game.Riddles.Single_riddles;
@@ -48,7 +49,7 @@ public sealed class PictureExplanationTests : IDisposable
         for (var picture = 0; picture < RiddleConstants.SingleRiddleCount; picture++)
         {
             var context = RiddleRun.Generate(RiddleType.Single, picture);
-            var steps = RiddleFamilies.Of(RiddleType.Single).Explain(context).Steps;
+            var steps = RiddleFamilies.Of(RiddleType.Single).Explain(context, Catalogue.English).Steps;
 
             Assert.InRange(steps.Count, 2, 6);
             Assert.Equal(steps.Select((_, step) => step == steps.Count - 1), steps.Select(step => step.ShowsAnswer));

@@ -46,7 +46,7 @@ public sealed class PictureFamily : IRiddleFamily
     }
 
     /// <summary>The steps the pictures' data file keeps for the picture, read from the game's resources.</summary>
-    public Explanation Explain(RiddleContext riddleContext) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store);
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store);
 
     /// <summary>The picture's written description from the pictures' data file; its number alone when the file cannot say.</summary>
     public string Speak(RiddleContext riddleContext, Catalogue texts)
