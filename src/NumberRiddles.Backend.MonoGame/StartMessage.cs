@@ -22,10 +22,10 @@ public static class StartMessage
     private delegate IntPtr GetError();
 
     /// <summary>
-    /// Shows the message and waits until it is closed, <paramref name="closeAfter"/> has passed or the process is told
-    /// to end; does nothing where no display can show it.
+    /// Shows the message with one button captioned <paramref name="button"/> and waits until it is closed,
+    /// <paramref name="closeAfter"/> has passed or the process is told to end; does nothing where no display can show it.
     /// </summary>
-    public static void Show(string title, string message, TimeSpan? closeAfter = null)
+    public static void Show(string title, string message, string button, TimeSpan? closeAfter = null)
     {
         var closed = new ManualResetEventSlim();
         var toldToEnd = new ManualResetEventSlim();
@@ -34,7 +34,7 @@ public static class StartMessage
         {
             try
             {
-                ShowBox(title, message);
+                ShowBox(title, message, button);
             }
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {
@@ -83,12 +83,12 @@ public static class StartMessage
         return registrations;
     }
 
-    private static void ShowBox(string title, string message)
+    private static void ShowBox(string title, string message, string buttonCaption)
     {
         var show = Marshal.GetDelegateForFunctionPointer<ShowMessageBox>(SdlLibrary.Export("SDL_ShowMessageBox"));
         var titleText = Marshal.StringToCoTaskMemUTF8(title);
         var messageText = Marshal.StringToCoTaskMemUTF8(message);
-        var okText = Marshal.StringToCoTaskMemUTF8("OK");
+        var okText = Marshal.StringToCoTaskMemUTF8(buttonCaption);
         var button = Marshal.AllocCoTaskMem(Marshal.SizeOf<ButtonData>());
         try
         {
