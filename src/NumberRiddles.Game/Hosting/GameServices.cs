@@ -20,6 +20,7 @@ public sealed class GameServices
         Texts = texts;
         Modes = modes;
         Narrator = new Narrator(speech);
+        HostTexts = new CatalogueHostTexts(() => Texts);
     }
 
     /// <summary>The window's fullscreen switch; a remembered one until a window is attached.</summary>
@@ -37,6 +38,9 @@ public sealed class GameServices
 
     /// <summary>The texts of the language on show; a screen reads it as it is built.</summary>
     public Catalogue Texts { get; private set; }
+
+    /// <summary>The words of the window's notices and the advertising stand-in, in the language on show.</summary>
+    public CatalogueHostTexts HostTexts { get; }
 
     /// <summary>What the modes of play beyond the level path share (the clipboard of the riddle codes).</summary>
     public ModeServices Modes { get; }
