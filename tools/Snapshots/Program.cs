@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Tools.Snapshots;
@@ -77,7 +78,7 @@ static int WriteExplanations(int width, int height, string folder, int seed)
     {
         try
         {
-            var explanation = RiddleFamilies.Of(context.RiddleType).Explain(context);
+            var explanation = RiddleFamilies.Of(context.RiddleType).Explain(context, Catalogue.English);
             foreach (var path in scene.Write(context, explanation, folder))
             {
                 Console.WriteLine(path);

@@ -21,6 +21,7 @@ public sealed class GameServices
         Modes = modes;
         Narrator = new Narrator(speech);
         Motion = new MotionPolicy(() => Settings.ReducedMotion);
+        HostTexts = new CatalogueHostTexts(() => Texts);
     }
 
     /// <summary>The window's fullscreen switch; a remembered one until a window is attached.</summary>
@@ -38,6 +39,9 @@ public sealed class GameServices
 
     /// <summary>The texts of the language on show; a screen reads it as it is built.</summary>
     public Catalogue Texts { get; private set; }
+
+    /// <summary>The words of the window's notices and the advertising stand-in, in the language on show.</summary>
+    public CatalogueHostTexts HostTexts { get; }
 
     /// <summary>What the modes of play beyond the level path share (the clipboard of the riddle codes).</summary>
     public ModeServices Modes { get; }

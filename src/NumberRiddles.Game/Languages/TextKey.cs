@@ -93,6 +93,11 @@ public static class TextKey
     public const string SayScreenMainMenu = nameof(SayScreenMainMenu);
     public const string SayScreenLevels = nameof(SayScreenLevels);
     public const string SayScreenSettings = nameof(SayScreenSettings);
+    public const string SayScreenPractice = nameof(SayScreenPractice);
+    public const string SayScreenEnterCode = nameof(SayScreenEnterCode);
+    public const string SayScreenStatistics = nameof(SayScreenStatistics);
+    public const string SayScreenDaily = nameof(SayScreenDaily);
+    public const string SayScreenDailySolved = nameof(SayScreenDailySolved);
     public const string SaySequence = nameof(SaySequence);
     public const string SayMissing = nameof(SayMissing);
     public const string SayThenMissing = nameof(SayThenMissing);

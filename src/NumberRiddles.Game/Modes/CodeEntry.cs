@@ -3,6 +3,8 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Riddles.Codes;
 
 namespace NumberRiddles.Game.Modes;
@@ -12,7 +14,7 @@ namespace NumberRiddles.Game.Modes;
 /// paste); "Open" plays the riddle it names as practice, or says why it names none. A character no code has is
 /// not typed, and the message says so.
 /// </summary>
-public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
+public sealed class CodeEntry(ModeServices services, Catalogue texts) : Component, IKeyHandler
 {
     public const string FieldName = "CodeField";
     public const string MessageName = "CodeMessage";
@@ -36,7 +38,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
         var upper = char.ToUpperInvariant(character);
         if (CodeAlphabet.ValueOf(upper) < 0)
         {
-            Say(RiddleCodeTexts.Stranger(upper, Typed.Length + 1));
+            Say(texts.Format(ModeKey.CodeStranger, upper, Typed.Length + 1));
             return;
         }
 
@@ -63,7 +65,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
     {
         if (services.Clipboard.GetText() is not { } text)
         {
-            Say(PracticeTexts.NothingToPaste);
+            Say(texts[ModeKey.NothingToPaste]);
             return;
         }
 
@@ -83,7 +85,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
         var reading = RiddleCodes.Read(Typed);
         if (reading.Riddle is not { } riddle)
         {
-            Say(reading.Problem ?? RiddleCodeTexts.Mistyped);
+            Say((reading.Problem ?? new LocalText(ModeKey.CodeMistyped)).In(texts));
             return;
         }
 
@@ -145,7 +147,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
     private void Say(string problem)
     {
         message.Text = problem;
-        field.Text = Typed.Length == 0 ? PracticeTexts.CodePlaceholder : RiddleCodes.Readable(Typed);
+        field.Text = Typed.Length == 0 ? texts[ModeKey.CodePlaceholder] : RiddleCodes.Readable(Typed);
         field.Color = Typed.Length == 0 ? PlaceholderColour : Color.White;
     }
 }

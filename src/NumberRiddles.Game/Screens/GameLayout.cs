@@ -87,7 +87,7 @@ public static class GameLayout
         FreeWhy(holder, texts);
         Pad(holder, texts);
         ActionRow(holder, services, session);
-        CodeLabel(holder, services.Modes);
+        CodeLabel(holder, services.Modes, texts);
 
         FeedbackParts.SuccessMoment(holder, field, taskArea).motion = services.Motion;
 
@@ -108,11 +108,11 @@ public static class GameLayout
     }
 
     // Small and at the foot of the screen: it is there for the player who looks for it.
-    private static void CodeLabel(ScreenObject holder, ModeServices services)
+    private static void CodeLabel(ScreenObject holder, ModeServices services, Catalogue texts)
     {
         var code = ScreenParts.Label(holder, RiddleCodeLabel.ObjectName, string.Empty, CodeSize, ScreenParts.Teal);
         code.Owner.LocalPosition = new Vector2(0f, CodeIdent * ScreenSize.Height);
-        code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard));
+        code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard, texts));
     }
 
     private static void TopBar(ScreenObject holder, bool levelGrid)
@@ -203,10 +203,10 @@ public static class GameLayout
         {
             if (session.OffersAnswers)
             {
-                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, texts[TextKey.Answer], HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
             }
 
-            ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
+            ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, texts[TextKey.Submit], SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
             return;
         }
 

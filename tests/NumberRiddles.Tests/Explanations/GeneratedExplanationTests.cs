@@ -1,5 +1,6 @@
 using System.Globalization;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Families;
@@ -35,7 +36,7 @@ public sealed class GeneratedExplanationTests
     {
         foreach (var context in RiddleRun.GenerateMany(riddleType, rule, Riddles))
         {
-            var explanation = RiddleFamilies.Of(riddleType).Explain(context);
+            var explanation = RiddleFamilies.Of(riddleType).Explain(context, Catalogue.English);
             var problem = FindProblem(context, explanation);
             Assert.True(problem is null, $"{riddleType} rule {rule}, numbers [{string.Join(", ", context.Riddle.Numbers)}] text '{context.Riddle.Text}' answer {context.Riddle.Answer}: {problem}\n{string.Join("\n", explanation.Steps.Select(step => step.Text))}");
         }
@@ -46,7 +47,7 @@ public sealed class GeneratedExplanationTests
     public void EveryStepFitsTwoLinesOfThePanelAt720By1280(RiddleType riddleType, int rule)
     {
         var tooLong = RiddleRun.GenerateMany(riddleType, rule, Riddles / 4)
-            .SelectMany(context => RiddleFamilies.Of(riddleType).Explain(context).Steps)
+            .SelectMany(context => RiddleFamilies.Of(riddleType).Explain(context, Catalogue.English).Steps)
             .Select(step => step.Text)
             .Distinct()
             .Where(text => !StepFit.Fits(text))
@@ -79,7 +80,7 @@ public sealed class GeneratedExplanationTests
                 context.Riddle.Text = random.Next(2) == 0 ? text.Replace('3', '0') : "999999999 * (0X - 999999999) = 0";
             }
 
-            var steps = RiddleFamilies.Of(riddleType).Explain(context).Steps;
+            var steps = RiddleFamilies.Of(riddleType).Explain(context, Catalogue.English).Steps;
             Assert.InRange(steps.Count, 2, 6);
             Assert.True(steps[^1].ShowsAnswer);
         }
@@ -89,7 +90,7 @@ public sealed class GeneratedExplanationTests
     public void TheDigitSumExampleReadsAsWritten()
     {
         var context = new RiddleContext { RiddleType = RiddleType.Sequence, RiddleIndex = 4, Riddle = new Riddle { Numbers = [12, 15, 21, 24, RiddleConstants.HiddenAnswer], Answer = 30 } };
-        var steps = RiddleFamilies.Of(RiddleType.Sequence).Explain(context).Steps;
+        var steps = RiddleFamilies.Of(RiddleType.Sequence).Explain(context, Catalogue.English).Steps;
         Assert.Equal(
             ["Each number adds its own digits to itself.", "12 + 1 + 2 = 15, 15 + 1 + 5 = 21, 21 + 2 + 1 = 24.", "24 + 2 + 4 = 30."],
             steps.Select(step => step.Text));

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Cube.CubeGroups;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
@@ -7,7 +8,7 @@ namespace NumberRiddles.Game.Riddles.Cube;
 /// <summary>Explains <see cref="DiagonalSumCube"/>: top plus left equals bottom plus right.</summary>
 public sealed class DiagonalSumCubeExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = Numbers(riddleContext);

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Equition;
 /// <summary>Explains <see cref="BorderedEquition"/>: k × (bX − d) = R, undone one operation at a time.</summary>
 public sealed class BorderedEquitionExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.Bracket()) is not [var multiplier, var coefficient, var subtrahend, var result])

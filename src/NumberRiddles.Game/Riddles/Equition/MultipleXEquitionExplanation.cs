@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Equition;
 /// <summary>Explains <see cref="MultipleXEquition"/>: m − kX = r, so kX = m − r and X = (m − r) ÷ k.</summary>
 public sealed class MultipleXEquitionExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.TimesXSubtracted()) is not [var from, var coefficient, var left])

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Equition;
 /// <summary>Explains <see cref="PlusEquition"/>: a − X = c, so X = a − c.</summary>
 public sealed class PlusEquitionExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.Subtraction()) is not [var from, var left])

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 
 namespace NumberRiddles.Game.Riddles.Matrix;
@@ -7,7 +8,7 @@ namespace NumberRiddles.Game.Riddles.Matrix;
 /// <summary>Explains <see cref="DigitSumMatrix"/>: the lines read as numbers, the bottom one their sum.</summary>
 public sealed class DigitSumMatrixExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var numbers = riddleContext.Riddle.Numbers;

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 
 namespace NumberRiddles.Game.Riddles.Matrix;
@@ -5,7 +6,7 @@ namespace NumberRiddles.Game.Riddles.Matrix;
 /// <summary>Explains <see cref="ExtraNumberMatrix"/>: every number even but the one to find.</summary>
 public sealed class ExtraNumberMatrixExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var numbers = riddleContext.Riddle.Numbers;

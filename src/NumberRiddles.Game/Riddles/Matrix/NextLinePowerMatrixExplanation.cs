@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Matrix;
 /// <summary>Explains <see cref="NextLinePowerMatrix"/>: the bottom line holds the squares of the top one.</summary>
 public sealed class NextLinePowerMatrixExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = riddleContext.Riddle.Numbers.Select(number => (long)number).ToList();

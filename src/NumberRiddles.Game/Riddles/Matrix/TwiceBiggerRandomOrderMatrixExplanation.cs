@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Matrix;
 /// <summary>Explains <see cref="TwiceBiggerRandomOrderMatrix"/>: each line doubles left, right, then middle.</summary>
 public sealed class TwiceBiggerRandomOrderMatrixExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = riddleContext.Riddle.Numbers.Select(number => (long)number).ToList();

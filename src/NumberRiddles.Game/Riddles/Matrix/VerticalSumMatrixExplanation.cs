@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Matrix;
 /// <summary>Explains <see cref="VerticalSumMatrix"/>: every column adds up to the top line's total.</summary>
 public sealed class VerticalSumMatrixExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = riddleContext.Riddle.Numbers.Select(number => (long)number).ToList();

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Sequence;
 /// <summary>Explains <see cref="ConstantPlusSequence"/>: the same step added again and again.</summary>
 public sealed class ConstantPlusSequenceExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var terms = SequenceTerms.Shown(riddleContext);

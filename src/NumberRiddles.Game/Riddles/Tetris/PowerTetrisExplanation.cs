@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -9,7 +10,7 @@ public sealed class PowerTetrisExplanation : IRuleExplainer
     // Powers up to this are written out as a product; higher ones (never drawn) are only named.
     private const int LongestProduct = 4;
 
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = TetrisPieces.Numbers(riddleContext);

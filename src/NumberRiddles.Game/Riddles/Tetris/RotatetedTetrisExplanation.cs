@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 
 namespace NumberRiddles.Game.Riddles.Tetris;
@@ -10,7 +11,7 @@ public sealed class RotatetedTetrisExplanation : IRuleExplainer
     private const int UpperRight = 1;
     private const int Lower = 2;
 
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = TetrisPieces.Numbers(riddleContext);

@@ -1,3 +1,4 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,7 +7,7 @@ namespace NumberRiddles.Game.Riddles.Tetris;
 /// <summary>Explains <see cref="SumMultiplyTetris"/>: the lower number is the sum plus the product of the upper two.</summary>
 public sealed class SumMultiplyTetrisExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         var n = TetrisPieces.Numbers(riddleContext);
