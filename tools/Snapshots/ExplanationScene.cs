@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -19,11 +20,12 @@ internal sealed class ExplanationScene : IDisposable
     private readonly int width;
     private readonly int height;
 
-    public ExplanationScene(int width, int height)
+    /// <summary>The game screen at <paramref name="width"/> × <paramref name="height"/>, its texts in <paramref name="language"/>.</summary>
+    public ExplanationScene(int width, int height, Language language)
     {
         this.width = width;
         this.height = height;
-        game = new HeadlessGame(width, height, seed: null);
+        game = new HeadlessGame(width, height, seed: null, language: language);
         game.Host.LoadScreen(GlobalConstants.GameScene);
         game.Host.Step();
     }
@@ -48,7 +50,7 @@ internal sealed class ExplanationScene : IDisposable
     /// <summary>Shows <paramref name="explanation"/> of <paramref name="context"/> and writes one PNG per step; returns their paths.</summary>
     public IReadOnlyList<string> Write(RiddleContext context, Explanation explanation, string folder)
     {
-        DisplayService.GetDisplay(context.RiddleType).Render(context);
+        DisplayService.GetDisplay(context.RiddleType).Render(context, game.Services.Texts);
         var view = ExplanationView.Open(context, explanation);
         var paths = new List<string>();
         for (var step = 1; step <= view.StepCount; step++)
