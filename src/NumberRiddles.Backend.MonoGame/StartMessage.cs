@@ -18,6 +18,9 @@ public static class StartMessage
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int ShowMessageBox(in MessageBoxData data, out int button);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetError();
+
     /// <summary>
     /// Shows the message with one button captioned <paramref name="button"/> and waits until it is closed,
     /// <paramref name="closeAfter"/> has passed or the process is told to end; does nothing where no display can show it.
@@ -91,7 +94,12 @@ public static class StartMessage
         {
             Marshal.StructureToPtr(new ButtonData { Flags = ReturnKeyDefault | EscapeKeyDefault, Id = 0, Text = okText }, button, fDeleteOld: false);
             var data = new MessageBoxData { Flags = Information, Title = titleText, Message = messageText, ButtonCount = 1, Buttons = button };
-            _ = show(in data, out _);
+            if (show(in data, out _) < 0)
+            {
+                // The message is on standard error already; say why the window is missing, so it is not a mystery.
+                var error = Marshal.GetDelegateForFunctionPointer<GetError>(SdlLibrary.Export("SDL_GetError"))();
+                Console.Error.WriteLine($"The message window could not be shown: {Marshal.PtrToStringUTF8(error)}");
+            }
         }
         finally
         {
