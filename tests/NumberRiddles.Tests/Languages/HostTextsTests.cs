@@ -7,6 +7,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Screens;
 using NumberRiddles.Game.Shell;
 
 namespace NumberRiddles.Tests.Languages;
@@ -24,17 +25,20 @@ public sealed class HostTextsTests
     public static TheoryData<string> Languages() => [.. Language.All.Select(language => language.Code)];
 
     [Fact]
-    public void TheVideoSpeaksTheLanguageOnShowAndTheNextOneFollowsAChangeOfLanguage()
+    public void TheVideoSpeaksTheLanguageOnShowAndTheNextOneTheLanguageChosenInTheSettings()
     {
         using var game = new HeadlessGame(Width, Height, language: Language.German);
 
-        var german = ShowVideo(game).Where(call => call.Kind == DrawKind.Text).Select(call => call.Text).ToList();
+        var german = Texts(ShowVideo(game));
         game.Host.PressKey(Key.Escape);
-        game.Services.ChangeLanguage(Language.Russian);
-        var russian = ShowVideo(game).Where(call => call.Kind == DrawKind.Text).Select(call => call.Text).ToList();
+        game.Host.LoadScreen(SettingsLayout.ScreenName);
+        game.Host.Step();
+        game.Host.Click(SettingsLayout.LanguageButtonName);
+        game.Host.Step();
+        var french = Texts(ShowVideo(game));
 
         Assert.Equal((true, true), (german.Contains("Belohnungsvideo"), german.Contains("Überspringen")));
-        Assert.Equal((true, true), (russian.Contains("Видео за награду"), russian.Contains("Пропустить")));
+        Assert.Equal((true, true), (french.Contains("Vidéo récompensée"), french.Contains("Passer")));
     }
 
     [Theory]
@@ -96,6 +100,8 @@ public sealed class HostTextsTests
         var shown = string.Concat(ScreenObject.FindComponents<TextLabel>().Select(label => label.Text.Replace("\n", "").Replace(" ", "")));
         Assert.Contains($"Vosréglagesdans{file}n'ontpaspuêtrelus;ilsontétéconservéssous{file}.damaged".Replace(" ", ""), shown, StringComparison.Ordinal);
     }
+
+    private static List<string?> Texts(IReadOnlyList<DrawCall> drawn) => [.. drawn.Where(call => call.Kind == DrawKind.Text).Select(call => call.Text)];
 
     // A video opened and drawn once it shows; the service is started first where no screen has started it.
     private static IReadOnlyList<DrawCall> ShowVideo(HeadlessGame game)

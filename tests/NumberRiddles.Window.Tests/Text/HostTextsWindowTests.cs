@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using NumberRiddles.Engine.Storage;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Languages.Host;
 using NumberRiddles.Window.Tests.Feedback;
@@ -8,12 +10,14 @@ namespace NumberRiddles.Window.Tests.Text;
 /// <summary>
 /// The words around the game in the real window, with real X input: with --language the advertising stand-in's
 /// captions are drawn in that language (the title band of the video differs from the English one), and the window's
-/// notices (no sound device, the screenshot key's) are told in it, while the control names of the trace stay.
+/// notices (no sound device, the screenshot key's) are told in it, while the control names of the trace stay; so is
+/// the small window of a second start on a folder in use.
 /// </summary>
 public sealed class HostTextsWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private const int Width = 720;
     private const int Height = 1280;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     [SkippableFact]
     public void The_video_and_the_windows_notices_speak_the_language_chosen_on_the_command_line()
@@ -24,6 +28,64 @@ public sealed class HostTextsWindowTests(VirtualDisplay display) : IClassFixture
             var shot = Video(language);
             Assert.True(DifferingPixels(english, shot, 0.2f, 0.3f) > 200, $"The video's title band in {language.Code} looks like the English one.");
         }
+    }
+
+    [SkippableFact]
+    public void A_second_start_says_in_its_language_that_the_game_is_already_running()
+    {
+        display.Require();
+        var folder = Directory.CreateTempSubdirectory("numberriddles-held-").FullName;
+        var texts = Catalogue.For(Language.Russian);
+        try
+        {
+            using var held = DataFolderLock.Acquire(folder).Lock!;
+            var start = new ProcessStartInfo(GamePaths.Executable, ["--language", "ru", "--data-dir", folder]) { RedirectStandardError = true, RedirectStandardOutput = true };
+            start.Environment["DISPLAY"] = display.Name;
+            using var second = Process.Start(start)!;
+            var errors = second.StandardError.ReadToEndAsync();
+            _ = second.StandardOutput.ReadToEndAsync();
+            try
+            {
+                var box = MessageWindow(second, texts[HostKey.AlreadyRunningTitle]);
+                var shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+                Tool.Run(display.Name, Patience, "import", "-window", box, Path.Combine(shots, "already-running-ru.png"));
+                Tool.Run(display.Name, Patience, "xdotool", "windowfocus", "--sync", box, "key", "Escape");
+                Assert.True(second.WaitForExit(Patience), "The second start did not end once its message was closed.");
+            }
+            finally
+            {
+                if (!second.HasExited)
+                {
+                    second.Kill(entireProcessTree: true);
+                }
+            }
+
+            Assert.Equal(4, second.ExitCode);
+            Assert.Contains(texts.Format(HostKey.AlreadyRunning, folder), errors.Result, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // The id of the message window of that title; xdotool's search does not see it, the window tree does.
+    private string MessageWindow(Process second, string title)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (DateTime.UtcNow < deadline && !second.HasExited)
+        {
+            var line = Tool.Run(display.Name, Patience, "xwininfo", "-root", "-tree").Split('\n').FirstOrDefault(line => line.Contains($"\"{title}\"", StringComparison.Ordinal));
+            if (line is not null)
+            {
+                return line.Trim().Split(' ')[0];
+            }
+
+            Thread.Sleep(100);
+        }
+
+        Assert.Fail($"No window titled \"{title}\" within {Patience.TotalSeconds} s; the second start {(second.HasExited ? $"ended with {second.ExitCode}" : "still runs")}.");
+        return string.Empty;
     }
 
     // Plays a video in that language and keeps its picture; on the way its notices must be in that language too.
