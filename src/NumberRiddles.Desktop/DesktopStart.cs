@@ -36,6 +36,7 @@ internal static class DesktopStart
     {
         var modes = ModeServices.Create(new SdlClipboard(), options.Date);
         var services = new GameServices(Catalogue.English, modes, SystemSpeech.ForThisMachine());
+        Vibration.Motion = services.Motion;
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)

@@ -20,6 +20,7 @@ public sealed class GameServices
         Texts = texts;
         Modes = modes;
         Narrator = new Narrator(speech);
+        Motion = new MotionPolicy(() => Settings.ReducedMotion);
         HostTexts = new CatalogueHostTexts(() => Texts);
     }
 
@@ -47,6 +48,9 @@ public sealed class GameServices
 
     /// <summary>The player's settings as the preferences file keeps them.</summary>
     public GameSettings Settings { get; } = new();
+
+    /// <summary>What the motion setting allows the effects, asked as each one plays.</summary>
+    public MotionPolicy Motion { get; }
 
     /// <summary>Switches the language; screens built from now on speak it.</summary>
     public void ChangeLanguage(Language language) => Texts = Catalogue.For(language);
