@@ -1,4 +1,6 @@
 using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
@@ -18,7 +20,8 @@ namespace NumberRiddles.Game.Narration;
 /// <summary>
 /// Kept for the whole run: F2 switches the narration; while it is on, this says each screen as it opens, the focused
 /// control as the focus moves, each riddle as it is shown, the answer field as it changes, right and wrong answers,
-/// and each window that opens (notices, hints, explanations). It looks once a frame and says only what changed.
+/// each window that opens (notices, hints, explanations), the window's own notices and the advertising stand-in's
+/// video. It looks once a frame and says only what changed.
 /// </summary>
 public sealed class NarrationWatcher(GameServices services) : Component, IEveryFrame, IKeyHandler
 {
@@ -28,6 +31,8 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
     private object? riddle;
     private ScreenObject? window;
     private string? typed;
+    private string? notice;
+    private bool video;
     private bool titled;
 
     private Catalogue Texts => services.Texts;
@@ -67,6 +72,8 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         FollowWindow();
         FollowFocus();
         FollowAnswer();
+        FollowNotice();
+        FollowVideo();
     }
 
     protected override void OnActivation() => Narrator.Enabled = services.Settings.Narration;
@@ -161,6 +168,34 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         if (before is not null && now is not null)
         {
             Say(now.Length == 0 ? Texts[TextKey.SayAnswerEmpty] : Texts.Format(TextKey.SayAnswerField, now));
+        }
+    }
+
+    // A notice at the foot of the window (a screenshot saved, no sound device); one shown again is a new string.
+    private void FollowNotice()
+    {
+        var now = HostNotice.Text;
+        if (ReferenceEquals(now, notice))
+        {
+            return;
+        }
+
+        notice = now;
+        Say(now);
+    }
+
+    // The video covers the screen and takes every key; its skip key is said with it, as the way out.
+    private void FollowVideo()
+    {
+        if (Advertising.IsShowing == video)
+        {
+            return;
+        }
+
+        video = Advertising.IsShowing;
+        if (video)
+        {
+            Say($"{services.HostTexts.VideoTitle}. {Texts.Format(TextKey.SayButton, services.HostTexts.SkipCaption)}");
         }
     }
 

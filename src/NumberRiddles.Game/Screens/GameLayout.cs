@@ -83,13 +83,13 @@ public static class GameLayout
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
-        field.GetComponent<AnswerFieldFeedback>()!.reducedMotion = services.Settings.ReducedMotion;
+        field.GetComponent<AnswerFieldFeedback>()!.motion = services.Motion;
         FreeWhy(holder, texts);
         Pad(holder, texts);
-        ActionRow(holder, texts, session);
+        ActionRow(holder, services, session);
         CodeLabel(holder, services.Modes, texts);
 
-        FeedbackParts.SuccessMoment(holder, field, taskArea).reducedMotion = services.Settings.ReducedMotion;
+        FeedbackParts.SuccessMoment(holder, field, taskArea).motion = services.Motion;
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });
@@ -195,8 +195,9 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void ActionRow(ScreenObject holder, Catalogue texts, IPlaySession? session)
+    private static void ActionRow(ScreenObject holder, GameServices services, IPlaySession? session)
     {
+        var texts = services.Texts;
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
         if (session is not null)
         {
@@ -212,7 +213,7 @@ public static class GameLayout
         // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.
         var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, texts[TextKey.Help], HelpCaptionSize, ActionHeight, row, new HelpButton(texts));
-        help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false });
+        help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false, motion = services.Motion });
 
         // Enter presses the focused key, and typing hands the focus to OK: so Enter after a typed number submits it.
         ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, texts[TextKey.Submit], SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
