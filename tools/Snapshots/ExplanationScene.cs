@@ -20,7 +20,6 @@ internal sealed class ExplanationScene : IDisposable
     private readonly int width;
     private readonly int height;
 
-    /// <summary>The game screen at <paramref name="width"/> × <paramref name="height"/>, its texts in <paramref name="language"/>.</summary>
     public ExplanationScene(int width, int height, Language language)
     {
         this.width = width;

@@ -7,7 +7,7 @@ using NumberRiddles.Tools.Snapshots;
 // Writes one PNG per riddle rule (31) of the game screen's task area, for each size (1080x1920 by default), into a
 // folder per size. With --explain, the explanation view instead: one PNG per step for one riddle of every generated
 // rule and for every picture, <Family>-<rule>-step<k>.png, straight into the output folder at the default size, in
-// the language of --language (en, de, fr, es, pt-BR, ru; English by default).
+// English or the language given (de, fr, es, pt-BR, ru).
 const string usage = "Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain [--language <code>]]";
 if (args.Length == 0 || args[0].StartsWith("--", StringComparison.Ordinal))
 {
