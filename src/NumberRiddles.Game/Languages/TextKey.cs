@@ -44,6 +44,7 @@ public static class TextKey
 
     // The explanation of a riddle
     public const string Why = nameof(Why);
+    public const string WhyKey = nameof(WhyKey);
     public const string ExplanationNext = nameof(ExplanationNext);
     public const string ExplanationBack = nameof(ExplanationBack);
     public const string ExplanationDone = nameof(ExplanationDone);

@@ -47,7 +47,7 @@ public static class GameLayout
 
     // On the answer field's row, over the pad's last column.
     private const float WhyIdent = 0.351f;
-    private const int WhyCaptionSize = 34;
+    private const int WhyCaptionSize = 30;
 
     private const float PadKeyHeight = 0.068f;
     private const float PadGap = 0.011f;
@@ -161,7 +161,7 @@ public static class GameLayout
     private static void FreeWhy(ScreenObject holder, Catalogue texts)
     {
         var key = ScreenParts.Model(holder, FreeWhyButton.ObjectName, ResourcePath.UiButton, PadKeyHeight, WhyIdent, AnswerFieldIdent).Owner;
-        ScreenParts.Label(key, "Text", texts[TextKey.Why], WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
+        ScreenParts.Label(key, "Text", texts[TextKey.WhyKey], WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
         key.AddComponent(new FreeWhyButton());
         key.AddComponent(ScreenParts.KeyClick());
     }

@@ -25,7 +25,7 @@ internal static class ResetNoticeLayout
     private const float PanelBottom = 0.006f;
     private const float UndoHeight = 0.036f;
     private const int MessageFontSize = 38;
-    private const int UndoFontSize = 36;
+    private const int UndoFontSize = 32;
 
     /// <summary>Navy on the off-white bar: 12.4:1.</summary>
     private static readonly Color navy = new(0.118f, 0.165f, 0.314f);

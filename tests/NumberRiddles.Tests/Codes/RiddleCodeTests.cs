@@ -139,8 +139,8 @@ public sealed class RiddleCodeTests
     [Theory]
     [InlineData("", "Type a riddle code.")]
     [InlineData("   ", "Type a riddle code.")]
-    [InlineData("AB0C", "'0' (place 3) is no code character. Codes use 2 to 9 and the letters but I, L and O.")]
-    [InlineData("ZZZZ", "This code has a typing mistake. Check it and try again.")]
+    [InlineData("AB0C", "'0' (place 3) is no code character.\nCodes use 2 to 9 and the letters but I, L and O.")]
+    [InlineData("ZZZZ", "This code has a typing mistake.\nCheck it and try again.")]
     public void MalformedCodesGetAClearMessage(string typed, string problem)
     {
         var reading = RiddleCodes.Read(typed);

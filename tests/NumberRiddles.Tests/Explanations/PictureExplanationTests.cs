@@ -132,6 +132,17 @@ public sealed class PictureExplanationTests : IDisposable
         Assert.Empty(told);
     }
 
+    [Theory]
+    [InlineData("en", "Picture: 2 dice added together, showing 6 and 4 pips. What is the sum?")]
+    [InlineData("de", "Bild: 2 Würfel werden addiert; sie zeigen 6 und 4 Augen. Wie groß ist die Summe?")]
+    [InlineData("ru", "Картинка: 2 кубика складываются, на них 6 и 4 очка. Чему равна сумма?")]
+    public void APictureIsNarratedInTheLanguageOnShow(string code, string expected)
+    {
+        var context = RiddleRun.Generate(RiddleType.Single, 6);
+
+        Assert.Equal(expected, RiddleFamilies.Of(RiddleType.Single).Speak(context, Catalogue.For(Language.FromCode(code)!)));
+    }
+
     /// <summary>A store holding only the pictures' data file, or nothing.</summary>
     private sealed class OneFileStore(string? content) : IResourceStore
     {

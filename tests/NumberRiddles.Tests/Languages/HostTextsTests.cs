@@ -86,6 +86,39 @@ public sealed class HostTextsTests
     public void EachProblemWithTheSettingsFileIsToldWithItsFiles(PreferenceProblemKind kind, string? keptAs, string expected) =>
         Assert.Equal(expected, PreferenceProblemText.In(new PreferenceProblem(kind, "/c/p.json", "Disk full", keptAs), Catalogue.English));
 
+    public static TheoryData<string, PreferenceProblemKind> ProblemsInEveryLanguage()
+    {
+        var data = new TheoryData<string, PreferenceProblemKind>();
+        foreach (var language in Language.All)
+        {
+            foreach (var kind in Enum.GetValues<PreferenceProblemKind>())
+            {
+                data.Add(language.Code, kind);
+            }
+        }
+
+        return data;
+    }
+
+    // The window's smallest caption at 720 × 1280 is the floor: a long text is set smaller, never below it.
+    [Theory]
+    [MemberData(nameof(ProblemsInEveryLanguage))]
+    public void EachProblemWithTheSettingsFileStaysInsideItsWindowAtAReadableSize(string code, PreferenceProblemKind kind)
+    {
+        const string file = "/home/player/.config/NumberRiddles/preferences.json";
+        using var screen = new Dialogs.DialogScreen(Width, Height);
+        var texts = Catalogue.For(Language.FromCode(code)!);
+        var message = PreferenceProblemText.In(new PreferenceProblem(kind, file, "No space left on device", file + ".damaged-2"), texts);
+
+        var window = screen.Manager.CreateDialogModal(texts[TextKey.NoticeSettingsTitle], message);
+        screen.Host.Step();
+
+        var description = Dialogs.DialogScreen.Label(window, "DescriptionText");
+        var drawn = Assert.Single(screen.Host.Draw().TextCalls(description.Text));
+        Assert.True(window.FindDescendant("Panel")!.ScreenBounds.Contains(drawn.Bounds), $"\"{message}\" runs out of its window");
+        Assert.True(drawn.FontSize >= 14, $"\"{message}\" is set at {drawn.FontSize} px");
+    }
+
     [Fact]
     public void ADamagedSettingsFileIsToldInTheLanguageOnShow()
     {

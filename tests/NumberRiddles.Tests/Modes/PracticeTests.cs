@@ -85,7 +85,7 @@ public sealed class PracticeTests : IDisposable
         }
 
         game.Host.Click(CodeEntry.OpenButtonName);
-        Assert.Equal("This code has a typing mistake. Check it and try again.", Message());
+        Assert.Equal("This code has a typing mistake.\nCheck it and try again.", Message());
 
         game.Services.Clipboard.SetText(RiddleCodes.Readable(code));
         game.Host.PressKeys(new KeyPress(Key.V, Control: true), new KeyPress(Key.Enter));
@@ -103,7 +103,7 @@ public sealed class PracticeTests : IDisposable
         // O is no code character, so the Backspace takes the 7.
         Assert.Equal("AK", ScreenObject.FindComponent<CodeEntry>()!.Typed);
         game.Host.PressKey(Key.L);
-        Assert.Equal("'L' (place 3) is no code character. Codes use 2 to 9 and the letters but I, L and O.", Message());
+        Assert.Equal("'L' (place 3) is no code character.\nCodes use 2 to 9 and the letters but I, L and O.", Message());
         Assert.False(File.Exists(game.ProgressFile));
     }
 
