@@ -4,7 +4,7 @@ namespace NumberRiddles.Fuzzing;
 
 /// <summary>
 /// Feeds the bytes to the game as its preferences file. A file that is used must keep its values through a save;
-/// one that is not must be set aside byte for byte with a message naming it.
+/// one that is not must be set aside byte for byte, the problem naming where.
 /// </summary>
 internal sealed class PreferencesTarget : IFuzzTarget
 {
@@ -32,10 +32,10 @@ internal sealed class PreferencesTarget : IFuzzTarget
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private void CheckSetAside(byte[] fileBytes, string problem)
+    private void CheckSetAside(byte[] fileBytes, PreferenceProblem problem)
     {
         var aside = PreferencesFile + ".damaged";
-        if (File.Exists(PreferencesFile) || !File.Exists(aside) || !problem.Contains(aside, StringComparison.Ordinal))
+        if (File.Exists(PreferencesFile) || !File.Exists(aside) || problem.KeptAs != aside)
         {
             throw new BrokenPromiseException($"not set aside as '{aside}': {problem}");
         }

@@ -229,16 +229,17 @@ public sealed partial class GameHost : Game, IDisplayMode
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            var said = Screenshot.SaveInto(target, settings.ScreenshotFolder);
-            Console.WriteLine(said);
-            HostNotice.Show(said);
+            // Standard output keeps one wording for the tools that read it; the player reads the notice in their language.
+            var (path, failure) = Screenshot.SaveInto(target, settings.ScreenshotFolder);
+            Console.WriteLine(failure is null ? Screenshot.SavedLine(path) : Screenshot.NotSavedLine(path, failure));
+            HostNotice.Show(failure is null ? settings.Texts.ScreenshotSaved(path) : settings.Texts.ScreenshotNotSaved(path, failure));
         }
 
         if (settings.ScreenshotPath is { } shotPath && framesDrawn == settings.ScreenshotAfterFrames)
         {
-            if (Screenshot.TrySave(target, shotPath) is { } failure)
+            if (Screenshot.TrySave(target, shotPath) is { } notSaved)
             {
-                Console.Error.WriteLine(failure);
+                Console.Error.WriteLine(notSaved);
                 ExitCode = ScreenshotFailedExitCode;
             }
 
@@ -284,7 +285,7 @@ public sealed partial class GameHost : Game, IDisplayMode
         // picture taken with --screenshot (for a store page, say) shows the game alone.
         if (!sound.HasDevice && settings.ScreenshotPath is null)
         {
-            HostNotice.Show(HostTexts.NoSoundDevice);
+            HostNotice.Show(settings.Texts.NoSoundDevice);
         }
 
         ScreenSize.Set(settings.LogicalWidth, settings.LogicalHeight);

@@ -1,8 +1,13 @@
+using NumberRiddles.Engine.Hosting;
+
 namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>How the desktop host runs: the logical screen, the window and the screenshot options.</summary>
 public sealed record HostSettings
 {
+    /// <summary>The words of the host's notices, in the language on show.</summary>
+    public required IHostTexts Texts { get; init; }
+
     /// <summary>The name of the registered screen loaded first.</summary>
     public required string FirstScreen { get; init; }
 

@@ -45,15 +45,27 @@ public static class Screenshot
         screen.SaveAsPng(file, screen.Width, screen.Height);
     }
 
-    /// <summary>Saves under a new name, ordered by time, in <paramref name="folder"/>; returns the line that tells where, or why not.</summary>
-    internal static string SaveInto(RenderTarget2D screen, string folder)
+    /// <summary>
+    /// Saves under a new name, ordered by time, in <paramref name="folder"/>; returns where, and why not (the system's
+    /// words) when it could not be saved.
+    /// </summary>
+    internal static (string Path, string? Failure) SaveInto(RenderTarget2D screen, string folder)
     {
         var path = Path.Combine(folder, $"NumberRiddles-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
-        return TrySave(screen, path) ?? $"Screenshot saved to {path}";
+        return (path, TryWrite(screen, path));
     }
 
-    /// <summary>Saves at <paramref name="path"/>; null when saved, else the line that tells why not.</summary>
-    internal static string? TrySave(RenderTarget2D screen, string path)
+    /// <summary>Saves at <paramref name="path"/>; null when saved, else the line for standard error that tells why not.</summary>
+    internal static string? TrySave(RenderTarget2D screen, string path) =>
+        TryWrite(screen, path) is { } failure ? NotSavedLine(path, failure) : null;
+
+    /// <summary>The line for standard output that tells where a screenshot went.</summary>
+    internal static string SavedLine(string path) => $"Screenshot saved to {path}";
+
+    /// <summary>The line for standard error that tells why a screenshot could not be saved.</summary>
+    internal static string NotSavedLine(string path, string failure) => $"The screenshot could not be saved to {path}: {failure}";
+
+    private static string? TryWrite(RenderTarget2D screen, string path)
     {
         try
         {
@@ -62,7 +74,7 @@ public static class Screenshot
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            return $"The screenshot could not be saved to {path}: {exception.Message}";
+            return exception.Message;
         }
     }
 }

@@ -18,11 +18,14 @@ public static class StartMessage
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int ShowMessageBox(in MessageBoxData data, out int button);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetError();
+
     /// <summary>
-    /// Shows the message and waits until it is closed, <paramref name="closeAfter"/> has passed or the process is told
-    /// to end; does nothing where no display can show it.
+    /// Shows the message with one button captioned <paramref name="button"/> and waits until it is closed,
+    /// <paramref name="closeAfter"/> has passed or the process is told to end; does nothing where no display can show it.
     /// </summary>
-    public static void Show(string title, string message, TimeSpan? closeAfter = null)
+    public static void Show(string title, string message, string button, TimeSpan? closeAfter = null)
     {
         var closed = new ManualResetEventSlim();
         var toldToEnd = new ManualResetEventSlim();
@@ -31,7 +34,7 @@ public static class StartMessage
         {
             try
             {
-                ShowBox(title, message);
+                ShowBox(title, message, button);
             }
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {
@@ -80,18 +83,23 @@ public static class StartMessage
         return registrations;
     }
 
-    private static void ShowBox(string title, string message)
+    private static void ShowBox(string title, string message, string buttonCaption)
     {
         var show = Marshal.GetDelegateForFunctionPointer<ShowMessageBox>(SdlLibrary.Export("SDL_ShowMessageBox"));
         var titleText = Marshal.StringToCoTaskMemUTF8(title);
         var messageText = Marshal.StringToCoTaskMemUTF8(message);
-        var okText = Marshal.StringToCoTaskMemUTF8("OK");
+        var okText = Marshal.StringToCoTaskMemUTF8(buttonCaption);
         var button = Marshal.AllocCoTaskMem(Marshal.SizeOf<ButtonData>());
         try
         {
             Marshal.StructureToPtr(new ButtonData { Flags = ReturnKeyDefault | EscapeKeyDefault, Id = 0, Text = okText }, button, fDeleteOld: false);
             var data = new MessageBoxData { Flags = Information, Title = titleText, Message = messageText, ButtonCount = 1, Buttons = button };
-            _ = show(in data, out _);
+            if (show(in data, out _) < 0)
+            {
+                // The message is on standard error already; say why the window is missing, so it is not a mystery.
+                var error = Marshal.GetDelegateForFunctionPointer<GetError>(SdlLibrary.Export("SDL_GetError"))();
+                Console.Error.WriteLine($"The message window could not be shown: {Marshal.PtrToStringUTF8(error)}");
+            }
         }
         finally
         {

@@ -1,6 +1,8 @@
 using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Storage;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Host;
 using NumberRiddles.Game.Persistence;
 
 namespace NumberRiddles.Desktop;
@@ -17,13 +19,11 @@ internal static class DataFolderGuard
     /// <summary>The exit code of a start whose data or preferences folder is named by bytes that are not valid UTF-8.</summary>
     public const int UnusablePathExitCode = 6;
 
-    /// <summary>The title of the small window that says so.</summary>
-    public const string AlreadyRunningTitle = "NumberRiddles is already running";
-
     /// <summary>The lock to hold while the game runs; null (and false) when the game must not start.</summary>
+    /// <param name="texts">The language of the "already running" window.</param>
     /// <param name="closeMessageAfter">How long the "already running" window may stay (the run's --quit-after); null for as long as the player likes.</param>
     /// <param name="folderLock">The lock, when it is held.</param>
-    public static bool TryEnter(TimeSpan? closeMessageAfter, out DataFolderLock? folderLock)
+    public static bool TryEnter(Catalogue texts, TimeSpan? closeMessageAfter, out DataFolderLock? folderLock)
     {
         var folder = DataDirectory.Path;
         var outcome = DataFolderLock.Acquire(folder);
@@ -31,9 +31,9 @@ internal static class DataFolderGuard
         switch (outcome.State)
         {
             case DataFolderLockState.HeldElsewhere:
-                var message = $"NumberRiddles is already running on the data folder {folder}. Close it first, or give this one another --data-dir.";
+                var message = texts.Format(HostKey.AlreadyRunning, folder);
                 Console.Error.WriteLine(message);
-                StartMessage.Show(AlreadyRunningTitle, message, closeMessageAfter);
+                StartMessage.Show(texts[HostKey.AlreadyRunningTitle], message, texts[HostKey.MessageOk], closeMessageAfter);
                 return false;
             case DataFolderLockState.Unwritable:
                 // Play goes on without writing a file there (another copy may be using it); the player is told on the first screen.

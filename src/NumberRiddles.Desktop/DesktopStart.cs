@@ -1,5 +1,6 @@
 using System.Globalization;
 using NumberRiddles.Backend.MonoGame;
+using NumberRiddles.Desktop.Speech;
 using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
@@ -34,7 +35,8 @@ internal static class DesktopStart
     public static int Run(DesktopOptions options)
     {
         var modes = ModeServices.Create(new SdlClipboard(), options.Date);
-        var services = new GameServices(Catalogue.English, modes, new SpeechDispatcher());
+        var services = new GameServices(Catalogue.English, modes, SystemSpeech.ForThisMachine());
+        Vibration.Motion = services.Motion;
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)
@@ -60,6 +62,7 @@ internal static class DesktopStart
         Platform.Identity = options.Platform;
         Advertising.Mode = options.Ads;
         Advertising.VideoSeconds = options.AdSeconds;
+        Advertising.Texts = services.HostTexts;
         Advertising.ReadyDelaySeconds = options.AdReadySeconds;
         Engine.Hosting.GameTrace.Enabled = options.Trace;
         if (options.DataDirectory is { } dataDirectory)
@@ -82,7 +85,9 @@ internal static class DesktopStart
 
         // Frames of the game's window at 60 a second; the message window has none of its own.
         var closeMessageAfter = options.QuitAfterFrames is { } frames ? TimeSpan.FromSeconds(frames / 60.0) : (TimeSpan?)null;
-        if (!DataFolderGuard.TryEnter(closeMessageAfter, out var folderLock))
+        // The preferences are not read for it: another copy holds the folder, and a damaged file would be moved under it.
+        var startTexts = Catalogue.For(options.Language ?? Language.Nearest(CultureInfo.CurrentUICulture));
+        if (!DataFolderGuard.TryEnter(startTexts, closeMessageAfter, out var folderLock))
         {
             return DataFolderGuard.AlreadyRunningExitCode;
         }
@@ -94,6 +99,7 @@ internal static class DesktopStart
         using var heldLock = folderLock;
         using var host = new GameHost(new HostSettings
         {
+            Texts = services.HostTexts,
             FirstScreen = firstScreen,
             LogicalWidth = options.Width,
             LogicalHeight = options.Height,

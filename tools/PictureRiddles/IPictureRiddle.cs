@@ -17,8 +17,8 @@ public interface IPictureRiddle
     Scene Draw();
 
     /// <summary>The intended reasoning in two to six short sentences with their arithmetic, the last one arriving at the answer.</summary>
-    IReadOnlyList<string> Explain();
+    IReadOnlyList<Sentence> Explain();
 
-    /// <summary>What a narrator reads so that a listener who cannot see the picture can solve it.</summary>
-    string Describe();
+    /// <summary>What a narrator reads, sentence by sentence, so that a listener who cannot see the picture can solve it.</summary>
+    IReadOnlyList<Sentence> Describe();
 }

@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace NumberRiddles.Tools.PictureRiddles;
 
 /// <summary>
-/// The game's file of picture data: per picture its answer, its explanation steps and its spoken description,
-/// written next to the pictures by the picture maker and checked against it by the tests.
+/// The game's file of picture data: per picture its answer, its explanation steps and its spoken description as
+/// keyed sentences that the game words in the player's language; written next to the pictures by the picture maker
+/// and checked against it by the tests.
 /// </summary>
 public static class PictureDataFile
 {
@@ -27,5 +28,5 @@ public static class PictureDataFile
 
     private sealed record PictureDataSet(IReadOnlyList<PictureData> Pictures);
 
-    private sealed record PictureData(int Index, int Answer, IReadOnlyList<string> Steps, string Spoken);
+    private sealed record PictureData(int Index, int Answer, IReadOnlyList<Sentence> Steps, IReadOnlyList<Sentence> Spoken);
 }

@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.RiddleRenderers.Base;
@@ -19,11 +20,11 @@ internal sealed class ExplanationScene : IDisposable
     private readonly int width;
     private readonly int height;
 
-    public ExplanationScene(int width, int height)
+    public ExplanationScene(int width, int height, Language language)
     {
         this.width = width;
         this.height = height;
-        game = new HeadlessGame(width, height, seed: null);
+        game = new HeadlessGame(width, height, seed: null, language: language);
         game.Host.LoadScreen(GlobalConstants.GameScene);
         game.Host.Step();
     }

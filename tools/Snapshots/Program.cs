@@ -1,12 +1,14 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Tools.Snapshots;
 
-// Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain]
+// Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain [--language <code>]]
 // Writes one PNG per riddle rule (31) of the game screen's task area, for each size (1080x1920 by default), into a
 // folder per size. With --explain, the explanation view instead: one PNG per step for one riddle of every generated
-// rule and for every picture, <Family>-<rule>-step<k>.png, straight into the output folder at the default size.
-const string usage = "Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain]";
+// rule and for every picture, <Family>-<rule>-step<k>.png, straight into the output folder at the default size, in
+// English or the language given (de, fr, es, pt-BR, ru).
+const string usage = "Usage: Snapshots <output folder> [--size <width>x<height>]... [--seed <n>] [--explain [--language <code>]]";
 if (args.Length == 0 || args[0].StartsWith("--", StringComparison.Ordinal))
 {
     Console.Error.WriteLine(usage);
@@ -17,6 +19,7 @@ var output = args[0];
 var sizes = new List<(int Width, int Height)>();
 var seed = 1;
 var explain = false;
+var language = Language.English;
 for (var index = 1; index < args.Length; index++)
 {
     var value = index + 1 < args.Length ? args[index + 1] : null;
@@ -31,6 +34,10 @@ for (var index = 1; index < args.Length; index++)
             break;
         case "--explain":
             explain = true;
+            break;
+        case "--language" when Language.FromCode(value) is { } chosen:
+            language = chosen;
+            index++;
             break;
         default:
             Console.Error.WriteLine($"Unknown or incomplete argument '{args[index]}'.");
@@ -52,7 +59,7 @@ foreach (var (width, height) in sizes)
     Directory.CreateDirectory(folder);
     if (explain)
     {
-        failures += WriteExplanations(width, height, folder, seed);
+        failures += WriteExplanations(width, height, folder, seed, language);
         continue;
     }
 
@@ -69,15 +76,15 @@ foreach (var (width, height) in sizes)
 return failures == 0 ? 0 : 1;
 
 // A riddle whose explanation cannot be made is named, and the others are still written.
-static int WriteExplanations(int width, int height, string folder, int seed)
+static int WriteExplanations(int width, int height, string folder, int seed, Language language)
 {
     var failures = 0;
-    using var scene = new ExplanationScene(width, height);
+    using var scene = new ExplanationScene(width, height, language);
     foreach (var context in ExplanationScene.Riddles(seed))
     {
         try
         {
-            var explanation = RiddleFamilies.Of(context.RiddleType).Explain(context);
+            var explanation = RiddleFamilies.Of(context.RiddleType).Explain(context, Catalogue.For(language));
             foreach (var path in scene.Write(context, explanation, folder))
             {
                 Console.WriteLine(path);

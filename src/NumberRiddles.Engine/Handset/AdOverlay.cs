@@ -20,6 +20,10 @@ internal static class AdOverlay
     private const string KeySprite = "Symbols/Ui/WideButton";
     private const int RingDashes = 60;
 
+    // The captions' sizes, authored for a screen 1920 pixels high.
+    private const int TitleSize = 60;
+    private const int SkipCaptionSize = 48;
+
     // The game's palette: the navy of its background, opaque; teal for the time left, a dim navy for the time gone.
     private static readonly Color backdrop = new(0.118f, 0.165f, 0.314f, 1f);
     private static readonly Color ringLeft = new(0.235f, 0.784f, 0.784f);
@@ -29,6 +33,8 @@ internal static class AdOverlay
     private static string? placement;
     private static float length;
     private static bool skipPressed;
+    private static string? title;
+    private static string? skipCaption;
     private static Font? font;
     private static bool fontLooked;
 
@@ -47,9 +53,12 @@ internal static class AdOverlay
         }
     }
 
-    internal static void Open(string placementId, float seconds)
+    // The captions are read once a video opens: the language cannot change while it plays, as it takes every input.
+    internal static void Open(string placementId, float seconds, IAdTexts? texts)
     {
         placement = placementId;
+        title = texts?.VideoTitle;
+        skipCaption = texts?.SkipCaption;
         length = Math.Max(seconds, 0f);
         SecondsLeft = length;
         skipPressed = false;
@@ -190,10 +199,17 @@ internal static class AdOverlay
             return;
         }
 
-        Text(surface, face, "Rewarded video", new Vector2(width / 2f, height * 0.75f), (int)(60 * scale), Color.White, offset);
+        if (title is not null)
+        {
+            Text(surface, face, title, new Vector2(width / 2f, height * 0.75f), (int)(TitleSize * scale), offset);
+        }
+
         var seconds = ((int)MathF.Ceiling(SecondsLeft)).ToString(CultureInfo.InvariantCulture);
-        Text(surface, face, seconds, new Vector2(width / 2f, height / 2f), (int)(160 * scale), Color.White, offset);
-        Text(surface, face, "Skip", skip.Centre + new Vector2(0f, 0.03f * skip.Height), (int)(48 * scale), Color.White, offset);
+        Text(surface, face, seconds, new Vector2(width / 2f, height / 2f), (int)(160 * scale), offset);
+        if (skipCaption is not null)
+        {
+            Text(surface, face, skipCaption, skip.Centre + new Vector2(0f, 0.03f * skip.Height), (int)(SkipCaptionSize * scale), offset);
+        }
     }
 
     // The countdown: a ring of dashes, teal for the time left (clockwise from the top), dim for the time gone.
@@ -242,6 +258,8 @@ internal static class AdOverlay
         length = 0;
         skipPressed = false;
         skipFocused = false;
+        title = null;
+        skipCaption = null;
         font = null;
         fontLooked = false;
     }
@@ -280,9 +298,9 @@ internal static class AdOverlay
     private static DrawTransform At(Vector2 centre, Vector2 size, Vector2 offset) =>
         new(null, Matrix3x2.CreateTranslation(centre + offset), size);
 
-    private static void Text(IDrawingSurface surface, Font face, string text, Vector2 centre, int size, Color color, Vector2 offset)
+    private static void Text(IDrawingSurface surface, Font face, string text, Vector2 centre, int size, Vector2 offset)
     {
         var measured = TextMeasuring.Measurer.Measure(text, face, size);
-        surface.DrawText(At(centre, measured, offset), new TextRun(text, face, size, color, TextAlignment.MiddleCenter, HorizontalOverflow.Overflow));
+        surface.DrawText(At(centre, measured, offset), new TextRun(text, face, size, Color.White, TextAlignment.MiddleCenter, HorizontalOverflow.Overflow));
     }
 }

@@ -37,6 +37,9 @@ public static class Advertising
     /// <summary>Setting: the length of a simulated video in seconds.</summary>
     public static float VideoSeconds { get; set; } = DefaultVideoSeconds;
 
+    /// <summary>Setting: the words of the video, in the language on show; without them the video shows no captions.</summary>
+    public static IAdTexts? Texts { get; set; }
+
     /// <summary>True once <see cref="Initialize"/> was called.</summary>
     public static bool IsInitialized { get; private set; }
 
@@ -98,7 +101,7 @@ public static class Advertising
             return;
         }
 
-        AdOverlay.Open(placementId, VideoSeconds);
+        AdOverlay.Open(placementId, VideoSeconds, Texts);
         GameTrace.Line("video started", placementId);
         Notify(listener => listener.OnAdsDidStart(placementId));
     }
@@ -166,6 +169,7 @@ public static class Advertising
         Mode = AdvertisingMode.Available;
         ReadyDelaySeconds = DefaultReadyDelaySeconds;
         VideoSeconds = DefaultVideoSeconds;
+        Texts = null;
         IsInitialized = false;
         GameId = null;
         TestMode = false;

@@ -1,12 +1,14 @@
 using System.Numerics;
 using NumberRiddles.Engine.Hosting;
+using NumberRiddles.Engine.Services;
 
 namespace NumberRiddles.Engine.Handset;
 
 /// <summary>
 /// What the desktop does for a vibration: it records the call and shakes the drawn screen for the
 /// vibration's length (at most <see cref="MaxShakeSeconds"/>), so a player sees the feedback and tests
-/// can assert it.
+/// can assert it. With reduced motion the screen stays still; in every mode a vibration sooner than a third
+/// of a second after the last shake began lets that shake run on rather than start another.
 /// </summary>
 public static class Vibration
 {
@@ -18,6 +20,10 @@ public static class Vibration
     private static readonly List<VibrationRecord> records = [];
     private static float shakeSeconds;
     private static float shakeElapsed;
+    private static FlashGate shakes = new();
+
+    /// <summary>The motion setting the shake follows; the composition hands over the game's, full motion until then.</summary>
+    public static MotionPolicy Motion { get; set; } = MotionPolicy.Full;
 
     /// <summary>Every vibration so far, in order.</summary>
     public static IReadOnlyList<VibrationRecord> Records => records;
@@ -30,7 +36,7 @@ public static class Vibration
     {
         get
         {
-            if (!IsShaking)
+            if (!IsShaking || Motion.Reduced)
             {
                 return Vector2.Zero;
             }
@@ -45,7 +51,7 @@ public static class Vibration
     {
         records.Add(record);
         var seconds = Math.Min(record.Milliseconds / 1000f, MaxShakeSeconds);
-        if (seconds > 0)
+        if (seconds > 0 && !Motion.Reduced && shakes.TryStart())
         {
             shakeSeconds = seconds;
             shakeElapsed = 0;
@@ -68,5 +74,7 @@ public static class Vibration
         records.Clear();
         shakeSeconds = 0;
         shakeElapsed = 0;
+        shakes = new FlashGate();
+        Motion = MotionPolicy.Full;
     }
 }

@@ -22,7 +22,7 @@ public static class HostNotice
     // Below the lowest row of keys, where the game keeps its corner free.
     private const float CentreFromBottom = 0.021f;
     private const float PillHeight = 0.03f;
-    private const int FontSize = 24;
+    internal const int FontSize = 24;
     private static readonly Color pill = new(0.055f, 0.078f, 0.188f, 0.92f);
     private static readonly Color rim = new(0.235f, 0.784f, 0.784f, 0.9f);
 

@@ -16,10 +16,10 @@ internal static class PreferenceFile
     internal const string DamagedSuffix = ".damaged";
 
     /// <summary>
-    /// The stored values, and a message for the player when the file was there but could not be used. Left in place
+    /// The stored values, and what went wrong when the file was there but could not be used. Left in place
     /// is true when a damaged file could not be kept aside: then a save would destroy it, so none may be made.
     /// </summary>
-    internal static (Dictionary<string, string> Values, string? Problem, bool LeftInPlace) Read(string path)
+    internal static (Dictionary<string, string> Values, PreferenceProblem? Problem, bool LeftInPlace) Read(string path)
     {
         byte[] bytes;
         try
@@ -42,7 +42,7 @@ internal static class PreferenceFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Not set aside: a file the game may not read it may not move either, and the next save fails the same way.
-            return (Empty(), $"Your settings in {path} could not be read ({exception.Message}); the defaults apply.", false);
+            return (Empty(), new PreferenceProblem(PreferenceProblemKind.Unreadable, path, exception.Message), false);
         }
 
         try
@@ -73,14 +73,14 @@ internal static class PreferenceFile
         bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
 
     /// <summary>Keeps the damaged file for a person to look at; the next save writes a sound one.</summary>
-    private static (Dictionary<string, string> Values, string? Problem, bool LeftInPlace) SetAside(string path, string reason)
+    private static (Dictionary<string, string> Values, PreferenceProblem? Problem, bool LeftInPlace) SetAside(string path, string reason)
     {
         var result = DamagedFile.SetAside(path, DamagedSuffix);
         var problem = result switch
         {
-            { Moved: true } => $"Your settings in {path} could not be read ({reason}); they were kept as {result.KeptAs} and the defaults apply.",
-            { KeptAs: { } copy } => $"Your settings in {path} could not be read ({reason}); a copy was kept as {copy} and the defaults apply.",
-            _ => $"Your settings in {path} could not be read ({reason}) nor kept aside ({result.Failure}); the defaults apply and changes are not saved, so the file stays as it is.",
+            { Moved: true } => new PreferenceProblem(PreferenceProblemKind.KeptAside, path, reason, result.KeptAs),
+            { KeptAs: { } copy } => new PreferenceProblem(PreferenceProblemKind.CopyKept, path, reason, copy),
+            _ => new PreferenceProblem(PreferenceProblemKind.LeftInPlace, path, $"{reason}; it could not be kept aside: {result.Failure}"),
         };
         return (Empty(), problem, !result.IsKept);
     }

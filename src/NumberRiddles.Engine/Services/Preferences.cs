@@ -11,7 +11,7 @@ public static class Preferences
 
     private static Dictionary<string, string>? values;
 
-    private static string? readProblem;
+    private static PreferenceProblem? readProblem;
 
     private static bool readProblemTaken;
 
@@ -49,10 +49,10 @@ public static class Preferences
     }
 
     /// <summary>
-    /// A message for the player when the file in use exists but could not be used (the defaults apply and the file was
-    /// set aside under a name the message gives); null when it was sound or absent. Reads the file if not read yet.
+    /// What went wrong when the file in use exists but could not be used (the defaults apply, and the file was set aside
+    /// where the problem says); null when it was sound or absent. Reads the file if not read yet.
     /// </summary>
-    public static string? ReadProblem
+    public static PreferenceProblem? ReadProblem
     {
         get
         {
@@ -64,7 +64,7 @@ public static class Preferences
     /// <summary>
     /// <see cref="ReadProblem"/> the first time it is asked for, null after that: for the one screen that tells the player.
     /// </summary>
-    public static string? TakeReadProblem()
+    public static PreferenceProblem? TakeReadProblem()
     {
         var problem = readProblemTaken ? null : ReadProblem;
         readProblemTaken = true;
@@ -92,11 +92,11 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Raised with a message for the player, naming the file and the reason, when a change could not be saved (a
-    /// read-only folder, a full disk): once for a run of failures, and again only after a save has succeeded.
-    /// The change stays in force for this run and the next change tries to save again.
+    /// Raised with the file and the reason when a change could not be saved (a read-only folder, a full disk): once for
+    /// a run of failures, and again only after a save has succeeded. The change stays in force for this run and the
+    /// next change tries to save again.
     /// </summary>
-    public static event Action<string>? WriteFailed;
+    public static event Action<PreferenceProblem>? WriteFailed;
 
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and saves the file; false when saving failed.</summary>
     public static bool SetString(string key, string value)
@@ -112,7 +112,7 @@ public static class Preferences
 
         if (FilePath is null)
         {
-            return Failed("Your settings cannot be saved: the system names no configuration folder for this user; they apply until the game closes.");
+            return Failed(new PreferenceProblem(PreferenceProblemKind.NoFolder, null, null));
         }
 
         try
@@ -123,16 +123,16 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return Failed($"Your settings could not be saved to {FilePath} ({exception.Message}); they apply until the game closes.");
+            return Failed(new PreferenceProblem(PreferenceProblemKind.SaveFailed, FilePath, exception.Message));
         }
     }
 
-    private static bool Failed(string message)
+    private static bool Failed(PreferenceProblem problem)
     {
         if (!failing)
         {
             failing = true;
-            WriteFailed?.Invoke(message);
+            WriteFailed?.Invoke(problem);
         }
 
         return false;

@@ -12,7 +12,9 @@ namespace NumberRiddles.Game.Animation;
 /// What the answer field shows about a submitted answer, on every platform and with sound off as well: a wrong or
 /// empty one gets a coral rim, a cross and a single coral flash while the field shakes sideways for about a third
 /// of a second (the typed answer stays); a right one gets a teal rim and a check mark that fade out. The screen
-/// itself does not move: that is the vibration's part, where the platform vibrates.
+/// itself does not move: that is the vibration's part, where the platform vibrates. With reduced motion the field
+/// stays still. An answer of the same kind sooner than a third of a second after the last run began, as fast typing
+/// gives, lets that run go on and keeps the rim up for longer instead of flashing and shaking again.
 /// </summary>
 public sealed class AnswerFieldFeedback : TimedAnimation
 {
@@ -41,13 +43,17 @@ public sealed class AnswerFieldFeedback : TimedAnimation
 
     public Sprite crossSprite = null!;
 
-    /// <summary>Reduced motion: the field does not shake; the rim, the cross and the one short flash stay.</summary>
-    public bool reducedMotion;
+    /// <summary>The motion setting: with reduced motion the field does not shake, and the rim, the cross and the one flash stay, its fade shortened.</summary>
+    public MotionPolicy motion = MotionPolicy.Full;
 
+    private readonly FlashGate runs = new();
     private Vector2 restPosition;
     private bool wrong;
 
-    protected override float LengthSeconds => Length;
+    // The run's time of the latest answer it shows: the rim and the mark stay until a while after it.
+    private float answeredAt;
+
+    protected override float LengthSeconds => answeredAt + Length;
 
     /// <summary>True while the field shows a wrong answer (rim, cross, flash, shake).</summary>
     public bool ShowsWrong => IsPlaying && wrong;
@@ -80,7 +86,7 @@ public sealed class AnswerFieldFeedback : TimedAnimation
     protected override void Apply(float seconds)
     {
         var colour = wrong ? FailColour : SuccessColour;
-        var fade = 1f - Easing.Progress(seconds, Length - FadeSeconds, FadeSeconds);
+        var fade = 1f - Easing.Progress(seconds - answeredAt, Length - FadeSeconds, FadeSeconds);
         frame.Color = colour with { A = fade };
         mark.Color = Color.White with { A = fade };
         if (!wrong)
@@ -90,12 +96,12 @@ public sealed class AnswerFieldFeedback : TimedAnimation
 
         var flashAlpha = seconds < FlashIn
             ? FlashAlpha * seconds / FlashIn
-            : FlashAlpha * (1f - Easing.Progress(seconds, FlashIn, FlashOut));
+            : FlashAlpha * (1f - Easing.Progress(seconds, FlashIn, motion.Fade(FlashOut)));
         flash.Color = FailColour with { A = flashAlpha };
 
         // The amplitude is authored for a screen 1920 pixels high, like every size of the layouts.
         var swing = ShakeAmplitude * ScreenSize.ReferenceScale * Easing.DampedSwing(Easing.Progress(seconds, 0f, ShakeSeconds));
-        Owner.LocalPosition = restPosition + new Vector2(reducedMotion ? 0f : swing, 0f);
+        Owner.LocalPosition = restPosition + new Vector2(swing * motion.Movement, 0f);
     }
 
     protected override void Finish()
@@ -106,6 +112,12 @@ public sealed class AnswerFieldFeedback : TimedAnimation
 
     private void Show(bool wrongAnswer)
     {
+        if (!runs.TryStart() && IsPlaying && wrong == wrongAnswer)
+        {
+            answeredAt = Elapsed;
+            return;
+        }
+
         // A new answer during a shake starts from where the field rests, not from where the swing took it.
         if (IsPlaying)
         {
@@ -114,6 +126,7 @@ public sealed class AnswerFieldFeedback : TimedAnimation
 
         restPosition = Owner.LocalPosition;
         wrong = wrongAnswer;
+        answeredAt = 0f;
         mark.Sprite = wrongAnswer ? crossSprite : checkSprite;
         frame.Owner.Active = true;
         mark.Owner.Active = true;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
+using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Managers;
 
@@ -9,7 +10,8 @@ namespace NumberRiddles.Game.Animation;
 /// <summary>
 /// Makes its element pulse: grow to 1.5 times its size and shrink back, <see cref="animationCount"/>
 /// times. Either it pulses from activation on (<see cref="enabledOnStart"/>), or it follows the game
-/// screen: from the third wrong answer of a riddle on, until the help button is released.
+/// screen: from the third wrong answer of a riddle on, until the help button is released. With reduced motion it
+/// does not pulse: the element stays at its size, as a pulse ends.
 /// </summary>
 public sealed class BubbleAnimation : Component, IEveryFrame
 {
@@ -24,6 +26,9 @@ public sealed class BubbleAnimation : Component, IEveryFrame
 
     /// <summary>Scale change per second.</summary>
     public float scaleStep = 2f;
+
+    /// <summary>The motion setting, asked in each frame the pulse would run.</summary>
+    public MotionPolicy motion = MotionPolicy.Full;
 
     private float step;
     private bool increase;
@@ -40,6 +45,12 @@ public sealed class BubbleAnimation : Component, IEveryFrame
 
     public void EveryFrame(float frameSeconds)
     {
+        if (motion.Reduced)
+        {
+            CancelAnimation();
+            return;
+        }
+
         step += increase ? frameSeconds * scaleStep : -frameSeconds * scaleStep;
         if (step > MaxStep)
         {

@@ -13,8 +13,10 @@ namespace NumberRiddles.Game.Animation;
 /// The small notice at the bottom of the main menu after a progress reset: "Progress cleared" with an "Undo" key
 /// for about eight seconds, longer while the keyboard focus rests on "Undo". It rises and fades in, waits, and fades
 /// out; only the two moves animate. Undo puts the kept progress back and says so for a moment before the notice goes.
+/// With reduced motion it does not rise, and both fades are short. A reset while the notice shows keeps it where it
+/// is (one that comes as it fades out turns the fade round), so repeated taps never make it blink.
 /// </summary>
-public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
+public sealed class ResetNotice(Catalogue texts, MotionPolicy motion) : Component, IEveryFrame
 {
     /// <summary>How long the notice stays, long enough to read it and react.</summary>
     public const float ShownSeconds = 8f;
@@ -42,6 +44,11 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
     private Vector2 restPosition;
     private float elapsed;
     private bool leaving;
+
+    // The opacity on show, the one the running move started from, and the share of the rise it makes.
+    private float opacity;
+    private float from;
+    private float rise;
     private DelayedCall? pendingExit;
 
     /// <summary>True while the notice is on the screen, moving or not.</summary>
@@ -60,9 +67,14 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
         var stillOffered = CanUndo;
         Say(texts[result == ResetResult.NotCleared ? TextKey.ProgressNotCleared : TextKey.ProgressCleared]);
         undo.Active = result == ResetResult.ClearedKeepingCopy || stillOffered;
+        var wasShown = panel.Active;
         panel.Active = true;
-        leaving = false;
-        Move();
+        if (!wasShown || leaving)
+        {
+            leaving = false;
+            Move(wasShown ? opacity : 0f, wasShown ? 0f : motion.Movement);
+        }
+
         Hold(ShownSeconds);
     }
 
@@ -97,17 +109,17 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
     public void EveryFrame(float frameSeconds)
     {
         elapsed += frameSeconds;
-        var length = leaving ? ExitSeconds : EnterSeconds;
+        var length = motion.Fade(leaving ? ExitSeconds : EnterSeconds);
         var t = Easing.Progress(elapsed, 0f, length);
         if (leaving)
         {
-            Fade(1f - Easing.Accelerate(t));
+            Fade(from * (1f - Easing.Accelerate(t)));
         }
         else
         {
             var arrived = Easing.Decelerate(t);
-            panel.LocalPosition = restPosition - new Vector2(0f, (1f - arrived) * RiseFraction * ScreenSize.Height);
-            Fade(arrived);
+            panel.LocalPosition = restPosition - new Vector2(0f, rise * (1f - arrived) * RiseFraction * ScreenSize.Height);
+            Fade(from + ((1f - from) * arrived));
         }
 
         if (t < 1f)
@@ -159,19 +171,23 @@ public sealed class ResetNotice(Catalogue texts) : Component, IEveryFrame
 
         pendingExit = null;
         leaving = true;
-        Move();
+        Move(opacity, 0f);
     }
 
-    private void Move()
+    // A move starts from the opacity on show, so that turning round mid-fade does not jump.
+    private void Move(float fromOpacity, float riseShare)
     {
+        from = fromOpacity;
+        rise = riseShare;
         elapsed = 0f;
         Enabled = true;
         IsAnimating = true;
         EveryFrame(0f);
     }
 
-    private void Fade(float opacity)
+    private void Fade(float shown)
     {
+        opacity = shown;
         foreach (var (graphic, alpha) in faded)
         {
             graphic.Color = graphic.Color with { A = alpha * opacity };

@@ -10,14 +10,16 @@ namespace NumberRiddles.Game.Animation;
 /// field shows the answer in teal, pops and sends a teal rim out with a few sparkles, for half a second; then
 /// what comes next runs (the next riddle is shown, or the level grid opens) and a new riddle slides in and fades
 /// up. The moment blocks nothing: the answer field and the keys belong to the next level from the first frame,
-/// and a key typed meanwhile takes the solved answer's place in the field.
+/// and a key typed meanwhile takes the solved answer's place in the field. With reduced motion nothing pops, flies
+/// or slides and the new riddle fades up in at most <see cref="MotionPolicy.ReducedFadeSeconds"/>; in every mode the
+/// pop, the rim and the sparkles play at most three times a second, however fast riddles are solved.
 /// </summary>
 public sealed class SuccessMoment : TimedAnimation
 {
     /// <summary>How long the solved riddle stays before what comes next.</summary>
     public const float HoldSeconds = 0.5f;
 
-    /// <summary>How long the next riddle takes to come in.</summary>
+    /// <summary>How long the next riddle takes to come in, in full motion.</summary>
     public const float EntranceSeconds = 0.18f;
 
     private const float PopSeconds = 0.15f;
@@ -45,10 +47,11 @@ public sealed class SuccessMoment : TimedAnimation
     /// <summary>The area whose new riddle slides in once the moment has held.</summary>
     public ScreenObject taskArea = null!;
 
-    /// <summary>Reduced motion: no pop, halo, sparkles or slide; the colour, the mark and the short fade stay.</summary>
-    public bool reducedMotion;
+    /// <summary>The motion setting: with reduced motion no pop, halo, sparkles or slide; the colour, the mark and a short fade stay.</summary>
+    public MotionPolicy motion = MotionPolicy.Full;
 
     private readonly List<(Graphic Graphic, float Alpha)> entering = [];
+    private readonly FlashGate flourishes = new();
     private SymbolContainer? answerField;
     private ScreenObject? placeholder;
     private Action? next;
@@ -58,7 +61,12 @@ public sealed class SuccessMoment : TimedAnimation
     private Vector2 taskRest;
     private bool entranceRunning;
 
-    protected override float LengthSeconds => HoldSeconds + EntranceSeconds;
+    // Whether this moment pops and sends out its rim and sparkles, and how long its riddle takes to come in.
+    private bool flourish;
+    private float entranceSeconds = EntranceSeconds;
+    private float slide = 1f;
+
+    protected override float LengthSeconds => HoldSeconds + entranceSeconds;
 
     /// <summary>True while what follows the solve (<see cref="Play"/>'s <c>then</c>) still waits.</summary>
     public bool IsHolding => next is not null;
@@ -82,10 +90,13 @@ public sealed class SuccessMoment : TimedAnimation
             placeholder.Active = false;
         }
 
-        halo.Owner.Active = true;
+        slide = motion.Movement;
+        entranceSeconds = motion.Fade(EntranceSeconds);
+        flourish = slide > 0f && flourishes.TryStart();
+        halo.Owner.Active = flourish;
         foreach (var sparkle in sparkles)
         {
-            sparkle.Owner.Active = true;
+            sparkle.Owner.Active = flourish;
         }
 
         Begin();
@@ -128,12 +139,12 @@ public sealed class SuccessMoment : TimedAnimation
         var pop = seconds < PopSeconds
             ? 1f + ((PopScale - 1f) * Easing.EmphasizedDecelerate(seconds / PopSeconds))
             : PopScale - ((PopScale - 1f) * Easing.Standard(Easing.Progress(seconds, PopSeconds, PopSeconds)));
-        field.Scale = fieldScale * (reducedMotion ? 1f : pop);
+        field.Scale = fieldScale * (flourish ? pop : 1f);
 
         var grown = Easing.EmphasizedDecelerate(Easing.Progress(seconds, 0f, HaloSeconds));
         var reach = 2f * HaloReach * ScreenSize.Height * grown;
         halo.Owner.Size = haloSize + new Vector2(reach, reach);
-        halo.Color = halo.Color with { A = reducedMotion ? 0f : HaloStartAlpha * (1f - grown) };
+        halo.Color = halo.Color with { A = HaloStartAlpha * (1f - grown) };
 
         var flight = Easing.Progress(seconds, 0f, SparkleSeconds);
         var travel = Easing.EmphasizedDecelerate(flight);
@@ -145,7 +156,7 @@ public sealed class SuccessMoment : TimedAnimation
             var sparkle = sparkles[i];
             sparkle.Owner.LocalPosition = new Vector2(MathF.Cos(angle) * haloSize.X, MathF.Sin(angle) * haloSize.Y * 1.3f) * spread;
             sparkle.Owner.Size = sparkleSize * (1f - (0.6f * flight));
-            sparkle.Color = sparkle.Color with { A = reducedMotion ? 0f : 1f - Easing.Accelerate(flight) };
+            sparkle.Color = sparkle.Color with { A = 1f - Easing.Accelerate(flight) };
         }
 
         if (seconds >= HoldSeconds)
@@ -155,7 +166,7 @@ public sealed class SuccessMoment : TimedAnimation
                 StartEntrance();
             }
 
-            Enter(Easing.Progress(seconds, HoldSeconds, EntranceSeconds));
+            Enter(Easing.Progress(seconds, HoldSeconds, entranceSeconds));
         }
     }
 
@@ -201,7 +212,7 @@ public sealed class SuccessMoment : TimedAnimation
         }
 
         var arrived = Easing.EmphasizedDecelerate(t);
-        taskArea.LocalPosition = taskRest + new Vector2(reducedMotion ? 0f : (1f - arrived) * EntranceShift * ScreenSize.Width, 0f);
+        taskArea.LocalPosition = taskRest + new Vector2(slide * (1f - arrived) * EntranceShift * ScreenSize.Width, 0f);
         foreach (var (graphic, alpha) in entering)
         {
             graphic.Color = graphic.Color with { A = alpha * arrived };

@@ -38,28 +38,46 @@ public sealed class ExplanationView : Component
     /// <summary>True once the view has closed.</summary>
     public bool IsClosed => closed;
 
-    /// <summary>Opens the explanation of <paramref name="riddleContext"/>, worked out by its family, over the current screen.</summary>
+    /// <summary>
+    /// Opens the explanation of <paramref name="riddleContext"/>, worked out by its family in the language the view
+    /// is written in, over the current screen.
+    /// </summary>
     public static ExplanationView Open(RiddleContext riddleContext)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
-        return Open(riddleContext, RiddleFamilies.Of(riddleContext.RiddleType).Explain(riddleContext));
+        return Open(riddleContext, texts => RiddleFamilies.Of(riddleContext.RiddleType).Explain(riddleContext, texts));
     }
 
     /// <summary>Opens <paramref name="explanation"/> of <paramref name="riddleContext"/> over the current screen, at its first step.</summary>
     /// <exception cref="ArgumentException">When the explanation has no step.</exception>
     public static ExplanationView Open(RiddleContext riddleContext, Explanation explanation)
     {
-        ArgumentNullException.ThrowIfNull(riddleContext);
         ArgumentNullException.ThrowIfNull(explanation);
-        if (explanation.Steps.Count == 0)
-        {
-            throw new ArgumentException($"The explanation of {riddleContext.RiddleType} rule {riddleContext.RiddleIndex} has no step to show.", nameof(explanation));
-        }
+        return Open(riddleContext, _ => explanation);
+    }
 
+    private static ExplanationView Open(RiddleContext riddleContext, Func<Catalogue, Explanation> explain)
+    {
+        ArgumentNullException.ThrowIfNull(riddleContext);
         var root = ResourceLoader.LoadTemplate(TemplatePath).Instantiate();
-        root.SetParent(UiModelExtension.Canvas);
         var view = root.GetComponent<ExplanationView>()
             ?? throw new InvalidOperationException($"The template \"{TemplatePath}\" has no {nameof(ExplanationView)} on its root.");
+        Explanation explanation;
+        try
+        {
+            explanation = explain(ExplanationViewParts.Of(root).Texts);
+            if (explanation.Steps.Count == 0)
+            {
+                throw new ArgumentException($"The explanation of {riddleContext.RiddleType} rule {riddleContext.RiddleIndex} has no step to show.", nameof(explain));
+            }
+        }
+        catch
+        {
+            root.Destroy();
+            throw;
+        }
+
+        root.SetParent(UiModelExtension.Canvas);
         view.Begin(riddleContext, explanation);
         return view;
     }

@@ -20,6 +20,8 @@ public sealed class GameServices
         Texts = texts;
         Modes = modes;
         Narrator = new Narrator(speech);
+        Motion = new MotionPolicy(() => Settings.ReducedMotion);
+        HostTexts = new CatalogueHostTexts(() => Texts);
     }
 
     /// <summary>The window's fullscreen switch; a remembered one until a window is attached.</summary>
@@ -38,11 +40,17 @@ public sealed class GameServices
     /// <summary>The texts of the language on show; a screen reads it as it is built.</summary>
     public Catalogue Texts { get; private set; }
 
+    /// <summary>The words of the window's notices and the advertising stand-in, in the language on show.</summary>
+    public CatalogueHostTexts HostTexts { get; }
+
     /// <summary>What the modes of play beyond the level path share (the clipboard of the riddle codes).</summary>
     public ModeServices Modes { get; }
 
     /// <summary>The player's settings as the preferences file keeps them.</summary>
     public GameSettings Settings { get; } = new();
+
+    /// <summary>What the motion setting allows the effects, asked as each one plays.</summary>
+    public MotionPolicy Motion { get; }
 
     /// <summary>Switches the language; screens built from now on speak it.</summary>
     public void ChangeLanguage(Language language) => Texts = Catalogue.For(language);

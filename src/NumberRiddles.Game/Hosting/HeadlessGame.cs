@@ -1,3 +1,4 @@
+using NumberRiddles.Engine.Handset;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Languages;
@@ -57,6 +58,8 @@ public sealed class HeadlessGame : IDisposable
         }
 
         Services = new GameServices(Catalogue.For(language ?? Language.English), ModeServices.Create(new MemoryClipboard(), date), Speech);
+        Vibration.Motion = Services.Motion;
+        Advertising.Texts = Services.HostTexts;
         if (registerScreens)
         {
             GameScreens.RegisterAll(Services);

@@ -44,6 +44,7 @@ public static class TextKey
 
     // The explanation of a riddle
     public const string Why = nameof(Why);
+    public const string WhyKey = nameof(WhyKey);
     public const string ExplanationNext = nameof(ExplanationNext);
     public const string ExplanationBack = nameof(ExplanationBack);
     public const string ExplanationDone = nameof(ExplanationDone);
@@ -93,6 +94,11 @@ public static class TextKey
     public const string SayScreenMainMenu = nameof(SayScreenMainMenu);
     public const string SayScreenLevels = nameof(SayScreenLevels);
     public const string SayScreenSettings = nameof(SayScreenSettings);
+    public const string SayScreenPractice = nameof(SayScreenPractice);
+    public const string SayScreenEnterCode = nameof(SayScreenEnterCode);
+    public const string SayScreenStatistics = nameof(SayScreenStatistics);
+    public const string SayScreenDaily = nameof(SayScreenDaily);
+    public const string SayScreenDailySolved = nameof(SayScreenDailySolved);
     public const string SaySequence = nameof(SaySequence);
     public const string SayMissing = nameof(SayMissing);
     public const string SayThenMissing = nameof(SayThenMissing);

@@ -269,7 +269,7 @@ public sealed class RiddleManager(Catalogue texts) : Component, AdListener
 
     private void ShowSession(IPlaySession session)
     {
-        LevelNumber.Text = session.Title;
-        description.Text = session.Caption;
+        LevelNumber.Text = session.Title.In(texts);
+        description.Text = session.Caption.In(texts);
     }
 }

@@ -3,6 +3,9 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Riddles.Codes;
 
 namespace NumberRiddles.Game.Modes;
@@ -12,7 +15,7 @@ namespace NumberRiddles.Game.Modes;
 /// paste); "Open" plays the riddle it names as practice, or says why it names none. A character no code has is
 /// not typed, and the message says so.
 /// </summary>
-public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
+public sealed class CodeEntry(ModeServices services, Catalogue texts) : Component, IKeyHandler
 {
     public const string FieldName = "CodeField";
     public const string MessageName = "CodeMessage";
@@ -24,9 +27,15 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
     // Dimmed like the answer field's placeholder, and still readable against the field's face.
     private static readonly Color PlaceholderColour = new(0.58f, 0.66f, 0.8f);
 
+    // A long code (the odd-one-out grid's have 21 characters) is written smaller to stay inside the field, but
+    // never below large text (24 px on the 1080 × 1920 screen).
+    private const int SmallestFieldSize = 24;
+    private const float FieldMargin = 0.9f;
+
     private TextLabel field = null!;
     private TextLabel message = null!;
     private ScreenObject? openKey;
+    private int fieldSize;
 
     /// <summary>The characters typed so far, in capitals, without spaces.</summary>
     public string Typed { get; private set; } = string.Empty;
@@ -36,7 +45,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
         var upper = char.ToUpperInvariant(character);
         if (CodeAlphabet.ValueOf(upper) < 0)
         {
-            Say(RiddleCodeTexts.Stranger(upper, Typed.Length + 1));
+            Say(texts.Format(ModeKey.CodeStranger, upper, Typed.Length + 1));
             return;
         }
 
@@ -63,7 +72,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
     {
         if (services.Clipboard.GetText() is not { } text)
         {
-            Say(PracticeTexts.NothingToPaste);
+            Say(texts[ModeKey.NothingToPaste]);
             return;
         }
 
@@ -83,7 +92,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
         var reading = RiddleCodes.Read(Typed);
         if (reading.Riddle is not { } riddle)
         {
-            Say(reading.Problem ?? RiddleCodeTexts.Mistyped);
+            Say((reading.Problem ?? new LocalText(ModeKey.CodeMistyped)).In(texts));
             return;
         }
 
@@ -133,6 +142,7 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
     protected override void OnActivation()
     {
         field = LabelOf(FieldName);
+        fieldSize = field.FontSize;
         message = LabelOf(MessageName);
         openKey = ScreenObject.Find(OpenButtonName);
         Say(string.Empty);
@@ -145,7 +155,25 @@ public sealed class CodeEntry(ModeServices services) : Component, IKeyHandler
     private void Say(string problem)
     {
         message.Text = problem;
-        field.Text = Typed.Length == 0 ? PracticeTexts.CodePlaceholder : RiddleCodes.Readable(Typed);
+        field.Text = Typed.Length == 0 ? texts[ModeKey.CodePlaceholder] : RiddleCodes.Readable(Typed);
         field.Color = Typed.Length == 0 ? PlaceholderColour : Color.White;
+        FitField();
     }
+
+    private void FitField()
+    {
+        var room = FieldMargin * DrawnWidth(field.Owner.Parent!);
+        var smallest = RatioConstants.ScaledFontSize(SmallestFieldSize);
+        field.FontSize = fieldSize;
+        while (field.FontSize > smallest && field.PreferredSize.X > room)
+        {
+            field.FontSize--;
+        }
+    }
+
+    // The field's sprite keeps its aspect, so it is drawn as wide as its height allows.
+    private static float DrawnWidth(ScreenObject box) =>
+        box.GetComponent<Image>()?.Sprite is { Width: > 0, Height: > 0 } sprite
+            ? MathF.Min(box.Size.X, box.Size.Y * sprite.Width / sprite.Height)
+            : box.Size.X;
 }

@@ -1,4 +1,6 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Riddles;
 
@@ -14,14 +16,26 @@ public sealed class DailySession(DateOnly date, Statistics statistics, Func<Date
 
     public RiddleContext Current { get; private set; } = DailyRiddle.For(date);
 
-    public string Title => DailyTexts.Title;
+    public LocalText Title => new(TextKey.DailyRiddle);
 
-    public string Caption
+    public LocalText Caption
     {
         get
         {
             var streak = statistics.Streak(today());
-            return statistics.IsDailySolved(date) ? DailyTexts.Solved(streak) : DailyTexts.Unsolved(date, streak);
+            return statistics.IsDailySolved(date)
+                ? new LocalText(ModeKey.DailySolved, streak.Current, streak.Best)
+                : new LocalText(ModeKey.DailyUnsolved, StatisticsDates.Write(date), streak.Current, streak.Best);
+        }
+    }
+
+    /// <summary>What the narration says as the daily riddle opens: its date, whether it is solved, the streak.</summary>
+    public LocalText Announcement
+    {
+        get
+        {
+            var streak = statistics.Streak(today());
+            return new LocalText(statistics.IsDailySolved(date) ? TextKey.SayScreenDailySolved : TextKey.SayScreenDaily, StatisticsDates.Write(date), streak.Current, streak.Best);
         }
     }
 

@@ -1,4 +1,6 @@
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
+
 namespace NumberRiddles.Game.Modes;
 
 /// <summary>
@@ -11,10 +13,10 @@ public interface IPlaySession
     RiddleContext Current { get; }
 
     /// <summary>The screen's title in place of "Level N".</summary>
-    string Title { get; }
+    LocalText Title { get; }
 
     /// <summary>The line under the title: how the session stands.</summary>
-    string Caption { get; }
+    LocalText Caption { get; }
 
     /// <summary>Whether the answer and its explanation are offered at once, without a video.</summary>
     bool OffersAnswers { get; }

@@ -46,5 +46,5 @@ public sealed class ModeServices(IClipboard clipboard, Statistics statistics, Fu
     public DailySession OpenDaily() => new(Today, statistics, today);
 
     /// <summary>The session to play: the one opened, or a new practice of the first family.</summary>
-    internal PracticeSession CurrentPractice() => Practice ?? OpenPractice(PracticeTexts.Families[0]);
+    internal PracticeSession CurrentPractice() => Practice ?? OpenPractice(PracticeFamilies.All[0]);
 }

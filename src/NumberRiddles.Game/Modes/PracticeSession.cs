@@ -1,4 +1,6 @@
 using NumberRiddles.Engine.Services;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
 
@@ -32,9 +34,9 @@ public sealed class PracticeSession : IPlaySession
 
     public RiddleContext Current { get; private set; }
 
-    public string Title => PracticeTexts.Title(Family);
+    public LocalText Title => new(ModeKey.FamilyName(Family));
 
-    public string Caption => PracticeTexts.Solved(solvedHere);
+    public LocalText Caption => new(ModeKey.PracticeSolved, solvedHere);
 
     public bool OffersAnswers => true;
 
@@ -78,7 +80,7 @@ public sealed class PracticeSession : IPlaySession
     // Pictures are prepared, not drawn: a picture opened by its code goes on with the number families.
     private static RiddleContext Draw(RiddleType family)
     {
-        var drawn = family == RiddleType.Single ? PracticeTexts.Families[RandomSource.Range(0, PracticeTexts.Families.Count)] : family;
+        var drawn = family == RiddleType.Single ? PracticeFamilies.All[RandomSource.Range(0, PracticeFamilies.All.Count)] : family;
         var rule = RandomSource.Range(0, RiddleService.GetRiddles(drawn).Count);
         return RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(drawn, rule));
     }

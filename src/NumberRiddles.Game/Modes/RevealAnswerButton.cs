@@ -15,7 +15,7 @@ public sealed class RevealAnswerButton(Catalogue texts) : Component, IReleaseHan
     private IPlaySession session = null!;
     private DialogManager dialogs = null!;
 
-    public void OnPointerRelease(PointerEvent pointer) => dialogs.CreateAnswerModal(PracticeTexts.ShowAnswer, session.Reveal(), new WhyOffer(session.Current, texts[TextKey.Why]));
+    public void OnPointerRelease(PointerEvent pointer) => dialogs.CreateAnswerModal(texts[TextKey.Answer], session.Reveal(), new WhyOffer(session.Current, texts[TextKey.Why]));
 
     protected override void OnActivation()
     {

@@ -3,6 +3,8 @@ using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles.Codes;
 
@@ -12,7 +14,7 @@ namespace NumberRiddles.Game.Modes;
 /// The small code of the riddle on screen, under everything else; Ctrl+C puts it on the clipboard, and the label
 /// says so. A riddle without a code (one stored before codes came, whose numbers break its rule) shows nothing.
 /// </summary>
-public sealed class RiddleCodeLabel(IClipboard clipboard) : Component, IKeyHandler
+public sealed class RiddleCodeLabel(IClipboard clipboard, Catalogue texts) : Component, IKeyHandler
 {
     public const string ObjectName = "RiddleCode";
 
@@ -26,7 +28,7 @@ public sealed class RiddleCodeLabel(IClipboard clipboard) : Component, IKeyHandl
     {
         if (press is { Key: Key.C, Control: true, IsRepeat: false } && Code is { } code)
         {
-            label.Text = clipboard.SetText(code) ? RiddleCodeTexts.Copied(RiddleCodes.Readable(code)) : RiddleCodeTexts.NotCopied;
+            label.Text = clipboard.SetText(code) ? texts.Format(ModeKey.CodeCopied, RiddleCodes.Readable(code)) : texts[ModeKey.CodeNotCopied];
         }
     }
 
@@ -43,6 +45,6 @@ public sealed class RiddleCodeLabel(IClipboard clipboard) : Component, IKeyHandl
     private void Show()
     {
         Code = RiddleCodes.CodeOf(riddles.CurrentRiddleContext);
-        label.Text = Code is { } code ? RiddleCodeTexts.Shown(RiddleCodes.Readable(code)) : string.Empty;
+        label.Text = Code is { } code ? texts.Format(ModeKey.CodeShown, RiddleCodes.Readable(code)) : string.Empty;
     }
 }

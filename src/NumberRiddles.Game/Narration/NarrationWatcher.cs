@@ -1,4 +1,6 @@
 using NumberRiddles.Engine.Focus;
+using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
@@ -8,6 +10,8 @@ using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Riddles.Families;
 using NumberRiddles.Game.Screens;
 
@@ -16,7 +20,8 @@ namespace NumberRiddles.Game.Narration;
 /// <summary>
 /// Kept for the whole run: F2 switches the narration; while it is on, this says each screen as it opens, the focused
 /// control as the focus moves, each riddle as it is shown, the answer field as it changes, right and wrong answers,
-/// and each window that opens (notices, hints, explanations). It looks once a frame and says only what changed.
+/// each window that opens (notices, hints, explanations), the window's own notices and the advertising stand-in's
+/// video. It looks once a frame and says only what changed.
 /// </summary>
 public sealed class NarrationWatcher(GameServices services) : Component, IEveryFrame, IKeyHandler
 {
@@ -26,6 +31,9 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
     private object? riddle;
     private ScreenObject? window;
     private string? typed;
+    private string? notice;
+    private bool video;
+    private bool titled;
 
     private Catalogue Texts => services.Texts;
 
@@ -55,13 +63,17 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         {
             Forget();
             screen = ScreenManager.ActiveName;
-            Say(ScreenTitle(screen));
+            var title = ScreenTitle(screen);
+            titled = title is not null;
+            Say(title);
         }
 
         FollowRiddle();
         FollowWindow();
         FollowFocus();
         FollowAnswer();
+        FollowNotice();
+        FollowVideo();
     }
 
     protected override void OnActivation() => Narrator.Enabled = services.Settings.Narration;
@@ -79,6 +91,10 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         GlobalConstants.MainMenuScene => Texts[TextKey.SayScreenMainMenu],
         GlobalConstants.LevelsScene => Texts[TextKey.SayScreenLevels],
         SettingsLayout.ScreenName => Texts[TextKey.SayScreenSettings],
+        PracticeScreens.Practice => Texts[TextKey.SayScreenPractice],
+        PracticeScreens.EnterCode => Texts[TextKey.SayScreenEnterCode],
+        PracticeScreens.Statistics => string.Join(". ", [Texts[TextKey.SayScreenStatistics], .. ScreenObject.FindComponent<StatisticsBoard>()?.Lines ?? []]),
+        PracticeScreens.Daily => (ScreenObject.FindComponent<RiddleManager>()?.Session as DailySession)?.Announcement.In(Texts),
         _ => null,
     };
 
@@ -101,8 +117,10 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         if (context is not null && !ReferenceEquals(context, riddle))
         {
             riddle = context;
+            // A screen that announced itself (the daily riddle) has said its title already.
             var level = ScreenObject.Find(RiddleManager.LevelNumberObject)?.GetComponent<TextLabel>()?.Text;
-            Say(string.IsNullOrEmpty(level) ? null : level);
+            Say(string.IsNullOrEmpty(level) || titled ? null : level);
+            titled = false;
             Say(RiddleFamilies.Of(context.RiddleType).Speak(context, Texts));
         }
     }
@@ -150,6 +168,34 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         if (before is not null && now is not null)
         {
             Say(now.Length == 0 ? Texts[TextKey.SayAnswerEmpty] : Texts.Format(TextKey.SayAnswerField, now));
+        }
+    }
+
+    // A notice at the foot of the window (a screenshot saved, no sound device); one shown again is a new string.
+    private void FollowNotice()
+    {
+        var now = HostNotice.Text;
+        if (ReferenceEquals(now, notice))
+        {
+            return;
+        }
+
+        notice = now;
+        Say(now);
+    }
+
+    // The video covers the screen and takes every key; its skip key is said with it, as the way out.
+    private void FollowVideo()
+    {
+        if (Advertising.IsShowing == video)
+        {
+            return;
+        }
+
+        video = Advertising.IsShowing;
+        if (video)
+        {
+            Say($"{services.HostTexts.VideoTitle}. {Texts.Format(TextKey.SayButton, services.HostTexts.SkipCaption)}");
         }
     }
 

@@ -48,7 +48,7 @@ public static class AdsWindowLayout
         play.AddComponent<FocusStart>();
         var caption = ScreenParts.Label(play, "Caption", DialogManager.PlaceholderText, CaptionFontSize, Color.White).Owner;
         caption.LocalPosition = ScreenParts.RaisedFace(PlayButtonHeight);
-        caption.AddComponent(new BubbleAnimation { enabledOnStart = true });
+        caption.AddComponent(new BubbleAnimation { enabledOnStart = true, motion = services.Motion });
         return root;
     }
 }

@@ -7,6 +7,7 @@ using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles.Codes;
@@ -50,10 +51,10 @@ public static class EnterCodeLayout
         var canvas = ScreenParts.Canvas();
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent(new PlayerNotices(texts));
-        var entry = ScreenParts.Behaviour(nameof(CodeEntry), new CodeEntry(services));
+        var entry = ScreenParts.Behaviour(nameof(CodeEntry), new CodeEntry(services, texts));
         ScreenParts.Behaviour(nameof(BackTarget), new BackTarget(PracticeScreens.Practice));
 
-        var title = ScreenParts.Label(canvas, "Title", PracticeTexts.EnterCode, TitleSize, ScreenParts.Teal);
+        var title = ScreenParts.Label(canvas, "Title", texts[ModeKey.EnterCode], TitleSize, ScreenParts.Teal);
         title.Owner.LocalPosition = new(0f, TitleIdent * ScreenSize.Height);
 
         var field = ScreenParts.Model(canvas, "CodeBox", ResourcePath.WideButtonPressed, FieldHeight, verticalIdent: FieldIdent).Owner;
@@ -62,13 +63,13 @@ public static class EnterCodeLayout
         var message = ScreenParts.Label(canvas, CodeEntry.MessageName, string.Empty, MessageSize, ScreenParts.Amber);
         message.Owner.LocalPosition = new(0f, MessageIdent * ScreenSize.Height);
 
-        Pad(canvas, entry);
+        Pad(canvas, entry, texts);
 
         var buttons = ScreenParts.Group(canvas, "CodeButtons", GroupPosition.Horizontal, KeyGap, ButtonsIdent);
-        ScreenParts.WideButton(buttons.Owner, PasteButtonName, PracticeTexts.Paste, ButtonCaptionSize, ButtonHeight, buttons, new ActionButton(entry.Paste));
-        ScreenParts.WideButton(buttons.Owner, CodeEntry.OpenButtonName, PracticeTexts.OpenCode, ButtonCaptionSize, ButtonHeight, buttons, new ActionButton(entry.Open));
+        ScreenParts.WideButton(buttons.Owner, PasteButtonName, texts[ModeKey.Paste], ButtonCaptionSize, ButtonHeight, buttons, new ActionButton(entry.Paste));
+        ScreenParts.WideButton(buttons.Owner, CodeEntry.OpenButtonName, texts[ModeKey.OpenCode], ButtonCaptionSize, ButtonHeight, buttons, new ActionButton(entry.Open));
 
-        var back = ScreenParts.WideButton(canvas, PracticeLayout.BackButtonName, "Back", ButtonCaptionSize, ButtonHeight, null, new BackButton());
+        var back = ScreenParts.WideButton(canvas, PracticeLayout.BackButtonName, texts[TextKey.Back], ButtonCaptionSize, ButtonHeight, null, new BackButton());
         back.GetComponent<UiModel>()!.verticalIdent = BackIdent;
 
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
@@ -76,7 +77,7 @@ public static class EnterCodeLayout
     }
 
     // Eight keys a row: the 31 characters in reading order, then Del.
-    private static void Pad(ScreenObject canvas, CodeEntry entry)
+    private static void Pad(ScreenObject canvas, CodeEntry entry, Catalogue texts)
     {
         var pad = ScreenParts.Group(canvas, "CodePad", GroupPosition.Matrix, KeyGap, PadIdent);
         pad.xCount = 8;
@@ -92,7 +93,7 @@ public static class EnterCodeLayout
             }
         }
 
-        Key(pad, DeleteKeyName, PracticeTexts.Delete, DeleteCaptionSize, new ActionButton(entry.Delete));
+        Key(pad, DeleteKeyName, texts[TextKey.DeleteKey], DeleteCaptionSize, new ActionButton(entry.Delete));
     }
 
     private static ScreenObject Key(UiContainer pad, string name, string caption, int fontSize, Component behaviour)

@@ -47,7 +47,7 @@ public static class GameLayout
 
     // On the answer field's row, over the pad's last column.
     private const float WhyIdent = 0.351f;
-    private const int WhyCaptionSize = 34;
+    private const int WhyCaptionSize = 30;
 
     private const float PadKeyHeight = 0.068f;
     private const float PadGap = 0.011f;
@@ -83,13 +83,13 @@ public static class GameLayout
         var field = ScreenParts.Model(holder, AnswerField.ObjectName, ResourcePath.WideButtonPressed, AnswerFieldHeight, verticalIdent: AnswerFieldIdent).Owner;
         field.AddComponent(new SymbolContainer { LimitsAnyText = true });
         FeedbackParts.AnswerField(field, texts);
-        field.GetComponent<AnswerFieldFeedback>()!.reducedMotion = services.Settings.ReducedMotion;
+        field.GetComponent<AnswerFieldFeedback>()!.motion = services.Motion;
         FreeWhy(holder, texts);
         Pad(holder, texts);
-        ActionRow(holder, texts, session);
-        CodeLabel(holder, services.Modes);
+        ActionRow(holder, services, session);
+        CodeLabel(holder, services.Modes, texts);
 
-        FeedbackParts.SuccessMoment(holder, field, taskArea).reducedMotion = services.Settings.ReducedMotion;
+        FeedbackParts.SuccessMoment(holder, field, taskArea).motion = services.Motion;
 
         // The controller shows the first riddle while it activates; the keys read it in their own activation.
         ScreenParts.Behaviour(nameof(RiddleManager), new RiddleManager(texts) { ActivationOrder = -1, Session = session });
@@ -108,11 +108,11 @@ public static class GameLayout
     }
 
     // Small and at the foot of the screen: it is there for the player who looks for it.
-    private static void CodeLabel(ScreenObject holder, ModeServices services)
+    private static void CodeLabel(ScreenObject holder, ModeServices services, Catalogue texts)
     {
         var code = ScreenParts.Label(holder, RiddleCodeLabel.ObjectName, string.Empty, CodeSize, ScreenParts.Teal);
         code.Owner.LocalPosition = new Vector2(0f, CodeIdent * ScreenSize.Height);
-        code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard));
+        code.Owner.AddComponent(new RiddleCodeLabel(services.Clipboard, texts));
     }
 
     private static void TopBar(ScreenObject holder, bool levelGrid)
@@ -161,7 +161,7 @@ public static class GameLayout
     private static void FreeWhy(ScreenObject holder, Catalogue texts)
     {
         var key = ScreenParts.Model(holder, FreeWhyButton.ObjectName, ResourcePath.UiButton, PadKeyHeight, WhyIdent, AnswerFieldIdent).Owner;
-        ScreenParts.Label(key, "Text", texts[TextKey.Why], WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
+        ScreenParts.Label(key, "Text", texts[TextKey.WhyKey], WhyCaptionSize, Color.White).Owner.LocalPosition = ScreenParts.RaisedFace(PadKeyHeight);
         key.AddComponent(new FreeWhyButton());
         key.AddComponent(ScreenParts.KeyClick());
     }
@@ -195,24 +195,25 @@ public static class GameLayout
         key.AddComponent(ScreenParts.KeyClick());
     }
 
-    private static void ActionRow(ScreenObject holder, Catalogue texts, IPlaySession? session)
+    private static void ActionRow(ScreenObject holder, GameServices services, IPlaySession? session)
     {
+        var texts = services.Texts;
         var row = ScreenParts.Group(holder, "ActionRow", GroupPosition.Horizontal, PadGap, ActionIdent);
         if (session is not null)
         {
             if (session.OffersAnswers)
             {
-                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, PracticeTexts.ShowAnswer, HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
+                ScreenParts.WideButton(row.Owner, RevealAnswerButton.ObjectName, texts[TextKey.Answer], HelpCaptionSize, ActionHeight, row, new RevealAnswerButton(texts));
             }
 
-            ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, "OK", SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
+            ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, texts[TextKey.Submit], SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();
             return;
         }
 
         // The help button's caption pulses after repeated wrong answers: it is where help is to be had.
         // The caption, not the whole button, so that at 1.5 times its size it stays on the button.
         var help = ScreenParts.WideButton(row.Owner, HelpButton.ObjectName, texts[TextKey.Help], HelpCaptionSize, ActionHeight, row, new HelpButton(texts));
-        help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false });
+        help.FindDescendant("Text")!.AddComponent(new BubbleAnimation { enabledOnStart = false, motion = services.Motion });
 
         // Enter presses the focused key, and typing hands the focus to OK: so Enter after a typed number submits it.
         ScreenParts.WideButton(row.Owner, SubmitAnswer.ObjectName, texts[TextKey.Submit], SubmitCaptionSize, ActionHeight, row, new SubmitAnswer()).AddComponent<FocusStart>();

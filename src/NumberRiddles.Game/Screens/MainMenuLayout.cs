@@ -77,7 +77,7 @@ public static class MainMenuLayout
         var clear = canvas.FindDescendant(ClearProgressButtonName)!;
         ScreenParts.Styled(clear, ResourcePath.QuietButton, ResourcePath.QuietButtonPressed, quietCaption);
 
-        ResetNoticeLayout.Build(canvas, texts);
+        ResetNoticeLayout.Build(canvas, texts, services.Motion);
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
 
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());

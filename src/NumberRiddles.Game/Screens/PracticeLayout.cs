@@ -4,6 +4,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles;
@@ -43,14 +44,14 @@ public static class PracticeLayout
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent(new PlayerNotices(texts));
 
-        var title = ScreenParts.Label(canvas, "Title", PracticeTexts.Practice, TitleSize, ScreenParts.Teal);
+        var title = ScreenParts.Label(canvas, "Title", texts[TextKey.Practice], TitleSize, ScreenParts.Teal);
         title.Owner.LocalPosition = new(0f, TitleIdent * ScreenSize.Height);
 
         var families = ScreenParts.Group(canvas, "Families", GroupPosition.Vertical, FamilyGap, FamiliesIdent);
         var first = true;
-        foreach (var family in PracticeTexts.Families)
+        foreach (var family in PracticeFamilies.All)
         {
-            var button = FamilyButton(families, family, services);
+            var button = FamilyButton(families, family, services, texts);
             if (first)
             {
                 button.AddComponent<FocusStart>();
@@ -59,20 +60,20 @@ public static class PracticeLayout
         }
 
         var footer = ScreenParts.Group(canvas, "Footer", GroupPosition.Horizontal, FamilyGap, FooterIdent);
-        ScreenParts.WideButton(footer.Owner, BackButtonName, "Back", ButtonCaptionSize, ButtonHeight, footer, new BackButton());
-        ScreenParts.WideButton(footer.Owner, EnterCodeButtonName, PracticeTexts.EnterCode, ButtonCaptionSize, ButtonHeight, footer, new ActionButton(() => ScreenManager.Load(PracticeScreens.EnterCode)));
+        ScreenParts.WideButton(footer.Owner, BackButtonName, texts[TextKey.Back], ButtonCaptionSize, ButtonHeight, footer, new BackButton());
+        ScreenParts.WideButton(footer.Owner, EnterCodeButtonName, texts[ModeKey.EnterCode], ButtonCaptionSize, ButtonHeight, footer, new ActionButton(() => ScreenManager.Load(PracticeScreens.EnterCode)));
 
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
     }
 
     // The family's name on the face of the button, its sample under it in the rim colour.
-    private static ScreenObject FamilyButton(UiContainer families, RiddleType family, ModeServices services)
+    private static ScreenObject FamilyButton(UiContainer families, RiddleType family, ModeServices services, Catalogue texts)
     {
         var button = ScreenParts.WideButton(
             families.Owner,
             FamilyButtonName(family),
-            PracticeTexts.Name(family),
+            texts[ModeKey.FamilyName(family)],
             FamilyCaptionSize,
             FamilyHeight,
             families,
@@ -84,7 +85,7 @@ public static class PracticeLayout
         var caption = button.FindDescendant("Text")!;
         var face = ScreenParts.RaisedFace(FamilyHeight);
         caption.LocalPosition = face + new System.Numerics.Vector2(0f, 0.012f * ScreenSize.Height);
-        var sample = ScreenParts.Label(button, "Sample", PracticeTexts.Sample(family), SampleSize, ScreenParts.Teal);
+        var sample = ScreenParts.Label(button, "Sample", texts[ModeKey.Sample(family)], SampleSize, ScreenParts.Teal);
         sample.Owner.LocalPosition = face - new System.Numerics.Vector2(0f, 0.019f * ScreenSize.Height);
         return button;
     }

@@ -25,12 +25,12 @@ internal static class ResetNoticeLayout
     private const float PanelBottom = 0.006f;
     private const float UndoHeight = 0.036f;
     private const int MessageFontSize = 38;
-    private const int UndoFontSize = 36;
+    private const int UndoFontSize = 32;
 
     /// <summary>Navy on the off-white bar: 12.4:1.</summary>
     private static readonly Color navy = new(0.118f, 0.165f, 0.314f);
 
-    public static ResetNotice Build(ScreenObject canvas, Catalogue texts)
+    public static ResetNotice Build(ScreenObject canvas, Catalogue texts, MotionPolicy motion)
     {
         var height = ScreenSize.Height;
         var panelSprite = ResourceLoader.LoadSprite(ResourcePath.Snackbar);
@@ -56,6 +56,6 @@ internal static class ResetNoticeLayout
 
         // The message starts as far in from the left as the undo key sits from the right, and twice that.
         var messageLeft = (-panel.Size.X / 2f) + (inset * 2f);
-        return notice.AddComponent(new ResetNotice(texts) { panel = panel, message = message, undo = undo, messageLeft = messageLeft });
+        return notice.AddComponent(new ResetNotice(texts, motion) { panel = panel, message = message, undo = undo, messageLeft = messageLeft });
     }
 }

@@ -6,6 +6,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.Buttons;
 using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Modes.Stats;
@@ -53,16 +54,16 @@ public static class StatisticsLayout
         canvas.AddComponent<UserInputListener>();
         canvas.AddComponent(new PlayerNotices(texts));
 
-        Place(ScreenParts.Label(canvas, "Title", StatisticsTexts.Title, TitleSize, ScreenParts.Teal), 0f, TitleIdent);
+        Place(ScreenParts.Label(canvas, "Title", texts[TextKey.Statistics], TitleSize, ScreenParts.Teal), 0f, TitleIdent);
         var summary = new List<TextLabel>();
         for (var line = 0; line < 5; line++)
         {
             summary.Add(Place(ScreenParts.Label(canvas, SummaryName(line), string.Empty, SummarySize, Color.White), 0f, SummaryTop - (line * SummaryStep)));
         }
 
-        Place(ScreenParts.Label(canvas, "FamilyHeading", StatisticsTexts.FamilyHeading, HeadingSize, ScreenParts.Teal), 0f, HeadingIdent);
+        Place(ScreenParts.Label(canvas, "FamilyHeading", texts[ModeKey.StatisticsFamilyHeading], HeadingSize, ScreenParts.Teal), 0f, HeadingIdent);
         var rows = new List<StatisticsBoard.FamilyRow>();
-        var families = PracticeTexts.Families;
+        var families = PracticeFamilies.All;
         for (var index = 0; index < families.Count; index++)
         {
             var y = FamiliesTop - (index * FamilyStep);
@@ -73,13 +74,13 @@ public static class StatisticsLayout
         var message = Place(ScreenParts.Label(canvas, "StatisticsMessage", string.Empty, MessageSize, ScreenParts.Amber), 0f, MessageIdent);
 
         var buttons = ScreenParts.Group(canvas, "StatisticsButtons", GroupPosition.Horizontal, 0.016f, ButtonsIdent);
-        ScreenParts.WideButton(buttons.Owner, BackButtonName, StatisticsTexts.Back, ButtonCaptionSize, ButtonHeight, buttons, new BackButton()).AddComponent<FocusStart>();
+        ScreenParts.WideButton(buttons.Owner, BackButtonName, texts[TextKey.Back], ButtonCaptionSize, ButtonHeight, buttons, new BackButton()).AddComponent<FocusStart>();
         StatisticsBoard? board = null;
-        ScreenParts.WideButton(buttons.Owner, ResetButtonName, StatisticsTexts.Reset, ButtonCaptionSize, ButtonHeight, buttons, new ActionButton(() => board!.Reset()));
-        var undo = ScreenParts.WideButton(canvas, UndoButtonName, StatisticsTexts.Undo, ButtonCaptionSize, ButtonHeight, null, new ActionButton(() => board!.Undo()));
+        ScreenParts.WideButton(buttons.Owner, ResetButtonName, texts[ModeKey.StatisticsReset], ButtonCaptionSize, ButtonHeight, buttons, new ActionButton(() => board!.Reset()));
+        var undo = ScreenParts.WideButton(canvas, UndoButtonName, texts[ModeKey.StatisticsUndo], ButtonCaptionSize, ButtonHeight, null, new ActionButton(() => board!.Undo()));
         undo.GetComponent<UiModel>()!.verticalIdent = MessageIdent + UndoAboveMessage;
 
-        board = ScreenParts.Behaviour(nameof(StatisticsBoard), new StatisticsBoard(services, new StatisticsBoard.Parts(summary, rows, message, undo)));
+        board = ScreenParts.Behaviour(nameof(StatisticsBoard), new StatisticsBoard(services, texts, new StatisticsBoard.Parts(summary, rows, message, undo)));
         ScreenParts.Behaviour(nameof(DialogManager), new DialogManager());
         ScreenParts.Behaviour(nameof(StartUpSetup), new StartUpSetup());
     }

@@ -55,7 +55,8 @@ public sealed class PlayerNotices(Catalogue texts) : Component
         CallLater(0f, () => ScreenObject.FindComponent<DialogManager>()?.CreateDialogModal(title, message));
     }
 
-    private void TellSettings(string message) => Tell(texts[TextKey.NoticeSettingsTitle], message);
+    // The dialog says what became of the file; the reason (a parser's or the system's words) goes to the console.
+    private void TellSettings(PreferenceProblem problem) => Tell(texts[TextKey.NoticeSettingsTitle], PreferenceProblemText.In(problem, texts), problem.Reason);
 
     private void OnReported(ProgressNotice notice) => TellPending();
 

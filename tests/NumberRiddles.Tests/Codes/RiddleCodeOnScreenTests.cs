@@ -36,7 +36,7 @@ public sealed class RiddleCodeOnScreenTests : IDisposable
         {
             var riddle = game.Riddles.CurrentRiddleContext;
             var code = RiddleCodes.CodeOf(riddle)!;
-            Assert.Equal(RiddleCodeTexts.Shown(RiddleCodes.Readable(code)), CodeText());
+            Assert.Equal("Code " + RiddleCodes.Readable(code), CodeText());
             Assert.Contains(GameTrace.Prefix + RiddleTraceLine.Kind + " " + RiddleTraceLine.Details(riddle), trace.ToString().Split(Environment.NewLine));
             game.Type(game.Answer);
             game.Submit();
@@ -59,7 +59,7 @@ public sealed class RiddleCodeOnScreenTests : IDisposable
 
         game.Host.PressKeys(new KeyPress(Key.C, Control: true));
         Assert.Equal(code, game.Services.Clipboard.GetText());
-        Assert.Equal(RiddleCodeTexts.Copied(RiddleCodes.Readable(code)), CodeText());
+        Assert.Equal("Copied code " + RiddleCodes.Readable(code), CodeText());
     }
 
     private string CodeText() => game.Host.Get(RiddleCodeLabel.ObjectName).GetComponent<TextLabel>()!.Text;

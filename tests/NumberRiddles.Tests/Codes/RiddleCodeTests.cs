@@ -1,4 +1,5 @@
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Codes;
 using NumberRiddles.Game.Riddles.Families;
@@ -97,7 +98,7 @@ public sealed class RiddleCodeTests
             {
                 var reading = RiddleCodes.Read(changed);
                 Assert.False(reading.IsRiddle, $"{code} changed to {changed} was read as a riddle");
-                Assert.False(string.IsNullOrEmpty(reading.Problem));
+                Assert.False(string.IsNullOrEmpty(reading.Problem?.In(Catalogue.English)));
             }
         }
     }
@@ -132,19 +133,19 @@ public sealed class RiddleCodeTests
         var code = CodeWithValues(rule, [40, TripleRank.Count(51) - 1, 0, 0]);
         var reading = RiddleCodes.Read(code);
         Assert.False(reading.IsRiddle);
-        Assert.Equal(RiddleCodeTexts.BreaksItsRule, reading.Problem);
+        Assert.Equal("This code names no riddle that follows its rule.", reading.Problem?.In(Catalogue.English));
     }
 
     [Theory]
-    [InlineData("", RiddleCodeTexts.Empty)]
-    [InlineData("   ", RiddleCodeTexts.Empty)]
-    [InlineData("AB0C", "'0' (place 3) is no code character. Codes use 2 to 9 and the letters but I, L and O.")]
-    [InlineData("ZZZZ", RiddleCodeTexts.Mistyped)]
+    [InlineData("", "Type a riddle code.")]
+    [InlineData("   ", "Type a riddle code.")]
+    [InlineData("AB0C", "'0' (place 3) is no code character.\nCodes use 2 to 9 and the letters but I, L and O.")]
+    [InlineData("ZZZZ", "This code has a typing mistake.\nCheck it and try again.")]
     public void MalformedCodesGetAClearMessage(string typed, string problem)
     {
         var reading = RiddleCodes.Read(typed);
         Assert.False(reading.IsRiddle);
-        Assert.Equal(problem, reading.Problem);
+        Assert.Equal(problem, reading.Problem?.In(Catalogue.English));
     }
 
     [Fact]

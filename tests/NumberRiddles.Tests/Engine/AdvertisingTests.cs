@@ -3,6 +3,8 @@ using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 
 namespace NumberRiddles.Tests.Engine;
 
@@ -17,6 +19,7 @@ public sealed class AdvertisingTests : IDisposable
     {
         Advertising.ReadyDelaySeconds = 0.5f;
         Advertising.VideoSeconds = 3f;
+        Advertising.Texts = new CatalogueHostTexts(() => Catalogue.English);
         Advertising.AddListener(new AdListenerLog(log));
     }
 

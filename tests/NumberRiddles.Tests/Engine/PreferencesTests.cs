@@ -63,12 +63,12 @@ public sealed class PreferencesTests : IDisposable
         var blocker = Path.Combine(host.TemporaryFolder, "blocker");
         File.WriteAllText(blocker, "not a folder");
         Preferences.UseFile(Path.Combine(blocker, "preferences.json"));
-        var messages = new List<string>();
-        Preferences.WriteFailed += messages.Add;
+        var problems = new List<PreferenceProblem>();
+        Preferences.WriteFailed += problems.Add;
 
         Assert.False(Preferences.SetString("soundKey", "False"));
 
         Assert.Equal("False", Preferences.GetString("soundKey"));
-        Assert.Contains("could not be saved", Assert.Single(messages));
+        Assert.Equal(PreferenceProblemKind.SaveFailed, Assert.Single(problems).Kind);
     }
 }

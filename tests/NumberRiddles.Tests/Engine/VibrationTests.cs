@@ -67,4 +67,31 @@ public sealed class VibrationTests : IDisposable
         Assert.Equal(VibrationKind.Default, Assert.Single(Vibration.Records).Kind);
         Assert.Equal(shakes, Vibration.IsShaking);
     }
+
+    [Fact]
+    public void With_reduced_motion_a_vibration_is_recorded_but_the_screen_stays_still()
+    {
+        Platform.Identity = PlatformIdentity.IPhone;
+        Vibration.Motion = new MotionPolicy(() => true);
+
+        Handheld.Vibrate();
+        host.Step();
+
+        Assert.Single(Vibration.Records);
+        Assert.Equal(System.Numerics.Vector2.Zero, Vibration.ShakeOffset);
+    }
+
+    [Fact]
+    public void A_vibration_within_a_third_of_a_second_of_the_last_shake_lets_it_run_on_instead_of_starting_again()
+    {
+        Platform.Identity = PlatformIdentity.IPhone;
+
+        Handheld.Vibrate();
+        host.Step(2);
+        Handheld.Vibrate();
+        host.Step(3);
+
+        Assert.Equal(2, Vibration.Records.Count);
+        Assert.False(Vibration.IsShaking);
+    }
 }

@@ -2,6 +2,7 @@ using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Families;
@@ -36,7 +37,7 @@ public sealed class ExplanationTextFitTests
         {
             RandomSource.Seed(seed);
             var riddle = RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(riddleType, rule));
-            foreach (var step in RiddleFamilies.Of(riddleType).Explain(riddle).Steps)
+            foreach (var step in RiddleFamilies.Of(riddleType).Explain(riddle, Catalogue.English).Steps)
             {
                 parts.ShowText(step.Text);
                 steps++;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Riddles.Explanations;
 using NumberRiddles.Game.Riddles.Families;
@@ -8,9 +9,10 @@ using NumberRiddles.Tests.Riddles;
 namespace NumberRiddles.Tests.Explanations;
 
 /// <summary>
-/// Every generated rule's explanations over many seeded riddles, checked by reading their arithmetic back: every
-/// stated equation holds, every number written comes from the shown numbers by the steps before, the numbers a
-/// step highlights are on the screen and in its text, and the last step ends at the stored answer.
+/// Every generated rule's explanations over many seeded riddles, in every language, checked by reading their
+/// arithmetic back: every stated equation holds, every number written comes from the shown numbers by the steps
+/// before, the numbers a step highlights are on the screen and in its text, and the last step ends at the stored
+/// answer. A translation writes the same numbers as the English, and fits the panel as the English does.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class GeneratedExplanationTests
@@ -29,15 +31,45 @@ public sealed class GeneratedExplanationTests
         return rules;
     }
 
+    private static IEnumerable<Catalogue> Catalogues => Language.All.Select(Catalogue.For);
+
     [Theory]
     [MemberData(nameof(GeneratedRules))]
     public void EveryStepsArithmeticHoldsAndEndsAtTheAnswer(RiddleType riddleType, int rule)
     {
         foreach (var context in RiddleRun.GenerateMany(riddleType, rule, Riddles))
         {
-            var explanation = RiddleFamilies.Of(riddleType).Explain(context);
-            var problem = FindProblem(context, explanation);
-            Assert.True(problem is null, $"{riddleType} rule {rule}, numbers [{string.Join(", ", context.Riddle.Numbers)}] text '{context.Riddle.Text}' answer {context.Riddle.Answer}: {problem}\n{string.Join("\n", explanation.Steps.Select(step => step.Text))}");
+            foreach (var texts in Catalogues)
+            {
+                var explanation = RiddleFamilies.Of(riddleType).Explain(context, texts);
+                var problem = FindProblem(context, explanation);
+                Assert.True(problem is null, $"{texts.Language.Code} {riddleType} rule {rule}, numbers [{string.Join(", ", context.Riddle.Numbers)}] text '{context.Riddle.Text}' answer {context.Riddle.Answer}: {problem}\n{string.Join("\n", explanation.Steps.Select(step => step.Text))}");
+            }
+        }
+    }
+
+    // A translation that drops a clause or a number still holds true arithmetic; it is caught by writing fewer
+    // numbers, or other ones, than the English, or by marking other numbers on the riddle.
+    [Theory]
+    [MemberData(nameof(GeneratedRules))]
+    public void EveryLanguageWritesTheNumbersTheEnglishWrites(RiddleType riddleType, int rule)
+    {
+        foreach (var context in RiddleRun.GenerateMany(riddleType, rule, Riddles / 4))
+        {
+            var english = RiddleFamilies.Of(riddleType).Explain(context, Catalogue.English).Steps;
+            foreach (var texts in Catalogues)
+            {
+                var steps = RiddleFamilies.Of(riddleType).Explain(context, texts).Steps;
+                Assert.Equal(english.Count, steps.Count);
+                foreach (var (step, englishStep) in steps.Zip(english))
+                {
+                    Assert.True(
+                        StepArithmetic.Numbers(step.Text).Order().SequenceEqual(StepArithmetic.Numbers(englishStep.Text).Order()),
+                        $"{texts.Language.Code} \"{step.Text}\" writes other numbers than \"{englishStep.Text}\".");
+                    Assert.Equal(englishStep.Highlights, step.Highlights);
+                    Assert.Equal(englishStep.ShowsAnswer, step.ShowsAnswer);
+                }
+            }
         }
     }
 
@@ -45,8 +77,9 @@ public sealed class GeneratedExplanationTests
     [MemberData(nameof(GeneratedRules))]
     public void EveryStepFitsTwoLinesOfThePanelAt720By1280(RiddleType riddleType, int rule)
     {
-        var tooLong = RiddleRun.GenerateMany(riddleType, rule, Riddles / 4)
-            .SelectMany(context => RiddleFamilies.Of(riddleType).Explain(context).Steps)
+        var contexts = RiddleRun.GenerateMany(riddleType, rule, Riddles / 4);
+        var tooLong = Catalogues
+            .SelectMany(texts => contexts.SelectMany(context => RiddleFamilies.Of(riddleType).Explain(context, texts).Steps))
             .Select(step => step.Text)
             .Distinct()
             .Where(text => !StepFit.Fits(text))
@@ -79,19 +112,22 @@ public sealed class GeneratedExplanationTests
                 context.Riddle.Text = random.Next(2) == 0 ? text.Replace('3', '0') : "999999999 * (0X - 999999999) = 0";
             }
 
-            var steps = RiddleFamilies.Of(riddleType).Explain(context).Steps;
+            var steps = RiddleFamilies.Of(riddleType).Explain(context, Catalogue.English).Steps;
             Assert.InRange(steps.Count, 2, 6);
             Assert.True(steps[^1].ShowsAnswer);
         }
     }
 
-    [Fact]
-    public void TheDigitSumExampleReadsAsWritten()
+    [Theory]
+    [InlineData("en", "Each number adds its own digits to itself.")]
+    [InlineData("de", "Jede Zahl addiert ihre eigenen Ziffern zu sich selbst.")]
+    [InlineData("ru", "К каждому числу прибавляются его собственные цифры.")]
+    public void TheDigitSumExampleReadsAsWritten(string language, string opening)
     {
         var context = new RiddleContext { RiddleType = RiddleType.Sequence, RiddleIndex = 4, Riddle = new Riddle { Numbers = [12, 15, 21, 24, RiddleConstants.HiddenAnswer], Answer = 30 } };
-        var steps = RiddleFamilies.Of(RiddleType.Sequence).Explain(context).Steps;
+        var steps = RiddleFamilies.Of(RiddleType.Sequence).Explain(context, Catalogue.For(Language.FromCode(language)!)).Steps;
         Assert.Equal(
-            ["Each number adds its own digits to itself.", "12 + 1 + 2 = 15, 15 + 1 + 5 = 21, 21 + 2 + 1 = 24.", "24 + 2 + 4 = 30."],
+            [opening, "12 + 1 + 2 = 15, 15 + 1 + 5 = 21, 21 + 2 + 1 = 24.", "24 + 2 + 4 = 30."],
             steps.Select(step => step.Text));
         Assert.Equal([[], [0, 1, 2, 3], [3]], steps.Select(step => step.Highlights.ToArray()));
         Assert.Equal([false, false, true], steps.Select(step => step.ShowsAnswer));
@@ -108,6 +144,7 @@ public sealed class GeneratedExplanationTests
         Assert.Contains("hidden", FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [4], true)])));
         Assert.Contains("answer", FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [3], false)])));
         Assert.Contains("ASCII", FindProblem(context, new([.. opening, new("30 - 0 = 30.", [], true)])));
+        Assert.Contains("placeholder", FindProblem(context, new([.. opening, new("{0} + 2 + 4 = 30.", [], true)])));
         Assert.Null(FindProblem(context, new([.. opening, new("24 + 2 + 4 = 30.", [3], true)])));
     }
 
@@ -139,6 +176,11 @@ public sealed class GeneratedExplanationTests
             if (step.Text.Length == 0 || !step.Text.EndsWith('.') || step.Text.IndexOfAny(['-', '*']) >= 0)
             {
                 return $"'{step.Text}' is no sentence ending in a full stop with true minus and times signs (no ASCII - or *).";
+            }
+
+            if (step.Text.IndexOfAny(['{', '}']) >= 0)
+            {
+                return $"'{step.Text}' leaves a placeholder unfilled.";
             }
 
             foreach (var highlight in step.Highlights)

@@ -15,7 +15,7 @@ public sealed class ModeFocusTests
 {
     public static TheoryData<string, string[]> Controls() => new()
     {
-        { PracticeScreens.Practice, [.. PracticeTexts.Families.Select(PracticeLayout.FamilyButtonName), PracticeLayout.EnterCodeButtonName, PracticeLayout.BackButtonName] },
+        { PracticeScreens.Practice, [.. PracticeFamilies.All.Select(PracticeLayout.FamilyButtonName), PracticeLayout.EnterCodeButtonName, PracticeLayout.BackButtonName] },
         { PracticeScreens.EnterCode, [.. CodeAlphabet.Characters.Select(EnterCodeLayout.KeyName), EnterCodeLayout.DeleteKeyName, EnterCodeLayout.PasteButtonName, CodeEntry.OpenButtonName, PracticeLayout.BackButtonName] },
         { PracticeScreens.Statistics, [StatisticsLayout.BackButtonName, StatisticsLayout.ResetButtonName] },
         { PracticeScreens.PracticeRiddle, [RevealAnswerButton.ObjectName, SubmitAnswer.ObjectName, GameLayout.BackButtonName] },
@@ -55,7 +55,7 @@ public sealed class ModeFocusTests
         Tap(GamepadButtons.Down);
         Tap(GamepadButtons.A);
         Assert.Equal(PracticeScreens.PracticeRiddle, ScreenManager.ActiveName);
-        Assert.Equal(PracticeTexts.Families[1], game.Riddles.CurrentRiddleContext.RiddleType);
+        Assert.Equal(PracticeFamilies.All[1], game.Riddles.CurrentRiddleContext.RiddleType);
 
         Tap(GamepadButtons.B);
         Assert.Equal(PracticeScreens.Practice, ScreenManager.ActiveName);

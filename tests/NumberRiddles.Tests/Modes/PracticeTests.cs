@@ -2,6 +2,8 @@ using NumberRiddles.Engine.Input;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
 using NumberRiddles.Game.Modes;
 using NumberRiddles.Game.Riddles;
@@ -24,7 +26,7 @@ public sealed class PracticeTests : IDisposable
     public void AFamilyPlaysEndlessRiddlesOfItsOwnAndNeverTouchesTheProgressFile()
     {
         game.Host.LoadScreen(PracticeScreens.Practice);
-        foreach (var family in PracticeTexts.Families)
+        foreach (var family in PracticeFamilies.All)
         {
             Assert.NotNull(game.Host.Get(PracticeLayout.FamilyButtonName(family)));
         }
@@ -38,12 +40,12 @@ public sealed class PracticeTests : IDisposable
             game.Type(game.Answer);
             game.Submit();
             game.Host.Step();
-            Assert.Equal(PracticeTexts.Solved(solved), game.LevelName);
+            Assert.Equal($"Practice: {solved} solved", game.LevelName);
         }
 
         game.Type("-");
         game.Submit();
-        Assert.Equal(PracticeTexts.Solved(5), game.LevelName);
+        Assert.Equal("Practice: 5 solved", game.LevelName);
         Assert.False(File.Exists(game.ProgressFile));
 
         game.Host.PressKey(Key.Escape);
@@ -68,7 +70,7 @@ public sealed class PracticeTests : IDisposable
         game.Type(answer);
         game.Submit();
         game.Host.Step();
-        Assert.Equal(PracticeTexts.Solved(0), game.LevelName);
+        Assert.Equal("Practice: 0 solved", game.LevelName);
     }
 
     [Fact]
@@ -83,7 +85,7 @@ public sealed class PracticeTests : IDisposable
         }
 
         game.Host.Click(CodeEntry.OpenButtonName);
-        Assert.Equal(RiddleCodeTexts.Mistyped, Message());
+        Assert.Equal("This code has a typing mistake.\nCheck it and try again.", Message());
 
         game.Services.Clipboard.SetText(RiddleCodes.Readable(code));
         game.Host.PressKeys(new KeyPress(Key.V, Control: true), new KeyPress(Key.Enter));
@@ -101,9 +103,29 @@ public sealed class PracticeTests : IDisposable
         // O is no code character, so the Backspace takes the 7.
         Assert.Equal("AK", ScreenObject.FindComponent<CodeEntry>()!.Typed);
         game.Host.PressKey(Key.L);
-        Assert.Equal(RiddleCodeTexts.Stranger('L', 3), Message());
+        Assert.Equal("'L' (place 3) is no code character.\nCodes use 2 to 9 and the letters but I, L and O.", Message());
         Assert.False(File.Exists(game.ProgressFile));
     }
+
+    // A session outlives its screen, so its title and caption are put into words each time the screen is built.
+    [Fact]
+    public void APracticeGoingOnAfterALanguageChangeSpeaksTheNewLanguage()
+    {
+        game.Dispose();
+        using var headless = new HeadlessGame(720, 1280);
+        headless.Services.Modes.OpenPractice(RiddleType.Sequence);
+        headless.Host.LoadScreen(PracticeScreens.PracticeRiddle);
+        Assert.Equal(("Sequences", "Practice: 0 solved"), Heading(headless));
+
+        headless.Services.ChangeLanguage(Language.German);
+        headless.Host.LoadScreen(PracticeScreens.PracticeRiddle);
+
+        Assert.Equal(("Folgen", "Üben: 0 gelöst"), Heading(headless));
+        Assert.Equal("Antwort", headless.Host.Get(RevealAnswerButton.ObjectName).GetComponentInChildren<TextLabel>()!.Text);
+    }
+
+    private static (string Title, string Caption) Heading(HeadlessGame headless) =>
+        (headless.Host.Get(RiddleManager.LevelNumberObject).GetComponent<TextLabel>()!.Text, headless.Host.Get(RiddleManager.LevelNameObject).GetComponent<TextLabel>()!.Text);
 
     private string Message() => game.Host.Get(CodeEntry.MessageName).GetComponent<TextLabel>()!.Text;
 }

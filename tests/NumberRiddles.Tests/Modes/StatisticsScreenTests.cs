@@ -1,7 +1,6 @@
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Modes;
-using NumberRiddles.Game.Modes.Stats;
 using NumberRiddles.Game.Riddles;
 using NumberRiddles.Game.Screens;
 using NumberRiddles.Tests.Help;
@@ -38,8 +37,8 @@ public sealed class StatisticsScreenTests : IDisposable
         }
 
         game.Host.LoadScreen(PracticeScreens.Statistics);
-        Assert.Equal(StatisticsTexts.LevelsSolved + ": 3", Line(0));
-        Assert.Equal(StatisticsTexts.WrongTries + ": 1", Line(3));
+        Assert.Equal("Levels solved: 3", Line(0));
+        Assert.Equal("Wrong tries: 1", Line(3));
         var record = game.Services.Statistics.Record;
         Assert.Equal(families.Count(family => family == families[1]), record.Family(families[1]).Solved);
         Assert.Equal(record.Family(families[1]).Solved - 1, record.Family(families[1]).FirstTry);
@@ -54,11 +53,11 @@ public sealed class StatisticsScreenTests : IDisposable
         Assert.Null(ScreenObject.Find(StatisticsLayout.UndoButtonName));
 
         game.Host.Click(StatisticsLayout.ResetButtonName);
-        Assert.Equal(StatisticsTexts.WrongTries + ": 0", Line(3));
+        Assert.Equal("Wrong tries: 0", Line(3));
         Assert.Equal(0, game.Services.Statistics.Record.Family(RiddleType.Cube).PracticeSolved);
 
         game.Host.Click(StatisticsLayout.UndoButtonName);
-        Assert.Equal(StatisticsTexts.WrongTries + ": 1", Line(3));
+        Assert.Equal("Wrong tries: 1", Line(3));
         Assert.Equal(1, game.Services.Statistics.Record.Family(RiddleType.Cube).PracticeSolved);
     }
 

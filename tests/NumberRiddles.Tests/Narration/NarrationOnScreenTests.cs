@@ -1,7 +1,12 @@
 using NumberRiddles.Engine.Input;
+using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Constants;
 using NumberRiddles.Game.Hosting;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Managers;
+using NumberRiddles.Game.Modes;
+using NumberRiddles.Game.Riddles.Families;
 
 namespace NumberRiddles.Tests.Narration;
 
@@ -39,5 +44,32 @@ public sealed class NarrationOnScreenTests
         Assert.Contains("Level 1", game.Speech.Spoken);
         Assert.Contains(game.Speech.Spoken, text => text.StartsWith("Sequence: ", StringComparison.Ordinal));
         Assert.Equal("Answer: 4", game.Speech.Spoken[^1]);
+    }
+
+    // The statistics read their lines after the title; the daily riddle says its date and streak in place of its title.
+    [Theory]
+    [InlineData("en", PracticeScreens.Practice, "Practice", "Sequences, button")]
+    [InlineData("de", PracticeScreens.Practice, "Üben", "Folgen, Schaltfläche")]
+    [InlineData("en", PracticeScreens.EnterCode, "Enter code", "2, button")]
+    [InlineData("en", PracticeScreens.Statistics, "Statistics. Levels solved: 0. Hints unlocked: 0. Answers unlocked: 0. Wrong tries: 0. Daily streak: 0   Best streak: 0. Sequences: 0 solved, 0 in practice. Grids: 0 solved, 0 in practice. Pieces: 0 solved, 0 in practice. Triangles: 0 solved, 0 in practice. Cubes: 0 solved, 0 in practice. Equations: 0 solved, 0 in practice", "Back, button")]
+    [InlineData("ru", PracticeScreens.Daily, "Загадка дня, 2026-03-01. Серия 0, рекорд 0.", null)]
+    [InlineData("en", PracticeScreens.Daily, "Daily riddle of 2026-03-01. Streak 0, best 0.", null)]
+    public void EachModeScreenIsSaidAsItOpens(string code, string screen, string said, string? next)
+    {
+        using var game = new HeadlessGame(720, 1280, date: new DateOnly(2026, 3, 1), language: Language.FromCode(code));
+        game.Services.Settings.Narration = true;
+        game.Host.LoadScreen(screen);
+        game.Host.Step(3);
+
+        Assert.Equal(said, game.Speech.Spoken[0]);
+        if (next is not null)
+        {
+            Assert.Equal(next, game.Speech.Spoken[1]);
+        }
+        else
+        {
+            var riddle = ScreenObject.FindComponent<RiddleManager>()!.CurrentRiddleContext;
+            Assert.Equal(RiddleFamilies.Of(riddle.RiddleType).Speak(riddle, game.Services.Texts), game.Speech.Spoken[1]);
+        }
     }
 }

@@ -51,10 +51,10 @@ public sealed class UnkeepableFileTests : IDisposable
         var file = Path.Combine(directory.LongFolder(4072), "preferences.json");
         File.WriteAllText(file, "{ broken");
         Preferences.UseFile(file);
-        var told = new List<string>();
+        var told = new List<PreferenceProblem>();
         Preferences.WriteFailed += told.Add;
 
-        Assert.EndsWith("the defaults apply and changes are not saved, so the file stays as it is.", Preferences.ReadProblem);
+        Assert.Equal((PreferenceProblemKind.LeftInPlace, file), (Preferences.ReadProblem?.Kind, Preferences.ReadProblem?.Path));
         Assert.False(Preferences.SetString("soundKey", "False"));
 
         Assert.Equal("False", Preferences.GetString("soundKey"));

@@ -82,8 +82,8 @@ public sealed class DamagedFileCorpusTests(ITestOutputHelper output)
             Assert.True(problem is not null, $"{name}: read without a problem");
             Assert.Equal(string.Empty, Preferences.GetString("soundKey"));
             Assert.True(bytes.AsSpan().SequenceEqual(File.ReadAllBytes(file + ".damaged")), $"{name}: the kept file differs");
-            Assert.Contains($"Your settings in {file} could not be read (", problem);
-            Assert.EndsWith($"they were kept as {file}.damaged and the defaults apply.", problem);
+            Assert.True((PreferenceProblemKind.KeptAside, file, file + ".damaged") == (problem.Kind, problem.Path, problem.KeptAs), $"{name}: {problem}");
+            Assert.False(string.IsNullOrWhiteSpace(problem.Reason), name);
             Assert.False(File.Exists(file), name);
         }
 
@@ -106,7 +106,7 @@ public sealed class DamagedFileCorpusTests(ITestOutputHelper output)
         File.WriteAllText(file, "{ second");
         Preferences.UseFile(file);
 
-        Assert.Contains($"kept as {file}.damaged-2 ", Preferences.ReadProblem);
+        Assert.Equal(file + ".damaged-2", Preferences.ReadProblem?.KeptAs);
         Assert.Equal("{ first", File.ReadAllText(file + ".damaged"));
         Assert.Equal("{ second", File.ReadAllText(file + ".damaged-2"));
     }

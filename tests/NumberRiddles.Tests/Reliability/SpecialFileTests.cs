@@ -50,7 +50,7 @@ public sealed class SpecialFileTests
 
         var problem = WithinPatience(() => Preferences.ReadProblem);
 
-        Assert.EndsWith($"they were kept as {file}.damaged and the defaults apply.", problem);
+        Assert.Equal((PreferenceProblemKind.KeptAside, file + ".damaged"), (problem?.Kind, problem?.KeptAs));
         Assert.True(Preferences.SetString("soundKey", "False"));
         Preferences.UseFile(file);
         Assert.Equal("False", Preferences.GetString("soundKey"));

@@ -126,14 +126,14 @@ public sealed class StorageLimitTests
         File.WriteAllText(blocker, "not a folder");
         var file = Path.Combine(blocker, "preferences.json");
         Preferences.UseFile(file);
-        var messages = new List<string>();
-        Preferences.WriteFailed += messages.Add;
+        var problems = new List<PreferenceProblem>();
+        Preferences.WriteFailed += problems.Add;
 
         Preferences.SetString("soundKey", "False");
         Preferences.SetString("soundKey", "True");
 
-        var message = Assert.Single(messages);
-        Assert.StartsWith($"Your settings could not be saved to {file} (", message, StringComparison.Ordinal);
-        Assert.EndsWith("); they apply until the game closes.", message, StringComparison.Ordinal);
+        var problem = Assert.Single(problems);
+        Assert.Equal((PreferenceProblemKind.SaveFailed, file), (problem.Kind, problem.Path));
+        Assert.False(string.IsNullOrWhiteSpace(problem.Reason));
     }
 }

@@ -38,8 +38,7 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
         Assert.True(placeholder >= 3.0, $"The placeholder reads at {placeholder:F2}:1 against the field.");
 
         // Enter submits at once; the screenshot is of the frame that handled it.
-        game.PressKey("Return");
-        Assert.True(Fails(LogicalScreenshots.Keep(game, $"fail-flash-{tag}")), "No coral cross beside the answer field on the frame of a wrong answer.");
+        Assert.True(Fails(LogicalScreenshots.Keep(game, $"fail-flash-{tag}", "Return")), "No coral cross beside the answer field on the frame of a wrong answer.");
         AwaitGone(game, Fails, "the fail flash");
 
         foreach (var symbol in ProgressFile.Answer(data, 0))
@@ -47,8 +46,7 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
             game.PressKey(symbol == '-' ? "minus" : symbol.ToString());
         }
 
-        game.PressKey("Return");
-        Assert.True(Succeeds(LogicalScreenshots.Keep(game, $"success-moment-{tag}")), "No teal check beside the answer field on the frame of a right answer.");
+        Assert.True(Succeeds(LogicalScreenshots.Keep(game, $"success-moment-{tag}", "Return")), "No teal check beside the answer field on the frame of a right answer.");
         game.WaitForTrace("level 2", seen);
         AwaitGone(game, Succeeds, "the success moment");
         LogicalScreenshots.Keep(game, $"next-level-{tag}");
@@ -78,8 +76,8 @@ public sealed class FeedbackWindowTests(VirtualDisplay display) : IClassFixture<
         // the solved riddle; the grid opens after it.
         game.Click(ScreenPlaces.FirstTile(game));
         seen = game.WaitForTrace("level 1", seen);
-        Type(game, ProgressFile.Answer(data, 0) + "\n");
-        Assert.True(Celebrates(LogicalScreenshots.Keep(game, $"older-level-moment-{tag}")), "No success moment on the game screen after level 1 was solved again.");
+        Type(game, ProgressFile.Answer(data, 0));
+        Assert.True(Celebrates(LogicalScreenshots.Keep(game, $"older-level-moment-{tag}", "Return")), "No success moment on the game screen after level 1 was solved again.");
         game.WaitForTrace("laid out Levels", seen);
         Assert.Equal(2, ProgressFile.Levels(data));
     }

@@ -9,11 +9,15 @@ namespace NumberRiddles.Window.Tests.Feedback;
 /// </summary>
 internal static partial class LogicalScreenshots
 {
-    /// <summary>Presses F12, waits for the game to say where it saved the picture, keeps it under <paramref name="name"/> and returns it.</summary>
-    public static Pixels Keep(RunningGame game, string name)
+    /// <summary>
+    /// Presses <paramref name="keysFirst"/> and then F12 in one go, waits for the game to say where it saved the
+    /// picture, keeps it under <paramref name="name"/> and returns it. Keys pressed in the same go reach the game
+    /// together, so a short effect they start is still on the picture however slow the machine.
+    /// </summary>
+    public static Pixels Keep(RunningGame game, string name, params string[] keysFirst)
     {
         var before = Saved().Matches(game.Output).Count;
-        game.PressKey("F12");
+        game.PressKey([.. keysFirst, "F12"]);
         game.Eventually(() => Saved().Matches(game.Output).Count > before, $"the game to save the screenshot \"{name}\"");
         var path = Saved().Matches(game.Output)[before].Groups[1].Value.Trim();
         var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");

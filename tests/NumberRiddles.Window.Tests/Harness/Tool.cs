@@ -11,9 +11,27 @@ public static class Tool
         .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
         .Any(folder => File.Exists(Path.Combine(folder, name)));
 
-    /// <summary>Runs the tool on <paramref name="display"/> and returns its standard output.</summary>
+    /// <summary>
+    /// Runs the tool on <paramref name="display"/> and returns its standard output. A tool that could not connect to
+    /// the display (the server busy on a loaded machine) did nothing yet, so it is run again, a few times.
+    /// </summary>
     /// <exception cref="InvalidOperationException">When it fails or outlasts <paramref name="timeout"/>.</exception>
     public static string Run(string display, TimeSpan timeout, string name, params string[] arguments)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return RunOnce(display, timeout, name, arguments);
+            }
+            catch (InvalidOperationException exception) when (attempt < 5 && exception.Message.Contains("Can't open display", StringComparison.Ordinal))
+            {
+                Thread.Sleep(200 * attempt);
+            }
+        }
+    }
+
+    private static string RunOnce(string display, TimeSpan timeout, string name, string[] arguments)
     {
         var start = new ProcessStartInfo(name)
         {

@@ -111,7 +111,9 @@ public sealed class ModesWindowTests(VirtualDisplay display) : IClassFixture<Vir
         game.PressKey("Escape");
         seen = game.WaitForTrace("laid out " + GlobalConstants.MainMenuScene, seen);
         game.ClickControl(MainMenuLayout.StatisticsButtonName);
-        var counts = game.TraceLines()[game.WaitForTraceStartingWith("statistics ", seen) - 1].Split(' ');
+        // Waited for before the lines are read: the list is a copy of the lines printed so far.
+        var statistics = game.WaitForTraceStartingWith("statistics ", seen);
+        var counts = game.TraceLines()[statistics - 1].Split(' ');
 
         // Levels solved, hints, answers, wrong tries.
         Assert.Equal(["3", "0", "0", "1"], counts[1..5]);

@@ -34,7 +34,7 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         var errors = second.StandardError.ReadToEndAsync();
         try
         {
-            var box = WaitForMessageWindow(second);
+            var box = WaitForMessageWindow(second, errors);
             var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "already-running.png");
             Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
             Tool.Run(display.Name, patience, "import", "-window", box, shot);
@@ -72,15 +72,16 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         try
         {
             using var held = DataFolderLock.Acquire(folder).Lock!;
-            string[] arguments = how == "--quit-after" ? ["--data-dir", folder, "--quit-after", "30"] : ["--data-dir", folder];
+            // 300 frames keep the window up for 5 s: long enough to be seen on a loaded machine, well within patience.
+            string[] arguments = how == "--quit-after" ? ["--data-dir", folder, "--quit-after", "300"] : ["--data-dir", folder];
             var start = new ProcessStartInfo(GamePaths.Executable, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
             start.Environment["DISPLAY"] = display.Name;
             using var second = Process.Start(start)!;
-            _ = second.StandardError.ReadToEndAsync();
+            var errors = second.StandardError.ReadToEndAsync();
             _ = second.StandardOutput.ReadToEndAsync();
             try
             {
-                var box = WaitForMessageWindow(second);
+                var box = WaitForMessageWindow(second, errors);
                 if (how is "Return" or "Escape")
                 {
                     Tool.Run(display.Name, patience, "xdotool", "windowfocus", "--sync", box, "key", how);
@@ -228,7 +229,7 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
         Tool.Run(display.Name, patience, "xwininfo", "-root", "-tree").Contains("\"NumberRiddles is already running\"", StringComparison.Ordinal);
 
     /// <summary>The id of the message window; xdotool's search does not see it, the window tree does.</summary>
-    private string WaitForMessageWindow(Process second)
+    private string WaitForMessageWindow(Process second, Task<string> errors)
     {
         var deadline = DateTime.UtcNow + patience;
         while (DateTime.UtcNow < deadline && !second.HasExited)
@@ -243,7 +244,8 @@ public sealed class DataFolderTests(VirtualDisplay display) : IClassFixture<Virt
             Thread.Sleep(100);
         }
 
-        Assert.Fail($"No window titled \"NumberRiddles is already running\" within {patience.TotalSeconds} s; the second start {(second.HasExited ? $"ended with {second.ExitCode}" : "still runs")}.");
+        var said = second.HasExited && errors.Wait(patience) ? $", saying: {errors.Result}" : string.Empty;
+        Assert.Fail($"No window titled \"NumberRiddles is already running\" within {patience.TotalSeconds} s; the second start {(second.HasExited ? $"ended with {second.ExitCode}" : "still runs")}{said}.");
         return string.Empty;
     }
 

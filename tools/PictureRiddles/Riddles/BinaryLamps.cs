@@ -24,26 +24,29 @@ public sealed record BinaryLamps(int Index, IReadOnlyList<(string Lamps, int Val
         return Value(AskedRow);
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var worths = Enumerable.Range(0, AskedRow.Length).Select(lamp => 1 << (AskedRow.Length - 1 - lamp)).ToList();
         string Lit(string row) => string.Join(" + ", row.Select((lamp, i) => (lamp, i)).Where(item => item.lamp == '1').Select(item => worths[item.i]));
         var checks = Examples.Where(example => example.Lamps.Count(lamp => lamp == '1') > 1).TakeLast(2);
         return
         [
-            "A lit lamp is worth twice the lamp on its right, and the rightmost lamp is worth 1.",
-            $"From left to right the lamps are worth {Words.List(worths)}.",
-            $"The examples agree: {Words.List(checks.Select(example => $"{Lit(example.Lamps)} = {example.Value}"))}.",
-            $"The last row lights {Lit(AskedRow)} = {Solve()}.",
+            new("LampRule"),
+            new("LampWorths", Words.List(worths)),
+            new("ExamplesAgree", Words.List(checks.Select(example => $"{Lit(example.Lamps)} = {example.Value}"))),
+            new("LastRowLights", $"{Lit(AskedRow)} = {Solve()}"),
         ];
     }
 
-    public string Describe() =>
-        $"Rows of {AskedRow.Length} lamps, each row worth a number. " +
-        string.Concat(Examples.Select(example => $"{Lamps(example.Lamps)} is worth {example.Value}. ")) +
-        $"{Lamps(AskedRow)} is worth a question mark. What is it worth?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("LampRowsShown", AskedRow.Length),
+        .. Examples.Select(example => new Sentence("LampRowWorth", Lamps(example.Lamps), example.Value)),
+        new("LampRowAsked", Lamps(AskedRow)),
+        new("WhatIsItWorth"),
+    ];
 
-    private static string Lamps(string row) => $"The row {string.Join(", ", row.Select(lamp => lamp == '1' ? "lit" : "dark"))}";
+    private static List<object> Lamps(string row) => Words.List(row.Select(lamp => new Sentence(lamp == '1' ? "Lit" : "Dark")));
 
     public Scene Draw()
     {

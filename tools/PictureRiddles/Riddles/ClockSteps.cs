@@ -34,26 +34,30 @@ public sealed record ClockSteps(int Index, IReadOnlyList<int> Hours) : IPictureR
         return ((Hours[^1] + step - 1) % 12) + 1;
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var step = HoursBetween(Hours[0], Hours[1]);
-        string Move(int from)
+        object Move(int from)
         {
             var raw = from + step;
-            return raw > 12 ? $"{from} + {step} = {raw}, which a clock shows as {raw - 12}" : $"{from} + {step} = {raw}";
+            return raw > 12 ? new Sentence("ClockWraps", $"{from} + {step} = {raw}", raw - 12) : $"{from} + {step} = {raw}";
         }
 
         return
         [
-            $"The clocks show {Words.List(Hours)} o'clock.",
-            $"Each is {step} hours after the one before: {Words.List(Hours.Take(Hours.Count - 1).Select(Move))}.",
-            $"The next clock: {Move(Hours[^1])}, so the answer is {Solve()}.",
+            new("ClocksShow", Words.List(Hours)),
+            new("ClockStep", step, Words.List(Hours.Take(Hours.Count - 1).Select(Move))),
+            new("NextClock", Move(Hours[^1]), Solve()),
         ];
     }
 
-    public string Describe() =>
-        $"{Hours.Count + 1} clocks in a row, each with its hour written below. They show {Words.List(Hours)} o'clock. " +
-        "The last clock has no hands and a question mark below. What hour does it show?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("ClocksInARow", Hours.Count + 1),
+        new("ClocksShowShown", Words.List(Hours)),
+        new("LastClockAsked"),
+        new("WhatHour"),
+    ];
 
     public Scene Draw()
     {

@@ -24,17 +24,19 @@ public sealed record ConcatOperator(int Index, IReadOnlyList<(int Left, int Righ
         return Apply(AskedLeft, AskedRight);
     }
 
-    public IReadOnlyList<string> Explain() =>
+    public IReadOnlyList<Sentence> Explain() =>
     [
-        "The diamond writes three numbers side by side: the product, the sum and the difference.",
-        .. Examples.Select(example => $"{example.Left} ◆ {example.Right}: {Working(example.Left, example.Right)}, written {example.Result}."),
-        $"{AskedLeft} ◆ {AskedRight}: {Working(AskedLeft, AskedRight)}, written {Solve()}.",
+        new("DiamondRule"),
+        .. Examples.Select(example => new Sentence("DiamondWorking", example.Left, example.Right, Working(example.Left, example.Right), example.Result)),
+        new("DiamondWorking", AskedLeft, AskedRight, Working(AskedLeft, AskedRight), Solve()),
     ];
 
-    public string Describe() =>
-        "A made-up operation, drawn as a diamond between two numbers. " +
-        string.Concat(Examples.Select(example => $"{example.Left} diamond {example.Right} equals {Words.Digits(example.Result.ToString())}. ")) +
-        $"What is {AskedLeft} diamond {AskedRight}?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("DiamondShown"),
+        .. Examples.Select(example => new Sentence("DiamondEquals", example.Left, example.Right, Words.Digits(example.Result.ToString()))),
+        new("WhatIsDiamond", AskedLeft, AskedRight),
+    ];
 
     private static string Working(int left, int right) =>
         $"{left} × {right} = {left * right}, {left} + {right} = {left + right}, {left} − {right} = {left - right}";

@@ -25,30 +25,32 @@ public sealed record CountTriangles(int Index, IReadOnlyList<float> ExampleFeet,
         return TriangleCounter.Count(Segments(Asked, Feet, Crossings));
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var fromTop = Feet.Count + 2;
         var pairs = fromTop * (fromTop - 1) / 2;
         var bases = Crossings.Count + 1;
-        List<string> steps =
+        List<Sentence> steps =
         [
-            $"The example counts {TriangleCounter.Count(Segments(Example, ExampleFeet, []))}: both small triangles and the whole one.",
-            $"{fromTop} lines run down from the top corner: the two sides and {Feet.Count} inside.",
-            $"Any two of them make a triangle with the base: {fromTop} lines give {pairs} pairs, so {pairs} triangles.",
+            new("TrianglesExample", TriangleCounter.Count(Segments(Example, ExampleFeet, []))),
+            new("TrianglesLinesFromTop", fromTop, Feet.Count),
+            new("TrianglesPairs", fromTop, pairs),
         ];
         if (Crossings.Count > 0)
         {
-            steps.Add($"Each line across makes {pairs} more triangles in the same way.");
+            steps.Add(new("TrianglesPerCrossing", pairs));
         }
 
-        steps.Add(bases == 1 ? $"So there are {Solve()} triangles." : $"{bases} × {pairs} = {Solve()} triangles.");
+        steps.Add(new("TrianglesTotal", $"{bases} × {pairs} = {Solve()}"));
         return steps;
     }
 
-    public string Describe() =>
-        $"A triangle cut by {ExampleFeet.Count} line from its top corner to its base equals {TriangleCounter.Count(Segments(Example, ExampleFeet, []))}. " +
-        $"Next to it a large triangle: from its top corner {Feet.Count} lines run down to its base, and {Crossings.Count} " +
-        (Crossings.Count == 1 ? "line crosses" : "lines cross") + " it from side to side. How many triangles of any size does the large one hold?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("TrianglesExampleShown", ExampleFeet.Count, TriangleCounter.Count(Segments(Example, ExampleFeet, []))),
+        new("TrianglesAskedShown", Feet.Count, Crossings.Count),
+        new("HowManyTriangles"),
+    ];
 
     public Scene Draw()
     {

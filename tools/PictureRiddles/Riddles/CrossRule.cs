@@ -36,17 +36,20 @@ public sealed record CrossRule(int Index, IReadOnlyList<(int Top, int Bottom, in
         return hearts.Count == 1 ? hearts[0] : throw new AmbiguousRiddleException(Index, $"the examples allow the hearts {string.Join(", ", hearts)}");
     }
 
-    public IReadOnlyList<string> Explain() =>
+    public IReadOnlyList<Sentence> Explain() =>
     [
-        "The heart is the sum of the top and bottom petals times the left petal less the right one.",
-        .. Examples.Select((e, i) => $"It holds for the {Words.Ordinal(i + 1)} flower: {Working(e.Top, e.Bottom, e.Left, e.Right)}."),
-        $"The last flower: {Working(Asked.Top, Asked.Bottom, Asked.Left, Asked.Right)}.",
+        new("HeartRule"),
+        .. Examples.Select((e, i) => new Sentence("HeartHolds", i + 1, Working(e.Top, e.Bottom, e.Left, e.Right))),
+        new("LastFlowerWorking", Working(Asked.Top, Asked.Bottom, Asked.Left, Asked.Right)),
     ];
 
-    public string Describe() =>
-        "Flowers with four petals round a heart. " +
-        string.Concat(Examples.Select((e, i) => $"Flower {i + 1}: top {e.Top}, bottom {e.Bottom}, left {e.Left}, right {e.Right}, heart {e.Centre}. ")) +
-        $"The last flower: top {Asked.Top}, bottom {Asked.Bottom}, left {Asked.Left}, right {Asked.Right}. What is its heart?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("FlowersShown"),
+        .. Examples.Select((e, i) => new Sentence("FlowerShown", i + 1, e.Top, e.Bottom, e.Left, e.Right, e.Centre)),
+        new("LastFlowerShown", Asked.Top, Asked.Bottom, Asked.Left, Asked.Right),
+        new("WhatIsItsHeart"),
+    ];
 
     private static string Working(int top, int bottom, int left, int right) =>
         $"({top} + {bottom}) × ({left} − {right}) = {top + bottom} × {left - right} = {Centre([top, bottom, left, right])}";

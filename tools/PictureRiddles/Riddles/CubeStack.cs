@@ -31,24 +31,27 @@ public sealed record CubeStack(int Index, int ExampleEdge, IReadOnlyList<IReadOn
         return Heights.Sum(row => row.Sum());
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var edge = ExampleEdge;
         var visible = (edge * edge * edge) - ((edge - 1) * (edge - 1) * (edge - 1));
         var rows = Heights.Select(row => (Sum: row.Sum(), Text: string.Join(" + ", row))).ToList();
         return
         [
-            $"The {edge} by {edge} by {edge} block is marked {edge * edge * edge}, though only {visible} cubes show: hidden cubes count.",
-            $"Row by row from the back, the columns hold {Words.List(rows.Select(row => $"{row.Text} = {row.Sum}"))} cubes.",
-            $"{string.Join(" + ", rows.Select(row => row.Sum))} = {Solve()}.",
+            new("CubeExample", edge, edge * edge * edge, visible),
+            new("CubeColumnsHold", Words.List(rows.Select(row => $"{row.Text} = {row.Sum}"))),
+            new("Working", $"{string.Join(" + ", rows.Select(row => row.Sum))} = {Solve()}"),
         ];
     }
 
-    public string Describe() =>
-        $"A solid block of {ExampleEdge} by {ExampleEdge} by {ExampleEdge} cubes is marked {ExampleEdge * ExampleEdge * ExampleEdge}. " +
-        $"Beside it stands a stack of cubes on a {Heights.Count} by {Heights[0].Count} floor. Row by row from the back, its columns are " +
-        $"{string.Join("; then ", Heights.Select(row => Words.List(row)))} cubes high, and every cube stands on the floor or on another cube. " +
-        "How many cubes are in the stack?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("CubeExampleShown", ExampleEdge, ExampleEdge * ExampleEdge * ExampleEdge),
+        new("CubeStackShown", Heights.Count, Heights[0].Count),
+        .. Heights.Select((row, i) => new Sentence("CubeRowHeights", i + 1, Words.List(row))),
+        new("CubesStand"),
+        new("HowManyCubes"),
+    ];
 
     public Scene Draw()
     {

@@ -10,14 +10,17 @@ public sealed record DiceSum(int Index, IReadOnlyList<int> Faces) : IPictureRidd
 
     public int Solve() => Faces.Sum(face => DicePips.Layout(face).Count);
 
-    public IReadOnlyList<string> Explain() =>
+    public IReadOnlyList<Sentence> Explain() =>
     [
-        $"The dice show {Words.List(Faces.Select(face => $"{DicePips.Layout(face).Count} pips"))}.",
-        $"{string.Join(" + ", Faces.Select(face => DicePips.Layout(face).Count))} = {Solve()}.",
+        new("DiceShow", Words.List(Faces.Select(face => DicePips.Layout(face).Count))),
+        new("Working", $"{string.Join(" + ", Faces.Select(face => DicePips.Layout(face).Count))} = {Solve()}"),
     ];
 
-    public string Describe() =>
-        $"{Faces.Count} dice added together, showing {Words.List(Faces)} pips. What is the sum?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("DiceShown", Faces.Count, Words.List(Faces)),
+        new("WhatIsTheSum"),
+    ];
 
     public Scene Draw()
     {

@@ -44,23 +44,26 @@ public sealed record DieViews(int Index, IReadOnlyList<(int Top, int Left, int R
         return answers[0];
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var answer = Solve();
         var views = Views.Append((AskedTop, AskedLeft, answer)).ToList();
         var turns = views.Zip(views.Skip(1), (from, to) => (Leaves: Faces(from).Except(Faces(to)).Single(), Comes: Faces(to).Except(Faces(from)).Single())).ToList();
         return
         [
-            "Each arrow is a quarter turn: one face goes out of sight and its opposite comes in.",
-            .. turns.SkipLast(1).Select((turn, i) => $"Turn {i + 1}: {turn.Leaves} goes and {turn.Comes} comes, so {turn.Comes} is opposite {turn.Leaves}."),
-            $"The last turn takes {turns[^1].Leaves} out of sight, so the face opposite {turns[^1].Leaves} comes in on the right: {answer}.",
+            new("DieTurnRule"),
+            .. turns.SkipLast(1).Select((turn, i) => new Sentence("DieTurn", i + 1, turn.Leaves, turn.Comes)),
+            new("DieLastTurn", turns[^1].Leaves, answer),
         ];
     }
 
-    public string Describe() =>
-        $"One die with a number on each face, seen in {Views.Count + 1} positions; an arrow between two positions means the die is turned a quarter turn. " +
-        string.Concat(Views.Select((view, i) => $"View {i + 1}: {view.Top} on top, {view.Left} in front on the left, {view.Right} on the right. ")) +
-        $"In the last view {AskedTop} is on top and {AskedLeft} in front. What number is on the right?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("DieShown", Views.Count + 1),
+        .. Views.Select((view, i) => new Sentence("DieView", i + 1, view.Top, view.Left, view.Right)),
+        new("DieLastView", AskedTop, AskedLeft),
+        new("WhatIsOnTheRight"),
+    ];
 
     private string? SteppingFace()
     {

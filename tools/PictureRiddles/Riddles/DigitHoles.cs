@@ -48,31 +48,33 @@ public sealed record DigitHoles(int Index, IReadOnlyList<(string Number, int Val
         return Loops(AskedNumber);
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
-        string Working(string number)
+        Sentence Working(string number)
         {
             var loops = number.Where(digit => Loops(digit.ToString()) > 0).ToList();
             return loops.Count switch
             {
-                0 => $"{number} has none",
-                1 => $"{number} has {Loops(number)} in the {loops[0]}",
-                _ => $"{number} has {string.Join(" + ", loops.Select(digit => Loops(digit.ToString())))} = {Loops(number)} in {Words.List(loops.Select(digit => digit.ToString()))}",
+                0 => new("HasNoLoops", number),
+                1 => new("HasLoopsInDigit", number, Loops(number), loops[0].ToString()),
+                _ => new("HasLoopsInDigits", number, $"{string.Join(" + ", loops.Select(digit => Loops(digit.ToString())))} = {Loops(number)}", Words.List(loops.Select(digit => digit.ToString()))),
             };
         }
 
         return
         [
-            "Each number counts the closed loops in its digits: 0, 6 and 9 have one, 8 has two.",
-            $"{string.Join("; ", Examples.Select(example => Working(example.Number)))}.",
-            $"{Working(AskedNumber)}, so the answer is {Solve()}.",
+            new("LoopRule"),
+            new("LoopExamples", [.. Examples.Select(example => (object)Working(example.Number))]),
+            new("SoTheAnswerIs", Working(AskedNumber), Solve()),
         ];
     }
 
-    public string Describe() =>
-        "House numbers, each with a value. " +
-        string.Concat(Examples.Select(example => $"{Words.Digits(example.Number)} is worth {example.Value}. ")) +
-        $"What is {Words.Digits(AskedNumber)} worth?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("HouseNumbersShown"),
+        .. Examples.Select(example => new Sentence("HouseNumberWorth", Words.Digits(example.Number), example.Value)),
+        new("WhatIsHouseNumberWorth", Words.Digits(AskedNumber)),
+    ];
 
     public Scene Draw()
     {

@@ -22,28 +22,31 @@ public sealed record GearTrain(int Index, (int Teeth, int Turns) ExampleDriver, 
         return work % Train[^1] == 0 ? work / Train[^1] : throw new AmbiguousRiddleException(Index, "the last gear does not make whole turns");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var exampleTurns = ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven;
         var work = Train[0] * DriverTurns;
-        List<string> steps =
+        List<Sentence> steps =
         [
-            $"Meshed gears pass on the same number of teeth: {ExampleDriver.Teeth} teeth × {ExampleDriver.Turns} turn = {ExampleDriven} teeth × {exampleTurns} turns.",
+            new("GearsPassTeeth", ExampleDriver.Teeth, ExampleDriver.Turns, ExampleDriven, exampleTurns),
         ];
         if (Train.Count > 2)
         {
-            steps.Add($"The gear{(Train.Count > 3 ? "s" : "")} of {Words.List(Train.Skip(1).Take(Train.Count - 2))} teeth in between only {(Train.Count > 3 ? "pass" : "passes")} the teeth on.");
+            steps.Add(new(Train.Count > 3 ? "GearsInBetween" : "GearInBetween", Words.List(Train.Skip(1).Take(Train.Count - 2))));
         }
 
-        steps.Add($"The first gear passes {Train[0]} × {DriverTurns} = {work} teeth to the last gear of {Train[^1]}.");
-        steps.Add($"{work} ÷ {Train[^1]} = {Solve()} turns.");
+        steps.Add(new("FirstGearPasses", $"{Train[0]} × {DriverTurns} = {work}", Train[^1]));
+        steps.Add(new("TurnsWorking", $"{work} ÷ {Train[^1]} = {Solve()}"));
         return steps;
     }
 
-    public string Describe() =>
-        $"Gears, each with its number of teeth written on it. A gear of {ExampleDriver.Teeth} teeth turning {ExampleDriver.Turns} time " +
-        $"turns a meshed gear of {ExampleDriven} teeth {ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven} times. " +
-        $"Then a row of {Train.Count} meshed gears of {Words.List(Train)} teeth; the first turns {DriverTurns} time. How many times does the last one turn?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("GearsShown"),
+        new("GearExample", ExampleDriver.Teeth, ExampleDriver.Turns, ExampleDriven, ExampleDriver.Teeth * ExampleDriver.Turns / ExampleDriven),
+        new("GearTrainShown", Train.Count, Words.List(Train), DriverTurns),
+        new("HowManyTurns"),
+    ];
 
     /// <summary>
     /// The example pair on the left, the asked train on the right, on one line; every turning gear has its badge

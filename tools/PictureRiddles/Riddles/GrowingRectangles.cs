@@ -38,19 +38,21 @@ public sealed record GrowingRectangles(int Index, IReadOnlyList<int> ShownFigure
         return bends ? Count(AskedFigure) : throw new AmbiguousRiddleException(Index, "the shown figures grow along a straight line");
     }
 
-    public IReadOnlyList<string> Explain() =>
+    public IReadOnlyList<Sentence> Explain() =>
     [
-        "Figure n is n + 2 rows of n + 1 dots, less the two corners cut off its plate.",
-        $"It checks: {Words.List(ShownFigures.Select(Working))}.",
-        $"{char.ToUpperInvariant(Working(AskedFigure)[0])}{Working(AskedFigure)[1..]}.",
+        new("FigureRule"),
+        new("ItChecks", Words.List(ShownFigures.Select(Working))),
+        new("Working", Working(AskedFigure)),
     ];
 
-    public string Describe() =>
-        "Numbered figures made of dots. " +
-        string.Concat(ShownFigures.Select(figure => $"Figure {figure} is {figure + 2} rows of {figure + 1} dots without two opposite corner dots, {Count(figure)} dots. ")) +
-        $"How many dots has figure {AskedFigure}?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("FiguresShown"),
+        .. ShownFigures.Select(figure => new Sentence("FigureShown", figure, figure + 2, figure + 1, Count(figure))),
+        new("HowManyDots", AskedFigure),
+    ];
 
-    private static string Working(int figure) => $"figure {figure} has {figure + 2} × {figure + 1} − 2 = {Count(figure)}";
+    private static Sentence Working(int figure) => new("FigureHas", figure, $"{figure + 2} × {figure + 1} − 2 = {Count(figure)}");
 
     /// <summary>
     /// Each panel carries its figure number as a tab on its own top edge, and dots stand between all panels, so the

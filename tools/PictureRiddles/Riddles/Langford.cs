@@ -26,22 +26,24 @@ public sealed record Langford(int Index, IReadOnlyList<int> Example, int Pairs, 
             : throw new AmbiguousRiddleException(Index, $"{rows.Count} rows fit");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var row = Fillings(Pairs).Single(row => row[0] == FirstTile);
         return
         [
-            $"The arcs join the two copies of each number k, with k tiles between them: {string.Concat(Example)}.",
-            $"The {FirstTile} in the first place has its partner {FirstTile} tiles further on, in place {FirstTile + 2}.",
-            $"The pairs {Words.List(Enumerable.Range(1, Pairs - 1).Reverse())} fit round them in only one way: {string.Join(" ", row)}.",
-            $"Read as one number the row is {Solve()}.",
+            new("ArcsJoin", string.Concat(Example)),
+            new("FirstTilePartner", FirstTile, FirstTile + 2),
+            new("PairsFitRound", Words.List(Enumerable.Range(1, Pairs - 1).Reverse()), string.Join(" ", row)),
+            new("RowReadsAs", Solve()),
         ];
     }
 
-    public string Describe() =>
-        $"A row of {Example.Count} tiles reads {Words.Digits(string.Concat(Example))}: each number k stands twice, with exactly k tiles between its two copies, " +
-        $"and the row is read as one number. Now {Pairs * 2} tiles hold the pairs 1 to {Pairs} the same way, and the first tile is {FirstTile}. " +
-        "What number does the row read?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("TileRowShown", Example.Count, Words.Digits(string.Concat(Example))),
+        new("TilesAsked", Pairs * 2, Pairs, FirstTile),
+        new("WhatDoesRowRead"),
+    ];
 
     public Scene Draw()
     {

@@ -22,23 +22,25 @@ public sealed record LatinSquare(int Index, IReadOnlyList<string> Rows) : IPictu
             : throw new AmbiguousRiddleException(Index, $"the asked cell allows {candidates.Count} digits");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var (row, column) = AskedCell();
-        static string Shown(IEnumerable<char> cells) => Words.List(cells.Where(char.IsDigit).Select(digit => digit.ToString()).Order());
+        static List<object> Shown(IEnumerable<char> cells) => Words.List(cells.Where(char.IsDigit).Select(digit => digit.ToString()).Order());
         return
         [
-            $"Every row and every column holds 1 to {Rows.Count} once.",
-            $"The row of the question mark already has {Shown(Rows[row])}.",
-            $"Its column already has {Shown(Rows.Select(line => line[column]))}.",
-            $"The only number missing from both is {Solve()}.",
+            new("LatinRule", Rows.Count),
+            new("LatinRowHas", Shown(Rows[row])),
+            new("LatinColumnHas", Shown(Rows.Select(line => line[column]))),
+            new("LatinOnlyMissing", Solve()),
         ];
     }
 
-    public string Describe() =>
-        $"A {Rows.Count} by {Rows.Count} grid in which every row and every column holds the numbers 1 to {Rows.Count} once. " +
-        string.Concat(Rows.Select((line, i) => $"Row {i + 1}: {Words.List(line.Select(cell => Words.Cell(cell.ToString())))}. ")) +
-        "What number goes in place of the question mark?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("LatinShown", Rows.Count),
+        .. Rows.Select((line, i) => new Sentence("RowCells", i + 1, Words.List(line.Select(cell => Words.Cell(cell.ToString()))))),
+        new("WhatGoesInPlace"),
+    ];
 
     public Scene Draw()
     {

@@ -34,22 +34,25 @@ public sealed record LeverBalance(int Index, IReadOnlyList<(int LeftWeight, int 
             : throw new AmbiguousRiddleException(Index, "the asked weight is not a whole number");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var moment = Asked.LeftWeight * Asked.LeftDistance;
         return
         [
-            "A see-saw is level when weight × notches from the middle is the same on both sides.",
-            $"The examples check it: {Words.List(Examples.Select(e => $"{e.LeftWeight} × {e.LeftDistance} = {e.RightWeight} × {e.RightDistance}"))}.",
-            $"On the last see-saw the left side makes {Asked.LeftWeight} × {Asked.LeftDistance} = {moment}.",
-            $"The weight on the right stands {Asked.RightDistance} notches out, so it is {moment} ÷ {Asked.RightDistance} = {Solve()}.",
+            new("LeverRule"),
+            new("LeverExamples", Words.List(Examples.Select(e => $"{e.LeftWeight} × {e.LeftDistance} = {e.RightWeight} × {e.RightDistance}"))),
+            new("LeverLeftSide", $"{Asked.LeftWeight} × {Asked.LeftDistance} = {moment}"),
+            new("LeverRightWeight", Asked.RightDistance, $"{moment} ÷ {Asked.RightDistance} = {Solve()}"),
         ];
     }
 
-    public string Describe() =>
-        "Level see-saws, with notches counted out from the middle. " +
-        string.Concat(Examples.Select(e => $"Weight {e.LeftWeight} on notch {e.LeftDistance} to the left balances weight {e.RightWeight} on notch {e.RightDistance} to the right. ")) +
-        $"On the last see-saw, weight {Asked.LeftWeight} on notch {Asked.LeftDistance} to the left balances an unknown weight on notch {Asked.RightDistance} to the right. What is that weight?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("LeversShown"),
+        .. Examples.Select(e => new Sentence("LeverBalances", e.LeftWeight, e.LeftDistance, e.RightWeight, e.RightDistance)),
+        new("LeverAsked", Asked.LeftWeight, Asked.LeftDistance, Asked.RightDistance),
+        new("WhatIsThatWeight"),
+    ];
 
     public Scene Draw()
     {

@@ -49,17 +49,17 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
         return values[Rings.ToList().IndexOf("?")]!.Value;
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var exampleTotal = Sides(Example.Count)[0].Sum(ring => Example[ring]);
         var values = Rings.Select(ring => int.TryParse(ring, out var value) ? value : (int?)null).ToArray();
         var sides = Sides(values.Length);
         var complete = sides.First(side => side.All(ring => values[ring] is not null));
         var total = complete.Sum(ring => values[ring]!.Value);
-        var steps = new List<string>
+        var steps = new List<Sentence>
         {
-            $"In the small triangle every side adds up to {exampleTotal}.",
-            $"In the large one a full side gives {string.Join(" + ", complete.Select(ring => values[ring]))} = {total}, so every side makes {total}.",
+            new("MagicExample", exampleTotal),
+            new("MagicFullSide", $"{string.Join(" + ", complete.Select(ring => values[ring]))} = {total}", total),
         };
         var asked = Rings.ToList().IndexOf("?");
         for (var changed = true; changed;)
@@ -71,7 +71,7 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
                 var others = side.Where(ring => ring != open).Select(ring => values[ring]!.Value).ToList();
                 values[open] = total - others.Sum();
                 var working = $"{total} − {string.Join(" − ", others)} = {values[open]}";
-                steps.Add(open == asked ? $"So the question mark is {working}." : $"A side with one blank ring fixes it: {working}.");
+                steps.Add(open == asked ? new("SoQuestionMarkIs", working) : new("MagicBlankRing", working));
                 changed = true;
             }
         }
@@ -79,10 +79,15 @@ public sealed record MagicTriangle(int Index, IReadOnlyList<int> Example, IReadO
         return steps;
     }
 
-    public string Describe() =>
-        "Two triangles with numbers in rings along their sides. In each triangle every side adds up to the same total. " +
-        $"Going round clockwise from the top corner, the small triangle holds {Words.List(Example)}. " +
-        $"The large triangle holds {Words.List(Rings.Select(Words.Cell))}. Corner rings belong to two sides. What is the question mark?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("MagicShown"),
+        new("MagicRule"),
+        new("MagicSmallHolds", Words.List(Example)),
+        new("MagicLargeHolds", Words.List(Rings.Select(Words.Cell))),
+        new("MagicCorners"),
+        new("WhatIsQuestionMark"),
+    ];
 
     public Scene Draw()
     {

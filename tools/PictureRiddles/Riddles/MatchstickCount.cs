@@ -12,17 +12,20 @@ public sealed record MatchstickCount(int Index, IReadOnlyList<int> ExampleDigits
 
     public int Solve() => SevenSegments.Of(AskedDigit).Length;
 
-    public IReadOnlyList<string> Explain() =>
+    public IReadOnlyList<Sentence> Explain() =>
     [
-        "The number under each digit counts the matchsticks it is made of.",
-        $"{Words.List(ExampleDigits.Select(digit => $"{digit} uses {SevenSegments.Of(digit).Length}"))}.",
-        $"The digit {AskedDigit} is made of {Solve()} matchsticks, so the answer is {Solve()}.",
+        new("MatchRule"),
+        new("Working", Words.List(ExampleDigits.Select(digit => new Sentence("MatchDigitUses", digit, SevenSegments.Of(digit).Length)))),
+        new("MatchAsked", AskedDigit, Solve()),
     ];
 
-    public string Describe() =>
-        "Digits laid in matchsticks, each with a number below it. " +
-        string.Concat(ExampleDigits.Select(digit => $"The digit {digit} has {SevenSegments.Of(digit).Length} below it. ")) +
-        $"The digit {AskedDigit} has a question mark below it. What number goes there?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("MatchShown"),
+        .. ExampleDigits.Select(digit => new Sentence("MatchDigitShown", digit, SevenSegments.Of(digit).Length)),
+        new("MatchDigitAsked", AskedDigit),
+        new("WhatGoesThere"),
+    ];
 
     public Scene Draw()
     {

@@ -20,12 +20,13 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
             : throw new AmbiguousRiddleException(Index, $"{fillings.Count} ways to fill the boxes");
     }
 
-    public IReadOnlyList<string> Explain()
+    /// <remarks>Every column of the sum hides a digit, so each step says what it fills in.</remarks>
+    public IReadOnlyList<Sentence> Explain()
     {
         var (first, second, total, asked) = Fillings().Single();
-        var steps = new List<string>();
+        var steps = new List<Sentence>();
         var carry = 0;
-        string[] places = ["units", "tens", "hundreds", "thousands"];
+        string[] places = ["Units", "Tens", "Hundreds", "Thousands"];
         for (var place = 0; place < total.Length; place++)
         {
             int Digit(string number) => place < number.Length ? number[^(place + 1)] - '0' : 0;
@@ -35,24 +36,29 @@ public sealed record MissingDigitAddition(int Index, string First, string Second
             var gaps = new[] { (Symbol: Shown(First), Value: a), (Symbol: Shown(Second), Value: b), (Symbol: Shown(Total), Value: Digit(total)) }
                 .Where(item => !char.IsDigit(item.Symbol)).ToList();
             var terms = $"{a} + {b}{(carry > 0 ? $" + {carry}" : "")} = {sum}";
-            var fills = gaps.Count == 0 ? "" : $", so {Words.List(gaps.Select(gap => $"{(gap.Symbol == '?' ? "the question mark" : "the box")} is {gap.Value}"))}";
-            steps.Add($"In the {places[place]}: {terms}{fills}{(sum >= 10 && place < total.Length - 1 ? " and 1 carries" : "")}.");
+            var fills = Words.List(gaps.Select(gap => new Sentence(gap.Symbol == '?' ? "QuestionMarkIsDigit" : "BoxIsDigit", gap.Value)));
+            var carries = sum >= 10 && place < total.Length - 1;
+            steps.Add(new($"In{places[place]}{(carries ? "Carry" : "")}", terms, fills));
             carry = sum / 10;
         }
 
-        steps.Add($"{first} + {second} = {total}, so the question mark is {asked}.");
+        steps.Add(new("SumSoQuestionMark", $"{first} + {second} = {total}", asked));
         return steps;
     }
 
-    public string Describe() =>
-        "A written sum with digits missing; each box hides one digit. " +
-        $"The top number is {Words.List(First.Select(Spoken))}. Below it, plus {Words.List(Second.Select(Spoken))}. " +
-        $"The total is {Words.List(Total.Select(Spoken))}. What digit is the question mark?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("WrittenSumShown"),
+        new("TopNumberIs", Words.List(First.Select(Spoken))),
+        new("BelowItPlus", Words.List(Second.Select(Spoken))),
+        new("TotalIs", Words.List(Total.Select(Spoken))),
+        new("WhatDigitIsQuestionMark"),
+    ];
 
-    private static string Spoken(char symbol) => symbol switch
+    private static object Spoken(char symbol) => symbol switch
     {
-        '?' => "question mark",
-        '_' => "box",
+        '?' => new Sentence("QuestionMark"),
+        '_' => new Sentence("Box"),
         _ => symbol.ToString(),
     };
 

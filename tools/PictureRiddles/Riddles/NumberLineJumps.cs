@@ -21,20 +21,23 @@ public sealed record NumberLineJumps(int Index, int LineEnd, IReadOnlyList<int> 
         return ShownLandings[^1] + step;
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var step = ShownLandings[1] - ShownLandings[0];
         return
         [
-            $"The jumps land on {Words.List(ShownLandings)}.",
-            $"Every jump is {ShownLandings[1]} − {ShownLandings[0]} = {step} long.",
-            $"The next jump lands on {ShownLandings[^1]} + {step} = {Solve()}.",
+            new("JumpsLandOn", Words.List(ShownLandings)),
+            new("JumpLength", $"{ShownLandings[1]} − {ShownLandings[0]} = {step}"),
+            new("NextJumpLandsOn", $"{ShownLandings[^1]} + {step} = {Solve()}"),
         ];
     }
 
-    public string Describe() =>
-        $"A number line from 0 to {LineEnd} with equal jumps along it. The jumps land on {Words.List(ShownLandings)}, " +
-        "and one more jump lands on a question mark. Where does it land?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("NumberLine", LineEnd),
+        new("JumpsLandOnThenAsked", Words.List(ShownLandings)),
+        new("WhereDoesItLand"),
+    ];
 
     public Scene Draw()
     {

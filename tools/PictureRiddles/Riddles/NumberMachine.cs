@@ -43,7 +43,7 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
 
     private static bool IsWhole(double value, double expected) => Math.Abs(value - expected) < 1e-9;
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var fixing = Examples.Take(3).ToList();
         var a = (int)Math.Round(SecondDifference(fixing) / 2);
@@ -67,19 +67,24 @@ public sealed record NumberMachine(int Index, IReadOnlyList<(int In, int Out)> E
             };
         }
 
+        var examples = Words.List(Examples.Take(2).Select(e => $"{Working(e.In)} = {e.Out}"));
         return
         [
-            "No multiply-and-add rule fits every pair: the outputs grow faster and faster.",
-            $"The rule {(b == 0 && a == 1 ? $"squares the number and {(c >= 0 ? $"adds {c}" : $"takes away {-c}")}" : "grows with the square of the number")}: {Words.List(Examples.Take(2).Select(e => $"{Working(e.In)} = {e.Out}"))}.",
-            $"It checks: {Words.List(Examples.Skip(2).Select(e => $"{Working(e.In)} = {e.Out}"))}.",
-            $"So {Working(AskedInput)} = {Solve()}.",
+            new("MachineNotLinear"),
+            b == 0 && a == 1
+                ? new(c >= 0 ? "MachineSquaresAndAdds" : "MachineSquaresAndTakes", Math.Abs(c), examples)
+                : new("MachineGrowsWithSquare", examples),
+            new("ItChecks", Words.List(Examples.Skip(2).Select(e => $"{Working(e.In)} = {e.Out}"))),
+            new("SoWorking", $"{Working(AskedInput)} = {Solve()}"),
         ];
     }
 
-    public string Describe() =>
-        "A number machine turns each number into another by one rule. " +
-        string.Concat(Examples.Select(e => $"{e.In} goes in and {e.Out} comes out. ")) +
-        $"What comes out when {AskedInput} goes in?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("MachineShown"),
+        .. Examples.Select(e => new Sentence("MachineInOut", e.In, e.Out)),
+        new("WhatComesOut", AskedInput),
+    ];
 
     // For three points, twice the leading coefficient of the curve of degree two through them.
     private static double SecondDifference(IReadOnlyList<(int In, int Out)> points)

@@ -35,7 +35,7 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Example, IReadO
             : throw new AmbiguousRiddleException(Index, $"with diagonal steps the asked cell could be {string.Join(" or ", withDiagonals)}");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var (size, given, asked) = Read();
         var path = Paths(size, given, diagonal: false).Single();
@@ -51,30 +51,33 @@ public sealed record NumberPath(int Index, IReadOnlyList<string> Example, IReadO
             }
         }
 
-        var moves = Enumerable.Range(before + 1, after - before).Select(number => $"{Move(places[number - 1], places[number])} to {number}");
+        var moves = Enumerable.Range(before + 1, after - before).Select(number => new Sentence(Move(places[number - 1], places[number]), number));
         return
         [
-            $"As in the small grid, each number up to {size * size} is beside the one before, never across a corner.",
-            $"From {before} the path must reach {after} in {after - before} steps and still leave a way through every other cell.",
-            $"The only way goes {Words.List(moves)}.",
-            $"So the question mark is {answer}.",
+            new("PathRule", size * size),
+            new("PathMustReach", before, after, after - before),
+            new("PathOnlyWay", Words.List(moves)),
+            new("SoQuestionMarkIs", answer),
         ];
     }
 
-    public string Describe() =>
-        $"A solved {Example.Count} by {Example.Count} grid shows the rule: {string.Join("; ", Example.Select(row => Words.List(row.Split(' '))))}. " +
-        $"Then a {Rows.Count} by {Rows.Count} grid. The numbers 1 to {Rows.Count * Rows.Count} run through it as one path, each number in a cell " +
-        "beside the one before it, up, down, left or right. " +
-        string.Concat(Rows.Select((row, i) => $"Row {i + 1}: {Words.List(row.Split(' ').Select(Words.Cell))}. ")) +
-        "What number is the question mark?";
+    // The rows of the solved grid as digits only, rows apart by semicolons, which read aloud as pauses.
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("PathExampleShown", Example.Count, string.Join("; ", Example.Select(row => string.Join(", ", row.Split(' '))))),
+        new("PathGridShown", Rows.Count),
+        new("PathRuns", Rows.Count * Rows.Count),
+        .. Rows.Select((row, i) => new Sentence("RowCells", i + 1, Words.List(row.Split(' ').Select(Words.Cell)))),
+        new("WhatNumberIsQuestionMark"),
+    ];
 
     private static string Move((int Row, int Column) from, (int Row, int Column) to) =>
         (to.Row - from.Row, to.Column - from.Column) switch
         {
-            (-1, 0) => "up",
-            (1, 0) => "down",
-            (0, -1) => "left",
-            _ => "right",
+            (-1, 0) => "UpTo",
+            (1, 0) => "DownTo",
+            (0, -1) => "LeftTo",
+            _ => "RightTo",
         };
 
     private (int Size, Dictionary<int, (int Row, int Column)> Given, (int Row, int Column) Asked) Read()

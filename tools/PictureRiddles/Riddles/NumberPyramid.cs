@@ -31,25 +31,28 @@ public sealed record NumberPyramid(int Index, IReadOnlyList<string> RowsFromBott
         return row.Single();
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
-        var steps = new List<string> { "Each block is the sum of the two blocks under it." };
+        var steps = new List<Sentence> { new("PyramidRule") };
         var row = Cells(0).Select(int.Parse).ToList();
         for (var level = 1; level < RowsFromBottom.Count; level++)
         {
             var sums = row.Zip(row.Skip(1), (left, right) => $"{left} + {right} = {left + right}").ToList();
             row = [.. row.Zip(row.Skip(1), (left, right) => left + right)];
-            steps.Add(level == RowsFromBottom.Count - 1 ? $"The top block is {sums.Single()}." : $"Row {level + 1} from the bottom: {Words.List(sums)}.");
+            steps.Add(level == RowsFromBottom.Count - 1 ? new("PyramidTop", sums.Single()) : new("PyramidRow", level + 1, Words.List(sums)));
         }
 
         return steps;
     }
 
-    public string Describe() =>
-        "A pyramid of blocks in which each block is the sum of the two blocks under it. " +
-        string.Concat(RowsFromBottom.Take(RowsFromBottom.Count - 1).Select((line, level) =>
-            $"{(level == 0 ? "Bottom row" : "Next row up")}: {Words.List(line.Split(' ').Select(Words.Cell))}. ")) +
-        "The top block is a question mark. What number is it?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("PyramidShown"),
+        .. RowsFromBottom.Take(RowsFromBottom.Count - 1).Select((line, level) =>
+            new Sentence(level == 0 ? "PyramidBottomRow" : "PyramidNextRow", Words.List(line.Split(' ').Select(Words.Cell)))),
+        new("PyramidTopAsked"),
+        new("WhatNumberIsIt"),
+    ];
 
     public Scene Draw()
     {

@@ -10,24 +10,30 @@ public sealed record PolygonCorners(int Index, IReadOnlyList<int> ExampleCorners
 
     public int Solve() => Corners(Minuend) - Corners(Subtrahend);
 
-    public IReadOnlyList<string> Explain() =>
+    public IReadOnlyList<Sentence> Explain() =>
     [
-        $"Each shape is worth its corners: {Words.List(ExampleCorners.Select(corners => $"the {Name(corners)} has {Corners(corners)}"))}.",
-        $"The {Name(Minuend)} has {Corners(Minuend)} corners and the {Name(Subtrahend)} {Corners(Subtrahend)}.",
-        $"{Corners(Minuend)} − {Corners(Subtrahend)} = {Solve()}.",
+        new("ShapeIsWorthCorners", Words.List(ExampleCorners.Select(Has))),
+        new("CornersAsked", Words.List([Has(Minuend), Has(Subtrahend)])),
+        new("Working", $"{Corners(Minuend)} − {Corners(Subtrahend)} = {Solve()}"),
     ];
 
-    public string Describe() =>
-        string.Concat(ExampleCorners.Select(corners => $"A {Name(corners)} equals {Corners(corners)}. ")) +
-        $"What is a {Name(Minuend)} minus a {Name(Subtrahend)}?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        .. ExampleCorners.Select(corners => new Sentence("ShapeEquals", new Sentence("A" + Name(corners)), Corners(corners))),
+        new("WhatIsMinus", new Sentence("A" + Name(Minuend)), new Sentence("A" + Name(Subtrahend))),
+    ];
 
+    // "the triangle has 3"
+    private static Sentence Has(int corners) => new(Name(corners) + "Has", Corners(corners));
+
+    // The shape's part of its texts' keys: "Triangle" gives "ATriangle" ("a triangle") and "TriangleHas".
     private static string Name(int corners) => corners switch
     {
-        3 => "triangle",
-        4 => "square",
-        5 => "pentagon",
-        6 => "hexagon",
-        _ => $"shape of {corners} corners",
+        3 => "Triangle",
+        4 => "Square",
+        5 => "Pentagon",
+        6 => "Hexagon",
+        _ => $"Polygon{corners}",
     };
 
     public Scene Draw()

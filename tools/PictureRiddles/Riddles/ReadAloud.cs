@@ -33,38 +33,36 @@ public sealed record ReadAloud(int Index, IReadOnlyList<IReadOnlyList<string>> E
         return int.Parse(Enumerable.Range(0, AskedSteps).Aggregate(AskedStart, (card, _) => RunLength.CountThenDigit(card)));
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
-        static string Reading(string card) => Words.List(RunLength.CountThenDigit(card).Chunk(2).Select(pair => $"{Count(pair[0] - '0')} {pair[1]}{(pair[0] == '1' ? "" : "s")}"));
-        static string Link(string from, string to) => $"{from} is {Reading(from)}, so {to}.";
-        var steps = new List<string> { "Each card reads the card before it aloud, run by run: how many, then which digit." };
+        // "one 3 and two 1s": each run's count and digit make one text, as the languages word counts differently.
+        static List<object> Reading(string card) => Words.List(RunLength.CountThenDigit(card).Chunk(2).Select(pair => new Sentence($"Run{pair[0]}", pair[1].ToString())));
+        static Sentence Link(string from, string to) => new("CardReads", from, Reading(from), to);
+        var steps = new List<Sentence> { new("CardRule") };
         var first = ExampleChains[0];
         steps.AddRange(first.Zip(first.Skip(1), Link));
-        steps.AddRange(ExampleChains.Skip(1).Select(chain => $"{string.Join(" → ", chain)} works the same way."));
+        steps.AddRange(ExampleChains.Skip(1).Select(chain => new Sentence("ChainWorksSame", string.Join(" → ", chain))));
         var card = AskedStart;
         for (var step = 0; step < AskedSteps; step++)
         {
             var next = RunLength.CountThenDigit(card);
-            steps.Add(step == AskedSteps - 1 ? $"{card} is {Reading(card)}, so the question mark is {next}." : Link(card, next));
+            steps.Add(step == AskedSteps - 1 ? new("CardReadsAsked", card, Reading(card), next) : Link(card, next));
             card = next;
         }
 
         return steps;
     }
 
-    public string Describe() =>
-        "Chains of cards; each card is made from the card before it. " +
-        string.Concat(ExampleChains.Select((chain, i) => $"Chain {i + 1}: {string.Join(", then ", chain.Select(Words.Digits))}. ")) +
-        $"The last chain: {Words.Digits(AskedStart)}, then {string.Concat(Enumerable.Repeat("a blank card, then ", AskedSteps - 1))}a question mark. " +
-        "What is the last card?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("ChainsShown"),
+        .. ExampleChains.Select((chain, i) => new Sentence("ChainShown", i + 1, Then(chain.Select(card => (object)Words.Digits(card))))),
+        new("LastChainShown", Then([Words.Digits(AskedStart), .. Enumerable.Repeat(new Sentence("ABlankCard"), AskedSteps - 1), new Sentence("AQuestionMark")])),
+        new("WhatIsLastCard"),
+    ];
 
-    private static string Count(int count) => count switch
-    {
-        1 => "one",
-        2 => "two",
-        3 => "three",
-        _ => count.ToString(),
-    };
+    // "a, then b, then c": cards in a chain, each made from the one before.
+    private static object Then(IEnumerable<object> cards) => cards.Reverse().Aggregate((later, card) => new Sentence("ThenCard", card, later));
 
     public Scene Draw()
     {

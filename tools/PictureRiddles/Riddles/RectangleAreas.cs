@@ -76,7 +76,7 @@ public sealed record RectangleAreas(int Index, IReadOnlyList<int> Widths, IReadO
             : throw new AmbiguousRiddleException(Index, "the asked area is not a whole number");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var cells = Rows.Select(row => row.Split(' ')).ToArray();
         var shown = new List<(int Row, int Column, int Area)>();
@@ -99,7 +99,7 @@ public sealed record RectangleAreas(int Index, IReadOnlyList<int> Widths, IReadO
         // The drawn sides are one scale that fits the areas; the reasoning follows the same chain the solver does.
         var knownWidths = new HashSet<int> { shown[0].Column };
         var knownHeights = new HashSet<int>();
-        var found = new List<string>();
+        var found = new List<Sentence>();
         for (var changed = true; changed;)
         {
             changed = false;
@@ -107,31 +107,30 @@ public sealed record RectangleAreas(int Index, IReadOnlyList<int> Widths, IReadO
             {
                 if (knownWidths.Contains(column) && knownHeights.Add(row))
                 {
-                    found.Add($"row {row + 1} is {area} ÷ {Widths[column]} = {Heights[row]} high");
+                    found.Add(new("RowIsHigh", row + 1, $"{area} ÷ {Widths[column]} = {Heights[row]}"));
                     changed = true;
                 }
                 else if (knownHeights.Contains(row) && knownWidths.Add(column))
                 {
-                    found.Add($"column {column + 1} is {area} ÷ {Heights[row]} = {Widths[column]} wide");
+                    found.Add(new("ColumnIsWide", column + 1, $"{area} ÷ {Heights[row]} = {Widths[column]}"));
                     changed = true;
                 }
             }
         }
 
-        var steps = new List<string>
-        {
-            $"Pieces in one row share a height and pieces in one column a width; say column {shown[0].Column + 1} is {Widths[shown[0].Column]} wide.",
-        };
-        steps.AddRange(found.Chunk(2).Select(pair => $"Then {Words.List(pair)}."));
-        steps.Add($"The question mark is {Widths[asked.Column]} × {Heights[asked.Row]} = {Solve()}.");
+        var steps = new List<Sentence> { new("PiecesShare", shown[0].Column + 1, Widths[shown[0].Column]) };
+        steps.AddRange(found.Chunk(2).Select(pair => new Sentence("ThenFound", Words.List(pair))));
+        steps.Add(new("SoQuestionMarkIs", $"{Widths[asked.Column]} × {Heights[asked.Row]} = {Solve()}"));
         return steps;
     }
 
-    public string Describe() =>
-        $"A field cut into {Heights.Count} rows and {Widths.Count} columns of pieces, drawn to scale; pieces in a row share a height and pieces in a column a width. " +
-        "Each piece shows its area. " +
-        string.Concat(Rows.Select((row, i) => $"Row {i + 1}: {Words.List(row.Split(' ').Select(Words.Cell))}. ")) +
-        "What is the area of the question mark piece?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("FieldShown", Heights.Count, Widths.Count),
+        new("EachPieceShowsArea"),
+        .. Rows.Select((row, i) => new Sentence("RowCells", i + 1, Words.List(row.Split(' ').Select(Words.Cell)))),
+        new("WhatArea"),
+    ];
 
     public Scene Draw()
     {

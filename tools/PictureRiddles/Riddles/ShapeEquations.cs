@@ -18,10 +18,10 @@ public sealed record ShapeEquations(int Index, IReadOnlyList<(string Symbols, in
         return AskedProduct.Aggregate(1, (product, symbol) => product * values[symbol]);
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var values = new Dictionary<char, int>();
-        var steps = new List<string>();
+        var steps = new List<Sentence>();
         foreach (var (symbols, total) in Sums)
         {
             var counts = LinearClues.Count(symbols);
@@ -35,29 +35,36 @@ public sealed record ShapeEquations(int Index, IReadOnlyList<(string Symbols, in
                 (_, 1) => $"{total} − {known} = {values[symbol]}",
                 _ => $"({total} − {known}) ÷ {count} = {values[symbol]}",
             };
-            steps.Add($"{Capitalised(Shapes(symbols))} make {total}, so a {Name(symbol)} is {working}.");
+            steps.Add(new("ShapesMake", Shapes(symbols), total, One(symbol), working));
         }
 
-        steps.Add($"{Capitalised(string.Join(" times ", AskedProduct.Select(symbol => $"a {Name(symbol)}")))} is {string.Join(" × ", AskedProduct.Select(symbol => values[symbol]))} = {Solve()}.");
+        var (first, second) = AskedPair();
+        steps.Add(new("ShapeProductIs", One(first), One(second), $"{values[first]} × {values[second]} = {Solve()}"));
         return steps;
     }
 
-    public string Describe() =>
-        "Shapes stand for numbers. " +
-        string.Concat(Sums.Select(sum => $"{Capitalised(Shapes(sum.Symbols))} added together make {sum.Total}. ")) +
-        $"What is {string.Join(" times ", AskedProduct.Select(symbol => $"a {Name(symbol)}"))}?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("ShapesStandForNumbers"),
+        .. Sums.Select(sum => new Sentence("ShapesAddUpTo", Shapes(sum.Symbols), sum.Total)),
+        new("WhatIsTimes", One(AskedPair().First), One(AskedPair().Second)),
+    ];
 
-    private static string Shapes(string symbols) => Words.List(LinearClues.Count(symbols).Select(term =>
-        term.Value == 1 ? $"a {Name(term.Key)}" : $"{(term.Value == 2 ? "two" : term.Value == 3 ? "three" : term.Value.ToString())} {Name(term.Key)}s"));
+    private (char First, char Second) AskedPair() =>
+        AskedProduct.Length == 2 ? (AskedProduct[0], AskedProduct[1]) : throw new AmbiguousRiddleException(Index, "the asked product is not of two shapes");
+
+    // "a circle and two squares": each shape's count and name make one text, as the languages word them differently.
+    private static List<object> Shapes(string symbols) => Words.List(LinearClues.Count(symbols).Select(term =>
+        term.Value == 1 ? One(term.Key) : new Sentence(term.Value switch { 2 => "Two", 3 => "Three", _ => $"{term.Value}" } + Name(term.Key) + "s")));
+
+    private static Sentence One(char symbol) => new("A" + Name(symbol));
 
     private static string Name(char symbol) => symbol switch
     {
-        'c' => "circle",
-        's' => "square",
-        _ => "triangle",
+        'c' => "Circle",
+        's' => "Square",
+        _ => "Triangle",
     };
-
-    private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 
     public Scene Draw()
     {

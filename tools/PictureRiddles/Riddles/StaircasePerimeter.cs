@@ -42,25 +42,28 @@ public sealed record StaircasePerimeter(
             : throw new AmbiguousRiddleException(Index, "the edge turns back, so the labels do not fix the outline");
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var (width, height) = (Steps[^1].X, Steps[^1].Y);
         return
         [
-            $"Each mark is the length of an outline: {Words.List(Examples.Select(e => $"2 × ({e.Width} + {e.Height}) = {e.Outline}"))}.",
-            $"The steps add up to the full width {width} and height {height}, as on a rectangle.",
-            $"The slot in the base adds its two sides of {Slot.Depth} each.",
-            $"2 × ({width} + {height}) + 2 × {Slot.Depth} = {Solve()}.",
+            new("OutlineMarks", Words.List(Examples.Select(e => $"2 × ({e.Width} + {e.Height}) = {e.Outline}"))),
+            new("StepsAddUp", width, height),
+            new("SlotAdds", Slot.Depth),
+            new("Working", $"2 × ({width} + {height}) + 2 × {Slot.Depth} = {Solve()}"),
         ];
     }
 
-    public string Describe()
+    public IReadOnlyList<Sentence> Describe()
     {
         var (width, height) = (Steps[^1].X, Steps[^1].Y);
-        return "Shapes marked with the length of their outline. " +
-            string.Concat(Examples.Select(e => $"A {e.Width} by {e.Height} rectangle is marked {e.Outline}. ")) +
-            $"The asked shape is a staircase {width} wide and {height} high, with a slot {Slot.Depth} deep cut up into its base. " +
-            "What is the length of its outline?";
+        return
+        [
+            new("OutlinesShown"),
+            .. Examples.Select(e => new Sentence("RectangleMarked", e.Width, e.Height, e.Outline)),
+            new("StaircaseAsked", width, height, Slot.Depth),
+            new("WhatOutline"),
+        ];
     }
 
     public Scene Draw()

@@ -37,7 +37,7 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPi
         return row[^1] + row[^2];
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var row = new List<int>();
         var fills = new List<string>();
@@ -53,16 +53,18 @@ public sealed record SumOfTwoBefore(int Index, IReadOnlyList<int?> Stones) : IPi
 
         return
         [
-            "Each stone is the sum of the two stones before it.",
-            $"{Words.List(fills)} {(fills.Count == 1 ? "goes on the blank stone" : "go on the blank stones")}.",
-            $"{Words.List(checks)} {(checks.Count == 1 ? "matches" : "match")} the stones shown.",
-            $"So the last stone is {row[^2]} + {row[^1]} = {Solve()}.",
+            new("StoneRule"),
+            new(fills.Count == 1 ? "FillsBlankStone" : "FillBlankStones", Words.List(fills)),
+            new(checks.Count == 1 ? "MatchesStoneShown" : "MatchStonesShown", Words.List(checks)),
+            new("LastStoneIs", $"{row[^2]} + {row[^1]} = {Solve()}"),
         ];
     }
 
-    public string Describe() =>
-        $"Stepping stones in a row: {Words.List(Stones.Select(stone => stone?.ToString() ?? "blank").Append("question mark"))}. " +
-        "What number goes on the last stone?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("StonesShown", Words.List(Stones.Select(stone => stone is { } value ? value : (object)new Sentence("Blank")).Append(new Sentence("QuestionMark")))),
+        new("WhatGoesOnLastStone"),
+    ];
 
     /// <summary>
     /// Equal stones evenly spaced along one shallow arch, with a dot in each gap, so they read as one

@@ -22,23 +22,26 @@ public sealed record TangledLines(int Index, int Lines, IReadOnlyList<IReadOnlyL
 
     public int Solve() => LanesByLevel()[^1].IndexOf(MarkedEndLane) + 1;
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var levels = LanesByLevel();
         var rope = Solve() - 1;
         var lanes = levels.Select(level => level[rope] + 1).ToList();
         return
         [
-            "Follow each rope by its colour and pattern from its number to its end on the right.",
-            $"Rope {rope + 1} runs through the lanes {Words.List(lanes)}, counting from the top.",
-            $"It ends at the question mark, so the answer is {rope + 1}.",
+            new("RopeRule"),
+            new("RopeRuns", rope + 1, Words.List(lanes)),
+            new("RopeEnds", rope + 1),
         ];
     }
 
-    public string Describe() =>
-        $"{Lines} ropes start at the numbers 1 to {Lines} from top to bottom, run to the right and cross one another. " +
-        string.Concat(Swaps.Select((step, i) => $"At crossing place {i + 1}, {Words.List(step.Select(lane => $"lanes {lane + 1} and {lane + 2}"))} swap. ")) +
-        $"A question mark sits at the right end of lane {MarkedEndLane + 1}. Which number's rope ends there?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("RopesShown", Lines),
+        .. Swaps.Select((step, i) => new Sentence("RopesSwap", i + 1, Words.List(step.Select(lane => new Sentence("Lanes", lane + 1, lane + 2))))),
+        new("RopeEndAsked", MarkedEndLane + 1),
+        new("WhichRopeEndsThere"),
+    ];
 
     public Scene Draw()
     {

@@ -35,23 +35,26 @@ public sealed record UndoChain(int Index, IReadOnlyList<(char Operation, int Amo
         return stages[0];
     }
 
-    public IReadOnlyList<string> Explain()
+    public IReadOnlyList<Sentence> Explain()
     {
         var stages = Stages();
-        var steps = new List<string> { $"Work back from {End}, undoing the steps from the last one: × undoes ÷ and + undoes −." };
+        var steps = new List<Sentence> { new("UndoRule", End) };
         for (var i = Steps.Count - 1; i >= 0; i--)
         {
             var (operation, amount) = Steps[i];
             var undo = $"{stages[i + 1]} {Inverse(operation)} {amount} = {stages[i]}";
-            steps.Add(i == 0 ? $"Undoing {operation} {amount} gives the start: {undo}." : $"{undo} undoes {operation} {amount}.");
+            steps.Add(i == 0 ? new("UndoStart", $"{operation} {amount}", undo) : new("UndoStep", undo, $"{operation} {amount}"));
         }
 
         return steps;
     }
 
-    public string Describe() =>
-        $"A chain of jumps from a hidden number to {End}. The hidden number is " +
-        string.Join(", then ", Steps.Select(step => Spoken(step))) + $", which gives {End}. What was the hidden number?";
+    public IReadOnlyList<Sentence> Describe() =>
+    [
+        new("UndoChainShown", End),
+        new("UndoChainSteps", Words.List(Steps.Select(Spoken)), End),
+        new("WhatWasHidden"),
+    ];
 
     public Scene Draw()
     {
@@ -118,12 +121,12 @@ public sealed record UndoChain(int Index, IReadOnlyList<(char Operation, int Amo
         _ => '+',
     };
 
-    private static string Spoken((char Operation, int Amount) step) => step.Operation switch
+    private static Sentence Spoken((char Operation, int Amount) step) => step.Operation switch
     {
-        '÷' => $"divided by {step.Amount}",
-        '×' => $"multiplied by {step.Amount}",
-        '+' => $"increased by {step.Amount}",
-        _ => $"decreased by {step.Amount}",
+        '÷' => new("DividedBy", step.Amount),
+        '×' => new("MultipliedBy", step.Amount),
+        '+' => new("IncreasedBy", step.Amount),
+        _ => new("DecreasedBy", step.Amount),
     };
 
     // An arc from the top of one tile over to the top of the next, its head pointing down into the next tile.

@@ -3,6 +3,8 @@ using System.Numerics;
 using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Objects;
 using NumberRiddles.Engine.Ui;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Riddles;
 
 namespace NumberRiddles.Game.Modes.Stats;
@@ -12,7 +14,7 @@ namespace NumberRiddles.Game.Modes.Stats;
 /// streak, and per family a line of figures over two bars (levels solved, practice riddles solved), each bar as long
 /// against the longest of all as its count. Reset keeps a copy and offers Undo until the screen is left.
 /// </summary>
-public sealed class StatisticsBoard(ModeServices services, StatisticsBoard.Parts parts) : Component
+public sealed class StatisticsBoard(ModeServices services, Catalogue texts, StatisticsBoard.Parts parts) : Component
 {
     /// <summary>Fractions of the screen width the longest bar takes.</summary>
     public const float LongestBar = 0.8f;
@@ -20,7 +22,7 @@ public sealed class StatisticsBoard(ModeServices services, StatisticsBoard.Parts
     public void Reset()
     {
         var cleared = services.Statistics.Reset();
-        parts.Message.Text = cleared ? StatisticsTexts.Cleared : StatisticsTexts.NotCleared;
+        parts.Message.Text = texts[cleared ? ModeKey.StatisticsCleared : ModeKey.StatisticsNotCleared];
         parts.Undo.Active = cleared;
         Show();
     }
@@ -44,17 +46,17 @@ public sealed class StatisticsBoard(ModeServices services, StatisticsBoard.Parts
     {
         var record = services.Statistics.Record;
         var streak = services.Statistics.Streak(services.Today);
-        parts.Summary[0].Text = Line(StatisticsTexts.LevelsSolved, record.LevelsSolved);
-        parts.Summary[1].Text = Line(StatisticsTexts.HintsUnlocked, record.HintsUnlocked);
-        parts.Summary[2].Text = Line(StatisticsTexts.AnswersUnlocked, record.AnswersUnlocked);
-        parts.Summary[3].Text = Line(StatisticsTexts.WrongTries, record.WrongTries);
-        parts.Summary[4].Text = string.Create(CultureInfo.InvariantCulture, $"{StatisticsTexts.DailyStreak}: {streak.Current}   {StatisticsTexts.BestStreak}: {streak.Best}");
+        parts.Summary[0].Text = texts.Format(ModeKey.StatisticsLevelsSolved, record.LevelsSolved);
+        parts.Summary[1].Text = texts.Format(ModeKey.StatisticsHintsUnlocked, record.HintsUnlocked);
+        parts.Summary[2].Text = texts.Format(ModeKey.StatisticsAnswersUnlocked, record.AnswersUnlocked);
+        parts.Summary[3].Text = texts.Format(ModeKey.StatisticsWrongTries, record.WrongTries);
+        parts.Summary[4].Text = texts.Format(ModeKey.StatisticsStreaks, streak.Current, streak.Best);
 
         var longest = Math.Max(1, parts.Families.Max(row => Math.Max(record.Family(row.Family).Solved, record.Family(row.Family).PracticeSolved)));
         foreach (var row in parts.Families)
         {
             var counts = record.Family(row.Family);
-            row.Figures.Text = StatisticsTexts.FamilyLine(PracticeTexts.Name(row.Family), counts.Solved, FirstTryPercent(counts), counts.PracticeSolved);
+            row.Figures.Text = FamilyLine(row.Family, counts);
             Stretch(row.SolvedBar, counts.Solved, longest);
             Stretch(row.PracticeBar, counts.PracticeSolved, longest);
         }
@@ -69,7 +71,17 @@ public sealed class StatisticsBoard(ModeServices services, StatisticsBoard.Parts
         return counts.Solved == 0 ? null : (int)Math.Round(100.0 * counts.FirstTry / counts.Solved);
     }
 
-    private static string Line(string name, int count) => string.Create(CultureInfo.InvariantCulture, $"{name}: {count}");
+    /// <summary>The lines on the board as shown, summary first, then a line per family; for the narration.</summary>
+    public IReadOnlyList<string> Lines => [.. parts.Summary.Select(line => line.Text), .. parts.Families.Select(row => row.Figures.Text)];
+
+    // Before any level of the family is solved there is no first-try share to give.
+    private string FamilyLine(RiddleType family, FamilyRecord counts)
+    {
+        var name = texts[ModeKey.FamilyName(family)];
+        return FirstTryPercent(counts) is { } percent
+            ? texts.Format(ModeKey.StatisticsFamilyLine, name, counts.Solved, percent, counts.PracticeSolved)
+            : texts.Format(ModeKey.StatisticsFamilyLineUnsolved, name, counts.Solved, counts.PracticeSolved);
+    }
 
     // A bar grows from its left end, which stays where the layout put it.
     private static void Stretch(ScreenObject bar, int count, int longest)

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Modes;
 using NumberRiddles.Game.Riddles.Readings;
 
 namespace NumberRiddles.Game.Riddles.Codes;
@@ -44,33 +46,33 @@ public static class RiddleCodes
         var code = Normalize(typed);
         if (code.Length == 0)
         {
-            return Refused(RiddleCodeTexts.Empty);
+            return Refused(new LocalText(ModeKey.CodeEmpty));
         }
 
         for (var place = 0; place < code.Length; place++)
         {
             if (CodeAlphabet.ValueOf(code[place]) < 0)
             {
-                return Refused(RiddleCodeTexts.Stranger(code[place], place + 1));
+                return Refused(new LocalText(ModeKey.CodeStranger, code[place], place + 1));
             }
         }
 
         if (!CodeAlphabet.PassesCheck(code))
         {
-            return Refused(RiddleCodeTexts.Mistyped);
+            return Refused(new LocalText(ModeKey.CodeMistyped));
         }
 
         var place0 = CodeAlphabet.ValueOf(code[0]);
         if (place0 >= RiddleCodeBook.Rules.Count)
         {
-            return Refused(RiddleCodeTexts.BreaksItsRule);
+            return Refused(new LocalText(ModeKey.CodeBreaksItsRule));
         }
 
         var rule = RiddleCodeBook.Rules[place0];
         var length = DigitsOf(rule) + 2;
         if (code.Length != length)
         {
-            return Refused(RiddleCodeTexts.Length(length));
+            return Refused(new LocalText(ModeKey.CodeLength, length));
         }
 
         var packed = UInt128.Zero;
@@ -81,7 +83,7 @@ public static class RiddleCodes
 
         return packed < rule.Size && Build(rule, Unpack(rule, packed)) is { } riddle
             ? new CodeReading(riddle, null)
-            : Refused(RiddleCodeTexts.BreaksItsRule);
+            : Refused(new LocalText(ModeKey.CodeBreaksItsRule));
     }
 
     /// <summary>The code in groups of four for reading aloud or copying by hand.</summary>
@@ -97,7 +99,7 @@ public static class RiddleCodes
     private static string Normalize(string? typed) =>
         typed is null ? string.Empty : new string([.. typed.Where(character => !char.IsWhiteSpace(character) && character != '-').Select(char.ToUpperInvariant)]);
 
-    private static CodeReading Refused(string problem) => new(null, problem);
+    private static CodeReading Refused(LocalText problem) => new(null, problem);
 
     private static int DigitsOf(RuleCode rule)
     {

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Cube.CubeGroups;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
@@ -7,16 +9,17 @@ namespace NumberRiddles.Game.Riddles.Cube;
 /// <summary>Explains <see cref="DiagonalSumCube"/>: top plus left equals bottom plus right.</summary>
 public sealed class DiagonalSumCubeExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var n = Numbers(riddleContext);
         var total = n[LastCube + Top] + n[LastCube + Left];
         return new StepList()
-            .Add(CubeTexts.Diagonals)
-            .Add(CubeTexts.Worked(Clauses([Diagonals(n, 0), Diagonals(n, Size)])), StepList.Run(0, 2 * Size))
+            .Add(texts[ExplanationKey.CubeDiagonals])
+            .Add(Worked(texts, [Diagonals(n, 0), Diagonals(n, Size)]), StepList.Run(0, 2 * Size))
             .Answer(
-                CubeTexts.AndThen($"{Of(n[LastCube + Top])} {Plus(n[LastCube + Left])} = {Of(total)}", $"{Of(total)} {Less(n[LastCube + Bottom])} = {Of(total - n[LastCube + Bottom])}"),
+                texts.Format(ExplanationKey.CubeAndThen, $"{Of(n[LastCube + Top])} {Plus(n[LastCube + Left])} = {Of(total)}", $"{Of(total)} {Less(n[LastCube + Bottom])} = {Of(total - n[LastCube + Bottom])}"),
                 LastCube + Top, LastCube + Left, LastCube + Bottom);
     }
 

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Cube.CubeGroups;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
@@ -7,15 +9,18 @@ namespace NumberRiddles.Game.Riddles.Cube;
 /// <summary>Explains <see cref="SumOfSquaresCube"/>: the third cube adds the square roots of the first two, place by place.</summary>
 public sealed class SumOfSquaresCubeExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var n = Numbers(riddleContext);
         return new StepList()
-            .Add(CubeTexts.FirstCubesSquares(Square(n, Top), Square(n, Size + Top)), Top, Size + Top)
-            .Add(CubeTexts.RootsAdded(RootSum(n, Top)), Top, Size + Top, LastCube + Top)
-            .Add(CubeTexts.Likewise(RootSum(n, Bottom), RootSum(n, Left)), Bottom, Size + Bottom, LastCube + Bottom, Left, Size + Left, LastCube + Left)
-            .Answer(CubeTexts.RightNumberRoots(Square(n, Right), Square(n, Size + Right), RootSum(n, Right, Root(n[Right]) + Root(n[Size + Right]))), Right, Size + Right);
+            .Add(texts.Format(ExplanationKey.CubeFirstCubesSquares, Square(n, Top), Square(n, Size + Top)), Top, Size + Top)
+            .Add(texts.Format(ExplanationKey.CubeRootsAdded, RootSum(texts, n, Top)), Top, Size + Top, LastCube + Top)
+            .Add(texts.Format(ExplanationKey.CubeLikewise, RootSum(texts, n, Bottom), RootSum(texts, n, Left)), Bottom, Size + Bottom, LastCube + Bottom, Left, Size + Left, LastCube + Left)
+            .Answer(
+                texts.Format(ExplanationKey.CubeRightNumberRoots, Square(n, Right), Square(n, Size + Right), RootSum(n, Right, Root(n[Right]) + Root(n[Size + Right]))),
+                Right, Size + Right);
     }
 
     private static long Root(long square) => square < 0 ? 0 : (long)Math.Sqrt(square);
@@ -23,7 +28,8 @@ public sealed class SumOfSquaresCubeExplanation : IRuleExplainer
     private static string Square(List<long> n, int place) => $"{Of(n[place])} = {Of(Root(n[place]))} × {Of(Root(n[place]))}";
 
     // The squares in one place of the first two cubes and the sum of their roots in the third.
-    private static string RootSum(List<long> n, int place) => CubeTexts.RootsGive(n[place], n[Size + place], RootSum(n, place, n[LastCube + place]));
+    private static string RootSum(Catalogue texts, List<long> n, int place) =>
+        texts.Format(ExplanationKey.CubeRootsGive, Of(n[place]), Of(n[Size + place]), RootSum(n, place, n[LastCube + place]));
 
     private static string RootSum(List<long> n, int place, long sum) => $"{Of(Root(n[place]))} + {Of(Root(n[Size + place]))} = {Of(sum)}";
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 
 namespace NumberRiddles.Game.Riddles.Equition;
@@ -28,8 +30,10 @@ internal static partial class EquationText
     }
 
     /// <summary>The explanation of an equation whose text is not in its rule's form: a stored riddle edited by hand.</summary>
-    public static Explanation Unreadable(RiddleContext riddleContext) =>
-        new StepList().Add(EquationTexts.Unreadable).Answer(EquationTexts.Solved(riddleContext.Riddle.Answer));
+    public static Explanation Unreadable(RiddleContext riddleContext, Catalogue texts) =>
+        new StepList()
+            .Add(texts[ExplanationKey.EquationUnreadable])
+            .Answer(texts.Format(ExplanationKey.EquationSolved, Numerals.Of(riddleContext.Riddle.Answer)));
 
     [GeneratedRegex(@"^(\d{1,9}) - X = (\d{1,9})$")]
     public static partial Regex Subtraction();

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,17 +8,18 @@ namespace NumberRiddles.Game.Riddles.Equition;
 /// <summary>Explains <see cref="MultipleXEquition"/>: m − kX = r, so kX = m − r and X = (m − r) ÷ k.</summary>
 public sealed class MultipleXEquitionExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.TimesXSubtracted()) is not [var from, var coefficient, var left])
         {
-            return EquationText.Unreadable(riddleContext);
+            return EquationText.Unreadable(riddleContext, texts);
         }
 
         var product = from - left;
         return new StepList()
-            .Add(EquationTexts.TakingTimesXLeaves(coefficient, from, left, product))
-            .Answer(EquationTexts.DivideBy(coefficient, $"X = {Of(product)} ÷ {Of(coefficient)} = {Of(Divided(product, coefficient))}"));
+            .Add(texts.Format(ExplanationKey.EquationTakingTimesXLeaves, Of(coefficient), Of(from), Of(left), $"{Of(coefficient)}X = {Of(from)} {Minus} {Of(left)} = {Of(product)}"))
+            .Answer(texts.Format(ExplanationKey.EquationDivideBy, Of(coefficient), $"X = {Of(product)} ÷ {Of(coefficient)} = {Of(Divided(product, coefficient))}"));
     }
 }

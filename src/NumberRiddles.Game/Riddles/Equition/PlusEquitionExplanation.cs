@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,16 +8,17 @@ namespace NumberRiddles.Game.Riddles.Equition;
 /// <summary>Explains <see cref="PlusEquition"/>: a − X = c, so X = a − c.</summary>
 public sealed class PlusEquitionExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         if (EquationText.Numbers(riddleContext.Riddle.Text, EquationText.Subtraction()) is not [var from, var left])
         {
-            return EquationText.Unreadable(riddleContext);
+            return EquationText.Unreadable(riddleContext, texts);
         }
 
         return new StepList()
-            .Add(EquationTexts.TakingXLeaves(from, left))
-            .Answer(EquationTexts.XIs($"{Of(from)} {Minus} {Of(left)} = {Of(from - left)}"));
+            .Add(texts.Format(ExplanationKey.EquationTakingXLeaves, Of(from), Of(left)))
+            .Answer(Worked(texts, $"X = {Of(from)} {Minus} {Of(left)} = {Of(from - left)}"));
     }
 }

@@ -1,8 +1,13 @@
 using System.Globalization;
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 
 namespace NumberRiddles.Game.Riddles.Explanations;
 
-/// <summary>Numbers and arithmetic as the explanations write them: the true minus sign and times sign, digits as the player reads them.</summary>
+/// <summary>
+/// Numbers and arithmetic as the explanations write them, the same in every language: the true minus sign and times
+/// sign, digits as the player reads them; and the joining of arithmetic into sentences of the player's language.
+/// </summary>
 internal static class Numerals
 {
     public const string Minus = "\u2212";
@@ -20,8 +25,15 @@ internal static class Numerals
     /// <summary>Several numbers joined by one operator, as "2 × 3 × 4".</summary>
     public static string Joined(IEnumerable<long> numbers, string operation) => string.Join($" {operation} ", numbers.Select(Of));
 
-    /// <summary>Clauses of one sentence, separated by commas.</summary>
-    public static string Clauses(IEnumerable<string> clauses) => string.Join(", ", clauses);
+    /// <summary>Clauses of one sentence, joined as <paramref name="texts"/>' language lists them.</summary>
+    public static string Clauses(Catalogue texts, IEnumerable<string> clauses) =>
+        clauses.DefaultIfEmpty(string.Empty).Aggregate((joined, next) => texts.Format(ExplanationKey.StepClauses, joined, next));
+
+    /// <summary>A sentence of arithmetic clauses alone.</summary>
+    public static string Worked(Catalogue texts, string clauses) => texts.Format(ExplanationKey.StepWorked, clauses);
+
+    /// <summary>A sentence of several arithmetic clauses alone.</summary>
+    public static string Worked(Catalogue texts, IEnumerable<string> clauses) => Worked(texts, Clauses(texts, clauses));
 
     /// <summary>The decimal digits of a number, most significant first; the sign is ignored.</summary>
     public static List<long> Digits(long number)

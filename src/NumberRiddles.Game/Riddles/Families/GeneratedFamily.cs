@@ -36,12 +36,13 @@ public abstract class GeneratedFamily(RiddleType type, RiddleRenderer display, I
     }
 
     /// <exception cref="ArgumentOutOfRangeException">When the context's rule index names no rule of the family.</exception>
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var rule = riddleContext.RiddleIndex;
         return rule >= 0 && rule < explainers.Count
-            ? explainers[rule].Explain(riddleContext)
+            ? explainers[rule].Explain(riddleContext, texts)
             : throw new ArgumentOutOfRangeException(nameof(riddleContext), rule, $"{type} has no rule {rule} to explain.");
     }
 

@@ -42,8 +42,8 @@ public interface IRiddleFamily
     /// <summary>How each rule's riddles become a short code and back, in rule-index order (pictures: one for all).</summary>
     IReadOnlyList<RuleCode> Codes { get; }
 
-    /// <summary>The riddle's worked solution, made from its own numbers.</summary>
-    Explanation Explain(RiddleContext riddleContext);
+    /// <summary>The riddle's worked solution, made from its own numbers, in <paramref name="texts"/>' language.</summary>
+    Explanation Explain(RiddleContext riddleContext, Catalogue texts);
 
     /// <summary>The riddle read aloud as a person would read it, in <paramref name="texts"/>' language, for the narration.</summary>
     string Speak(RiddleContext riddleContext, Catalogue texts);

@@ -46,20 +46,20 @@ public sealed class PictureFamily : IRiddleFamily
     }
 
     /// <summary>The steps the pictures' data file keeps for the picture, read from the game's resources.</summary>
-    public Explanation Explain(RiddleContext riddleContext) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store);
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts) => PictureExplanation.Explain(riddleContext, ResourceLoader.Store, texts);
 
-    /// <summary>The picture's written description from the pictures' data file; its number alone when the file cannot say.</summary>
+    /// <summary>The picture's written description from the pictures' data file, in the catalogue's language; its number alone when the file cannot say.</summary>
     public string Speak(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
         try
         {
-            if (PictureNotes.Read(ResourceLoader.Store).TryGetValue(riddleContext.RiddleIndex, out var note) && note.Spoken.Length > 0)
+            if (PictureNotes.Read(ResourceLoader.Store).TryGetValue(riddleContext.RiddleIndex, out var note) && note.Spoken.Count > 0)
             {
-                return RiddleSpeech.Picture(note.Spoken, texts);
+                return RiddleSpeech.Picture(string.Join(" ", note.Spoken.Select(sentence => sentence.In(texts))), texts);
             }
         }
-        catch (InvalidDataException)
+        catch (Exception unreadable) when (unreadable is InvalidDataException or FormatException)
         {
             // The explanation names the unreadable file; the narration still says there is a picture.
         }

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,15 +8,16 @@ namespace NumberRiddles.Game.Riddles.Sequence;
 /// <summary>Explains <see cref="AllDigitPlusSequence"/>: each number adds its own digits.</summary>
 public sealed class AllDigitPlusSequenceExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var terms = SequenceTerms.Shown(riddleContext);
         var last = terms.Count - 1;
         return new StepList()
-            .Add(SequenceTexts.AddsOwnDigits)
-            .Add(SequenceTexts.Worked(Clauses(Enumerable.Range(0, last).Select(term => AddsDigits(terms[term])))), StepList.Run(0, terms.Count))
-            .Answer(SequenceTexts.Worked(AddsDigits(terms[last])), last);
+            .Add(texts[ExplanationKey.SequenceAddsOwnDigits])
+            .Add(Worked(texts, Enumerable.Range(0, last).Select(term => AddsDigits(terms[term]))), StepList.Run(0, terms.Count))
+            .Answer(Worked(texts, AddsDigits(terms[last])), last);
     }
 
     private static string AddsDigits(long number)

@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,20 +8,22 @@ namespace NumberRiddles.Game.Riddles.Sequence;
 /// <summary>Explains <see cref="DigitMultiplySequence"/>: each number the product of the digits before.</summary>
 public sealed class DigitMultiplySequenceExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var terms = SequenceTerms.Shown(riddleContext);
         var last = terms.Count - 1;
         return new StepList()
-            .Add(SequenceTexts.ProductOfDigits)
-            .Add(SequenceTexts.Worked(Clauses(Enumerable.Range(0, last).Select(term => DigitsProduct(terms[term])))), StepList.Run(0, terms.Count))
-            .Answer(SequenceTexts.Worked(DigitsProduct(terms[last])), last);
+            .Add(texts[ExplanationKey.SequenceProductOfDigits])
+            .Add(Worked(texts, Enumerable.Range(0, last).Select(term => DigitsProduct(texts, terms[term]))), StepList.Run(0, terms.Count))
+            .Answer(Worked(texts, DigitsProduct(texts, terms[last])), last);
     }
 
-    private static string DigitsProduct(long number)
+    private static string DigitsProduct(Catalogue texts, long number)
     {
         var digits = Digits(number);
-        return SequenceTexts.DigitsGive(number, digits.Aggregate(1L, (product, digit) => product * digit), Joined(digits, "×"));
+        var product = digits.Aggregate(1L, (running, digit) => running * digit);
+        return texts.Format(ExplanationKey.SequenceDigitsGive, Of(number), $"{Joined(digits, "×")} = {Of(product)}");
     }
 }

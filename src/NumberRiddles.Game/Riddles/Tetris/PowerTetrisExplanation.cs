@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -9,33 +11,34 @@ public sealed class PowerTetrisExplanation : IRuleExplainer
     // Powers up to this are written out as a product; higher ones (never drawn) are only named.
     private const int LongestProduct = 4;
 
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var n = TetrisPieces.Numbers(riddleContext);
-        var steps = new StepList().Add(TetrisTexts.Power);
+        var steps = new StepList().Add(texts[ExplanationKey.TetrisPower]);
         var pieces = TetrisPieces.Count(riddleContext);
         for (var piece = 0; piece < pieces - 1; piece++)
         {
             var first = piece * TetrisPieces.Size;
-            steps.Add(Power(n[first], n[first + 1]), first, first + 1, first + 2);
+            steps.Add(Power(texts, n[first], n[first + 1]), first, first + 1, first + 2);
         }
 
         var last = (pieces - 1) * TetrisPieces.Size;
-        return steps.Answer(Power(n[last], n[last + 1]), last, last + 1);
+        return steps.Answer(Power(texts, n[last], n[last + 1]), last, last + 1);
     }
 
-    private static string Power(long number, long exponent)
+    private static string Power(Catalogue texts, long number, long exponent)
     {
         if (exponent == 0)
         {
-            return TetrisTexts.PowerZero(number);
+            return texts.Format(ExplanationKey.TetrisPowerZero, Of(number));
         }
 
         var power = (long)Math.Pow(number, exponent);
         var product = exponent is > 0 and <= LongestProduct
             ? $"{Joined(Enumerable.Repeat(number, (int)exponent), "×")} = {Of(power)}"
             : Of(power);
-        return TetrisTexts.PowerOf(number, exponent, product);
+        return texts.Format(ExplanationKey.TetrisPowerOf, Of(number), Of(exponent), product);
     }
 }

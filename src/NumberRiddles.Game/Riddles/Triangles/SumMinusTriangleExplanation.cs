@@ -1,3 +1,5 @@
+using NumberRiddles.Game.Languages;
+using NumberRiddles.Game.Languages.Explanations;
 using NumberRiddles.Game.Riddles.Explanations;
 using static NumberRiddles.Game.Riddles.Explanations.Numerals;
 
@@ -6,15 +8,16 @@ namespace NumberRiddles.Game.Riddles.Triangles;
 /// <summary>Explains <see cref="SumMinusTriangle"/>: top plus left corner, minus right corner.</summary>
 public sealed class SumMinusTriangleExplanation : IRuleExplainer
 {
-    public Explanation Explain(RiddleContext riddleContext)
+    public Explanation Explain(RiddleContext riddleContext, Catalogue texts)
     {
         ArgumentNullException.ThrowIfNull(riddleContext);
+        ArgumentNullException.ThrowIfNull(texts);
         var n = TriangleGroups.Numbers(riddleContext);
         var last = (TriangleGroups.Count(riddleContext) - 1) * TriangleGroups.Size;
         return new StepList()
-            .Add(TriangleTexts.TopPlusLeftLessRight)
-            .Add(TriangleTexts.Worked(Clauses(Enumerable.Range(0, last / TriangleGroups.Size).Select(triangle => Result(n, triangle * TriangleGroups.Size, n[(triangle * TriangleGroups.Size) + 3])))), StepList.Run(0, last))
-            .Answer(TriangleTexts.Worked(Result(n, last, n[last] + n[last + 1] - n[last + 2])), last, last + 1, last + 2);
+            .Add(texts[ExplanationKey.TriangleTopPlusLeftLessRight])
+            .Add(Worked(texts, Enumerable.Range(0, last / TriangleGroups.Size).Select(triangle => Result(n, triangle * TriangleGroups.Size, n[(triangle * TriangleGroups.Size) + 3]))), StepList.Run(0, last))
+            .Answer(Worked(texts, Result(n, last, n[last] + n[last + 1] - n[last + 2])), last, last + 1, last + 2);
     }
 
     private static string Result(List<long> n, int first, long result) =>

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using NumberRiddles.Engine.Services;
 
-namespace NumberRiddles.Desktop;
+namespace NumberRiddles.Desktop.Speech;
 
 /// <summary>
 /// Speech through speech-dispatcher's spd-say, started on a worker so the frame loop never waits; each text cancels
@@ -9,7 +9,7 @@ namespace NumberRiddles.Desktop;
 /// </summary>
 internal sealed class SpeechDispatcher : ISpeech
 {
-    private readonly string? program = Find("spd-say");
+    private readonly string? program = ProgramPath.Find("spd-say");
     private readonly Lock gate = new();
     private Task pending = Task.CompletedTask;
 
@@ -47,10 +47,4 @@ internal sealed class SpeechDispatcher : ISpeech
             Console.Error.WriteLine($"spd-say could not speak ({exception.Message}).");
         }
     }
-
-    private static string? Find(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Combine(folder, name))
-            .FirstOrDefault(File.Exists);
 }
