@@ -49,7 +49,7 @@ internal sealed class ExplanationScene : IDisposable
     /// <summary>Shows <paramref name="explanation"/> of <paramref name="context"/> and writes one PNG per step; returns their paths.</summary>
     public IReadOnlyList<string> Write(RiddleContext context, Explanation explanation, string folder)
     {
-        DisplayService.GetDisplay(context.RiddleType).Render(context);
+        DisplayService.GetDisplay(context.RiddleType).Render(context, game.Services.Texts);
         var view = ExplanationView.Open(context, explanation);
         var paths = new List<string>();
         for (var step = 1; step <= view.StepCount; step++)

@@ -35,6 +35,9 @@ public sealed class ExplanationView : Component
     /// <summary>How many steps the explanation has.</summary>
     public int StepCount => explanation.Steps.Count;
 
+    /// <summary>The step on show.</summary>
+    public ExplanationStep ShownStep => explanation.Steps[Step];
+
     /// <summary>True once the view has closed.</summary>
     public bool IsClosed => closed;
 

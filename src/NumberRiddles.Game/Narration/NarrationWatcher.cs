@@ -7,6 +7,7 @@ using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Ui;
 using NumberRiddles.Game.Clickables.SymbolInputsInputs;
 using NumberRiddles.Game.Constants;
+using NumberRiddles.Game.Explaining;
 using NumberRiddles.Game.Hosting;
 using NumberRiddles.Game.Languages;
 using NumberRiddles.Game.Managers;
@@ -20,8 +21,8 @@ namespace NumberRiddles.Game.Narration;
 /// <summary>
 /// Kept for the whole run: F2 switches the narration; while it is on, this says each screen as it opens, the focused
 /// control as the focus moves, each riddle as it is shown, the answer field as it changes, right and wrong answers,
-/// each window that opens (notices, hints, explanations), the window's own notices and the advertising stand-in's
-/// video. It looks once a frame and says only what changed.
+/// each window that opens (notices, hints), each explanation step as it is shown, the window's own notices and the
+/// advertising stand-in's video. It looks once a frame and says only what changed.
 /// </summary>
 public sealed class NarrationWatcher(GameServices services) : Component, IEveryFrame, IKeyHandler
 {
@@ -34,6 +35,8 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
     private string? notice;
     private bool video;
     private bool titled;
+    private ExplanationView? explained;
+    private int explainedStep;
 
     private Catalogue Texts => services.Texts;
 
@@ -70,6 +73,7 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
 
         FollowRiddle();
         FollowWindow();
+        FollowExplanation();
         FollowFocus();
         FollowAnswer();
         FollowNotice();
@@ -140,6 +144,26 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         }
     }
 
+    // The step is said before the focus lands on Next, so that opening the view says first what it shows.
+    private void FollowExplanation()
+    {
+        var view = ScreenObject.FindComponent<ExplanationView>();
+        if (view is null || view.IsClosed)
+        {
+            explained = null;
+            return;
+        }
+
+        if (view == explained && view.Step == explainedStep)
+        {
+            return;
+        }
+
+        explained = view;
+        explainedStep = view.Step;
+        Say($"{Texts.Format(TextKey.ExplanationStep, view.Step + 1, view.StepCount)}. {view.ShownStep.Text}");
+    }
+
     private void FollowFocus()
     {
         var now = FocusService.Focused;
@@ -206,6 +230,7 @@ public sealed class NarrationWatcher(GameServices services) : Component, IEveryF
         riddle = null;
         window = null;
         typed = null;
+        explained = null;
     }
 
     private static IEnumerable<string> Labels(ScreenObject node)

@@ -67,6 +67,11 @@ public sealed class WindowTextFitTests
                 faults.Add($"{name}: written at {description.FontSize} px, below {TextRoom.SmallestFontSize} px");
             }
 
+            if (window.FindDescendant("TitleText") is { } title && window.FindDescendant("CloseButton") is { } close && Overlap(title.ScreenBounds, close.ScreenBounds))
+            {
+                faults.Add($"{name}: the title \"{title.GetComponent<TextLabel>()!.Text}\" runs under the close key");
+            }
+
             dialogs.CloseModal();
         }
 
@@ -121,6 +126,9 @@ public sealed class WindowTextFitTests
         TextRoom.AssertFit(overflows.Concat(TextRoom.Overflows()));
     }
 
+    private static bool Overlap(ScreenRect first, ScreenRect second) =>
+        first.Left < second.Right && second.Left < first.Right && first.Bottom < second.Top && second.Bottom < first.Top;
+
     private static HeadlessGame OnGameScreen(string code)
     {
         var game = new HeadlessGame(Width, Height, language: Language.FromCode(code));
@@ -141,7 +149,7 @@ public sealed class WindowTextFitTests
     private static IReadOnlyList<string> KeptAs(string file) =>
         [InFolder(file + ".unreadable-20260101T120000Z"), InFolder(file + ".bak.unreadable-20260101T120001Z")];
 
-    /// <summary>Every notice about the saved files and the voice, with the title it is shown under.</summary>
+    /// <summary>Every notice about the saved files and the voice, with the title it is shown under; and the settings' title, over any text.</summary>
     private static (string Title, LocalText Notice)[] Notices =>
     [
         (TextKey.NoticeProgressTitle, new(TextKey.ProgressUnreadable)),
@@ -160,5 +168,6 @@ public sealed class WindowTextFitTests
         (TextKey.NoticeProgressTitle, new(TextKey.StatisticsKeptAside, KeptAs("stats.json"))),
         (TextKey.NoticeProgressTitle, new(TextKey.StatisticsKeptAsideRestored, KeptAs("stats.json"))),
         (TextKey.NoticeNarrationTitle, new(TextKey.NoSpeechService)),
+        (TextKey.NoticeSettingsTitle, new(TextKey.SettingsTitle)),
     ];
 }

@@ -13,8 +13,9 @@ using NumberRiddles.Game.Screens;
 namespace NumberRiddles.Tests.Motion;
 
 /// <summary>
-/// Every effect of the game, watched frame by frame in full and in reduced motion: in full motion it moves; with
-/// reduced motion nothing drawn moves and no fade lasts longer than a short one; and both end in the same look.
+/// Every effect of the game, watched frame by frame in full and in reduced motion: in full motion it moves (but for
+/// the level grid's page turn, which swaps the pages at once in either mode); with reduced motion nothing drawn moves
+/// and no fade lasts longer than a short one; and both end in the same look.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class EveryEffectTests
@@ -40,7 +41,22 @@ public sealed class EveryEffectTests
         }, game => game.Host.Click(HelpButton.ObjectName), 2f),
         ["the reset notice rises, stays and fades"] = (game => game.Host.LoadScreen(GlobalConstants.MainMenuScene),
             game => game.Host.Click(MainMenuLayout.ClearProgressButtonName), 9f),
+        [PageTurn] = (game =>
+        {
+            for (var level = 0; level < 40; level++)
+            {
+                RiddleOrderManager.GetRiddleContext(level);
+            }
+
+            game.Host.LoadScreen(GlobalConstants.LevelsScene);
+        }, game =>
+        {
+            game.Host.PressKey(Key.PageDown);
+            Assert.NotEmpty(game.Host.Draw().TextCalls("2 / 2"));
+        }, 0.5f),
     };
+
+    private const string PageTurn = "the level grid turns a page";
 
     public static TheoryData<string> Effects => [.. effects.Keys];
 
@@ -51,7 +67,7 @@ public sealed class EveryEffectTests
         var full = Watch(effect, reduced: false);
         var reduced = Watch(effect, reduced: true);
 
-        Assert.NotEmpty(full.Moved);
+        Assert.Equal(effect != PageTurn, full.Moved.Count > 0);
         Assert.Empty(reduced.Moved);
         Assert.True(reduced.LongestFade.Seconds <= MotionPolicy.ReducedFadeSeconds + (FrameSeconds / 2f), $"{reduced.LongestFade.Name} fades for {reduced.LongestFade.Seconds:0.000} s");
         Assert.Equal(Looks(full.LastFrame), Looks(reduced.LastFrame));
