@@ -2,6 +2,7 @@ using System.Globalization;
 using NumberRiddles.Backend.MonoGame;
 using NumberRiddles.Desktop.Speech;
 using NumberRiddles.Engine.Handset;
+using NumberRiddles.Engine.Hosting;
 using NumberRiddles.Engine.Screens;
 using NumberRiddles.Engine.Services;
 using NumberRiddles.Game.Hosting;
@@ -37,6 +38,7 @@ internal static class DesktopStart
         var modes = ModeServices.Create(new SdlClipboard(), options.Date);
         var services = new GameServices(Catalogue.English, modes, SystemSpeech.ForThisMachine());
         Vibration.Motion = services.Motion;
+        HostNotice.Motion = services.Motion;
         GameScreens.RegisterAll(services);
         var firstScreen = options.Screen;
         if (options.RiddleCode is { } code && RiddleCodes.Read(code).Riddle is { } riddle)

@@ -29,6 +29,11 @@ public static class HostNotice
     private static string? text;
     private static float left;
 
+    /// <summary>The motion setting the fade follows; the composition hands over the game's, full motion until then.</summary>
+    public static MotionPolicy Motion { get; set; } = MotionPolicy.Full;
+
+    private static float Fade => Motion.Fade(FadeSeconds);
+
     /// <summary>The line on show, or null.</summary>
     public static string? Text => text;
 
@@ -55,7 +60,7 @@ public static class HostNotice
             text = null;
             Redraw.Request();
         }
-        else if (left < FadeSeconds)
+        else if (left < Fade)
         {
             Redraw.Request();
         }
@@ -89,7 +94,7 @@ public static class HostNotice
             size = Math.Max(1, (int)(size * room / measured.X));
             measured = TextMeasuring.Measurer.Measure(text, font, size);
         }
-        var opacity = Math.Clamp(left / FadeSeconds, 0f, 1f);
+        var opacity = Math.Clamp(left / Fade, 0f, 1f);
         var centre = new Vector2(ScreenSize.Width / 2f, CentreFromBottom * ScreenSize.Height) + offset;
         var pillSize = new Vector2(MathF.Min(measured.X + (PillHeight * ScreenSize.Height), ScreenSize.Width * 0.96f), PillHeight * ScreenSize.Height);
         var edge = 3f * scale;
@@ -102,5 +107,6 @@ public static class HostNotice
     {
         text = null;
         left = 0f;
+        Motion = MotionPolicy.Full;
     }
 }

@@ -59,6 +59,7 @@ public sealed class HeadlessGame : IDisposable
 
         Services = new GameServices(Catalogue.For(language ?? Language.English), ModeServices.Create(new MemoryClipboard(), date), Speech);
         Vibration.Motion = Services.Motion;
+        HostNotice.Motion = Services.Motion;
         Advertising.Texts = Services.HostTexts;
         if (registerScreens)
         {

@@ -27,4 +27,21 @@ public sealed class HostNoticeTests : IDisposable
         Assert.Empty(game.Host.Draw().TextCalls(line));
         Assert.Null(HostNotice.Text);
     }
+
+    // A fade of 0.3 s in full motion; reduced motion keeps the notice whole until its last 0.15 s.
+    [Theory]
+    [InlineData(false, 0.2f, true)]
+    [InlineData(true, 0.2f, false)]
+    [InlineData(true, 0.1f, true)]
+    public void TheNoticeFadesOverItsLastMomentsShorterWithReducedMotion(bool reduced, float secondsLeft, bool fading)
+    {
+        const string line = "No sound device found: playing silently";
+        game.Services.Settings.ReducedMotion = reduced;
+        HostNotice.Show(line);
+        var whole = Assert.Single(game.Host.Draw().TextCalls(line)).Color.A;
+
+        game.Host.RunFor(HostNotice.ShownSeconds - secondsLeft);
+
+        Assert.Equal(fading, Assert.Single(game.Host.Draw().TextCalls(line)).Color.A < whole);
+    }
 }

@@ -10,8 +10,8 @@ using NumberRiddles.Game.Riddles.Families;
 namespace NumberRiddles.Tests.Explaining;
 
 /// <summary>
-/// Every step of every generated rule's explanation, over many seeded riddles, fits the view's text area in at most
-/// two lines at both screen sizes, as the view draws it; a picture's step stays inside it too, in three lines at most
+/// Every step of every generated rule's explanation, over many seeded riddles and in every language, fits the view's
+/// text area in at most two lines at both screen sizes, as the view draws it; a picture's step stays inside it too, in three lines at most
 /// for the few picture texts still too long for two.
 /// </summary>
 [Collection(SharedStateCollection.Name)]
@@ -37,7 +37,7 @@ public sealed class ExplanationTextFitTests
         {
             RandomSource.Seed(seed);
             var riddle = RiddleOrderManager.GenerateRiddleContext(0, new RiddleOrderManager.RiddleOrder(riddleType, rule));
-            foreach (var step in RiddleFamilies.Of(riddleType).Explain(riddle, Catalogue.English).Steps)
+            foreach (var step in Language.All.SelectMany(language => RiddleFamilies.Of(riddleType).Explain(riddle, Catalogue.For(language)).Steps))
             {
                 parts.ShowText(step.Text);
                 steps++;
