@@ -35,6 +35,9 @@ public sealed partial class GameHost : Game, IDisplayMode
     private readonly DecodedMemory decodedMemory = new(DecodedMemory.DefaultMaxBytes);
     private readonly SpriteDecoder decoder;
     private SpriteBatch? batch;
+    private SpriteBatch? backdropBatch;
+    private Backdrop? backdrop;
+    private SpriteBatchSurface? drawing;
     private RenderTarget2D? screen;
     private Texture2D? pixel;
     private TextureCache? textures;
@@ -133,7 +136,10 @@ public sealed partial class GameHost : Game, IDisplayMode
         pixel.SetData([Color.White]);
         textures = new TextureCache(GraphicsDevice, decoder, TextureLimit.Query(), decodedMemory);
         fonts = new FontCache();
-        surface = new SpriteBatchSurface(batch, textures, fonts, pixel, settings.LogicalHeight);
+        backdropBatch = new SpriteBatch(GraphicsDevice);
+        backdrop = new Backdrop(backdropBatch, settings.LogicalWidth, settings.LogicalHeight);
+        GraphicsDevice.DeviceReset += (_, _) => backdrop.Forget();
+        surface = drawing = new SpriteBatchSurface(batch, backdrop, textures, fonts, pixel, settings.LogicalHeight);
         if (settings.FrameStatisticsFrames is { } frames)
         {
             statistics = new FrameStatistics(StatisticsWarmUpFrames, frames);
@@ -199,9 +205,10 @@ public sealed partial class GameHost : Game, IDisplayMode
         windowFramesToDraw = Math.Max(windowFramesToDraw - 1, 0);
         counting?.Restart();
         GraphicsDevice.SetRenderTarget(target);
-        GraphicsDevice.Clear(Color.Black);
         batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        drawing!.BeginFrame();
         EngineLoop.Draw(surface!);
+        drawing.EndFrame();
         batch.End();
 
         GraphicsDevice.SetRenderTarget(null);
@@ -257,6 +264,7 @@ public sealed partial class GameHost : Game, IDisplayMode
         textures?.Dispose();
         pixel?.Dispose();
         screen?.Dispose();
+        backdropBatch?.Dispose();
         batch?.Dispose();
         sound?.Dispose();
         decoder.Dispose();

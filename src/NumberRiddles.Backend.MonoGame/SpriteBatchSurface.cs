@@ -10,27 +10,43 @@ namespace NumberRiddles.Backend.MonoGame;
 /// <summary>
 /// Draws the engine's calls with one sprite batch into the logical screen. The engine's y axis points up
 /// from the lower-left corner; the target's points down, so positions are flipped and rotations negated.
-/// Colours are premultiplied, matching the textures and the alpha blend.
+/// Colours are premultiplied, matching the textures and the alpha blend. A frame that begins with a backdrop
+/// (<see cref="Backdrop"/>) repaints only what the last frame drew over it; any other frame starts from black.
 /// </summary>
-internal sealed class SpriteBatchSurface(SpriteBatch batch, TextureCache textures, FontCache fonts, Texture2D pixel, int logicalHeight) : IDrawingSurface
+internal sealed class SpriteBatchSurface(SpriteBatch batch, Backdrop backdrop, TextureCache textures, FontCache fonts, Texture2D pixel, int logicalHeight) : IDrawingSurface
 {
     private readonly TextLayoutCache layouts = new();
+    private bool started;
+
+    /// <summary>Starts a frame, between the batch's Begin and End, with the logical screen as the target.</summary>
+    public void BeginFrame() => started = false;
+
+    /// <summary>Ends the frame before the batch ends.</summary>
+    public void EndFrame()
+    {
+        Start();
+        backdrop.EndFrame();
+    }
 
     public void Fill(in DrawTransform transform, Color color)
     {
+        Start();
         var scale = ToXna(transform.Size * transform.Scale);
-        batch.Draw(pixel, Position(transform), null, Premultiplied(color), Rotation(transform), new XnaVector2(0.5f), scale, SpriteEffects.None, 0f);
+        var position = Position(transform);
+        var rotation = Rotation(transform);
+        Cover(position, rotation, XnaVector2.One, -scale / 2f, scale / 2f);
+        batch.Draw(pixel, position, null, Premultiplied(color), rotation, new XnaVector2(0.5f), scale, SpriteEffects.None, 0f);
     }
 
     public void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect) =>
-        Draw(transform, sprite, Premultiplied(color), preserveAspect);
+        Draw(transform, sprite, Premultiplied(color), preserveAspect, canBeBackdrop: true);
 
     // A tint with colour and no alpha adds the texture's premultiplied colour, scaled, without covering anything,
     // under the same alpha blend: the face turns lighter where it is drawn, in one batch with everything else.
     public void Brighten(in DrawTransform transform, Sprite sprite, float amount, bool preserveAspect) =>
-        Draw(transform, sprite, new XnaColor(amount, amount, amount, 0f), preserveAspect);
+        Draw(transform, sprite, new XnaColor(amount, amount, amount, 0f), preserveAspect, canBeBackdrop: false);
 
-    private void Draw(in DrawTransform transform, Sprite sprite, XnaColor tint, bool preserveAspect)
+    private void Draw(in DrawTransform transform, Sprite sprite, XnaColor tint, bool preserveAspect, bool canBeBackdrop)
     {
         var texture = textures.Get(sprite);
         var size = transform.Size;
@@ -41,12 +57,24 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, TextureCache texture
         }
 
         var scale = ToXna(size * transform.Scale / new System.Numerics.Vector2(texture.Width, texture.Height));
+        var position = Position(transform);
+        var rotation = Rotation(transform);
+        if (!started && canBeBackdrop && tint == XnaColor.White && backdrop.Fits(texture, textures.IsOpaque(texture), position, rotation, scale))
+        {
+            started = true;
+            backdrop.Draw(texture);
+            return;
+        }
+
+        Start();
         var origin = new XnaVector2(texture.Width / 2f, texture.Height / 2f);
-        batch.Draw(texture, Position(transform), null, tint, Rotation(transform), origin, scale, SpriteEffects.None, 0f);
+        Cover(position, rotation, scale, -origin, origin);
+        batch.Draw(texture, position, null, tint, rotation, origin, scale, SpriteEffects.None, 0f);
     }
 
     public void DrawText(in DrawTransform transform, in TextRun text)
     {
+        Start();
         if (text.FontSize <= 0)
         {
             return;
@@ -54,8 +82,8 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, TextureCache texture
 
         var size = transform.Size;
         var wrapWidth = text.Overflow == HorizontalOverflow.Wrap ? size.X : float.PositiveInfinity;
-        var lines = layouts.Lines(text.Text, text.Font, text.FontSize, wrapWidth);
         var font = fonts.Get(text.Font, text.FontSize);
+        var lines = layouts.Lines(text.Text, text.Font, text.FontSize, wrapWidth, font);
         var lineHeight = font.LineHeight;
         var blockHeight = lines.Length * lineHeight;
         var (column, row) = Placement(text.Alignment);
@@ -71,8 +99,37 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, TextureCache texture
 
             // The origin is the rectangle's centre seen from the line's top-left, so scale and rotation turn about the centre.
             var origin = new XnaVector2(-left, -(top + (i * lineHeight)));
+            Cover(position, rotation, scale, new XnaVector2(line.InkLeft, line.InkTop) - origin, new XnaVector2(line.InkRight, line.InkBottom) - origin);
             font.DrawText(batch, line.Text, position, color, rotation, origin, scale);
         }
+    }
+
+    // The first draw of a frame that is not its backdrop starts it from black.
+    private void Start()
+    {
+        if (!started)
+        {
+            started = true;
+            batch.GraphicsDevice.Clear(XnaColor.Black);
+        }
+    }
+
+    // Records, over a backdrop, the upright bounds of a rectangle given from the draw's origin, scaled, turned and placed as the batch does.
+    private void Cover(XnaVector2 position, float rotation, XnaVector2 scale, XnaVector2 from, XnaVector2 to)
+    {
+        if (!backdrop.IsShown)
+        {
+            return;
+        }
+
+        var (sin, cos) = MathF.SinCos(rotation);
+        var centre = (from + to) / 2f * scale;
+        var half = (to - from) / 2f * scale;
+        var x = position.X + (centre.X * cos) - (centre.Y * sin);
+        var y = position.Y + (centre.X * sin) + (centre.Y * cos);
+        var reachX = (MathF.Abs(cos) * half.X) + (MathF.Abs(sin) * half.Y);
+        var reachY = (MathF.Abs(sin) * half.X) + (MathF.Abs(cos) * half.Y);
+        backdrop.Cover(x - reachX, y - reachY, x + reachX, y + reachY);
     }
 
     private static XnaColor Premultiplied(Color color)

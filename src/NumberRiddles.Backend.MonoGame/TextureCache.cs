@@ -17,6 +17,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
 
     private readonly Dictionary<Sprite, Texture2D> textures = [];
     private readonly TextureResidency<Sprite> residency = new();
+    private readonly HashSet<Texture2D> opaque = [];
 
     private Texture2D? placeholder;
 
@@ -38,6 +39,9 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
         return texture;
     }
 
+    /// <summary>Whether every pixel of a texture given by <see cref="Get"/> is fully opaque.</summary>
+    public bool IsOpaque(Texture2D texture) => opaque.Contains(texture);
+
     /// <summary>Ends a drawn frame: the large textures that have gone undrawn for a while are released.</summary>
     public void EndFrame() => Release(residency.EndFrame());
 
@@ -50,6 +54,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
         }
 
         textures.Clear();
+        opaque.Clear();
         placeholder?.Dispose();
         placeholder = null;
     }
@@ -60,6 +65,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
         {
             if (textures.Remove(sprite, out var texture) && texture != placeholder)
             {
+                opaque.Remove(texture);
                 texture.Dispose();
                 memory.Release(DecodedMemory.BytesOf(sprite.Width, sprite.Height));
             }
@@ -116,6 +122,11 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
 
         var texture = new Texture2D(device, decoded.Width, decoded.Height);
         texture.SetData(decoded.Pixels);
+        if (decoded.IsOpaque)
+        {
+            opaque.Add(texture);
+        }
+
         residency.Add(sprite, DecodedMemory.BytesOf(sprite.Width, sprite.Height));
         return texture;
     }
