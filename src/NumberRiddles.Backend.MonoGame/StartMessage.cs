@@ -14,6 +14,7 @@ public static class StartMessage
     private const uint Information = 0x40;
     private const uint ReturnKeyDefault = 0x1;
     private const uint EscapeKeyDefault = 0x2;
+    private const int ShowAttempts = 4;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int ShowMessageBox(in MessageBoxData data, out int button);
@@ -94,11 +95,19 @@ public static class StartMessage
         {
             Marshal.StructureToPtr(new ButtonData { Flags = ReturnKeyDefault | EscapeKeyDefault, Id = 0, Text = okText }, button, fDeleteOld: false);
             var data = new MessageBoxData { Flags = Information, Title = titleText, Message = messageText, ButtonCount = 1, Buttons = button };
-            if (show(in data, out _) < 0)
+            // A display that is busy (a loaded machine) can refuse the box's connection for a moment: try again a
+            // few times before giving up on it.
+            for (var attempt = 1; show(in data, out _) < 0; attempt++)
             {
-                // The message is on standard error already; say why the window is missing, so it is not a mystery.
-                var error = Marshal.GetDelegateForFunctionPointer<GetError>(SdlLibrary.Export("SDL_GetError"))();
-                Console.Error.WriteLine($"The message window could not be shown: {Marshal.PtrToStringUTF8(error)}");
+                if (attempt == ShowAttempts)
+                {
+                    // The message is on standard error already; say why the window is missing, so it is not a mystery.
+                    var error = Marshal.GetDelegateForFunctionPointer<GetError>(SdlLibrary.Export("SDL_GetError"))();
+                    Console.Error.WriteLine($"The message window could not be shown: {Marshal.PtrToStringUTF8(error)}");
+                    break;
+                }
+
+                Thread.Sleep(250 * attempt);
             }
         }
         finally

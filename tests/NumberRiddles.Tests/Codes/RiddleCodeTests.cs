@@ -148,6 +148,19 @@ public sealed class RiddleCodeTests
         Assert.Equal(problem, reading.Problem?.In(Catalogue.English));
     }
 
+    // A code one character short, with a check character that fits it, names the length its rule's codes have.
+    [Fact]
+    public void ACodeOfTheWrongLengthSaysHowLongCodesOfItsKindAre()
+    {
+        var rule = RiddleCodeBook.Rules[^1];
+        var body = CodeWithValues(rule, [.. rule.Ranges.Select(range => range.Min)])[..^2];
+
+        var reading = RiddleCodes.Read(body + CodeAlphabet.CheckFor(body));
+
+        Assert.False(reading.IsRiddle);
+        Assert.Equal($"A code of this kind has {RiddleCodes.LengthOf(rule)} characters.\nCheck it and try again.", reading.Problem?.In(Catalogue.English));
+    }
+
     [Fact]
     public void ACodeIsReadInEitherCaseWithSpacesAndDashes()
     {
