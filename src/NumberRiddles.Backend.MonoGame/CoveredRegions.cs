@@ -4,9 +4,10 @@ namespace NumberRiddles.Backend.MonoGame;
 
 /// <summary>
 /// The part of the logical screen (y down) that one frame drew over its backdrop, handed on to the next frame, which
-/// repaints the backdrop there. Kept as cells of <see cref="CellSize"/> pixels a side, so draws that overlap cost
-/// nothing more, and given back as few rectangles: runs of cells along a row, over bands of rows that are alike. The
-/// arrays are made once (the rectangles' grow to the most a frame has needed), so a steady frame allocates nothing.
+/// repaints the backdrop there, except where it covers the screen with opaque pixels itself. Kept as cells of
+/// <see cref="CellSize"/> pixels a side, so draws that overlap cost nothing more, and given back as few rectangles:
+/// runs of cells along a row, over bands of rows that are alike. The arrays are made once (the rectangles' grow to the
+/// most a frame has needed), so a steady frame allocates nothing.
 /// </summary>
 internal sealed class CoveredRegions
 {
@@ -18,6 +19,7 @@ internal sealed class CoveredRegions
     private readonly int columns;
     private readonly int rows;
     private readonly int words;
+    private readonly ulong[] opaque;
     private ulong[] drawing;
     private ulong[] drawn;
     private Rectangle[] regions = new Rectangle[64];
@@ -32,10 +34,8 @@ internal sealed class CoveredRegions
         words = (columns + 63) / 64;
         drawing = new ulong[rows * words];
         drawn = new ulong[rows * words];
+        opaque = new ulong[rows * words];
     }
-
-    /// <summary>What the last finished frame drew over its backdrop, as rectangles that do not overlap.</summary>
-    public ReadOnlySpan<Rectangle> Drawn => regions.AsSpan(0, regionCount);
 
     /// <summary>
     /// Adds what one draw may touch: the pixels whose centres lie within the given bounds, and one more on every side
@@ -52,22 +52,37 @@ internal sealed class CoveredRegions
             return;
         }
 
-        var firstColumn = (int)x0 / CellSize;
-        var lastColumn = ((int)x1 - 1) / CellSize;
-        for (var row = (int)y0 / CellSize; row <= ((int)y1 - 1) / CellSize; row++)
+        Mark(drawing, (int)x0 / CellSize, ((int)x1 - 1) / CellSize, (int)y0 / CellSize, ((int)y1 - 1) / CellSize);
+    }
+
+    /// <summary>
+    /// Adds bounds that this frame fills with opaque pixels: the cells whose every pixel centre lies within them, half
+    /// a pixel in from their edges against rounding, need no repainting under this frame.
+    /// </summary>
+    public void AddOpaque(float left, float top, float right, float bottom)
+    {
+        const float margin = 0.5f;
+        var firstColumn = Math.Max(0f, MathF.Ceiling((left + margin - 0.5f) / CellSize));
+        var lastColumn = Math.Min(columns - 1, MathF.Floor((right - margin - CellSize + 0.5f) / CellSize));
+        var firstRow = Math.Max(0f, MathF.Ceiling((top + margin - 0.5f) / CellSize));
+        var lastRow = Math.Min(rows - 1, MathF.Floor((bottom - margin - CellSize + 0.5f) / CellSize));
+        if (lastColumn >= firstColumn && lastRow >= firstRow)
         {
-            for (var column = firstColumn; column <= lastColumn; column++)
-            {
-                drawing[(row * words) + (column >> 6)] |= 1UL << (column & 63);
-            }
+            Mark(opaque, (int)firstColumn, (int)lastColumn, (int)firstRow, (int)lastRow);
         }
     }
 
-    /// <summary>Ends a frame: what it drew becomes <see cref="Drawn"/>.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// Ends a frame and returns where to repaint the backdrop under it: what the frame before drew, less what this one
+    /// covers with opaque pixels. What this frame drew is kept for the next.
+    /// </summary>
+    public ReadOnlySpan<Rectangle> EndFrame()
     {
-        (drawn, drawing) = (drawing, drawn);
-        Array.Clear(drawing);
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            drawn[i] &= ~opaque[i];
+        }
+
         regionCount = 0;
         var bandStart = 0;
         for (var row = 1; row <= rows; row++)
@@ -78,11 +93,27 @@ internal sealed class CoveredRegions
                 bandStart = row;
             }
         }
+
+        (drawn, drawing) = (drawing, drawn);
+        Array.Clear(drawing);
+        Array.Clear(opaque);
+        return regions.AsSpan(0, regionCount);
+    }
+
+    private void Mark(ulong[] cells, int firstColumn, int lastColumn, int firstRow, int lastRow)
+    {
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                cells[(row * words) + (column >> 6)] |= 1UL << (column & 63);
+            }
+        }
     }
 
     private ReadOnlySpan<ulong> Row(ulong[] cells, int row) => cells.AsSpan(row * words, words);
 
-    // The runs of covered cells along the band's first row, each as tall as the band.
+    // The runs of marked cells along the band's first row, each as tall as the band.
     private void AddRuns(int firstRow, int endRow)
     {
         var cells = Row(drawn, firstRow);

@@ -34,8 +34,14 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, Backdrop backdrop, T
         var scale = ToXna(transform.Size * transform.Scale);
         var position = Position(transform);
         var rotation = Rotation(transform);
+        var fill = Premultiplied(color);
         Cover(position, rotation, XnaVector2.One, -scale / 2f, scale / 2f);
-        batch.Draw(pixel, position, null, Premultiplied(color), rotation, new XnaVector2(0.5f), scale, SpriteEffects.None, 0f);
+        if (fill.A == byte.MaxValue)
+        {
+            CoverOpaque(position, rotation, -scale / 2f, scale / 2f);
+        }
+
+        batch.Draw(pixel, position, null, fill, rotation, new XnaVector2(0.5f), scale, SpriteEffects.None, 0f);
     }
 
     public void DrawImage(in DrawTransform transform, Sprite sprite, Color color, bool preserveAspect) =>
@@ -59,7 +65,8 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, Backdrop backdrop, T
         var scale = ToXna(size * transform.Scale / new System.Numerics.Vector2(texture.Width, texture.Height));
         var position = Position(transform);
         var rotation = Rotation(transform);
-        if (!started && canBeBackdrop && tint == XnaColor.White && backdrop.Fits(texture, textures.IsOpaque(texture), position, rotation, scale))
+        var interior = textures.Interior(texture);
+        if (!started && canBeBackdrop && tint == XnaColor.White && backdrop.Fits(texture, interior == texture.Bounds, position, rotation, scale))
         {
             started = true;
             backdrop.Draw(texture);
@@ -69,6 +76,15 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, Backdrop backdrop, T
         Start();
         var origin = new XnaVector2(texture.Width / 2f, texture.Height / 2f);
         Cover(position, rotation, scale, -origin, origin);
+        if (canBeBackdrop && tint.A == byte.MaxValue && !interior.IsEmpty)
+        {
+            // Linear sampling reads each pixel from the two texels about it, so only texel centres half a texel
+            // inside the interior give opaque pixels.
+            var from = new XnaVector2(interior.Left + 0.5f, interior.Top + 0.5f) - origin;
+            var to = new XnaVector2(interior.Right - 0.5f, interior.Bottom - 0.5f) - origin;
+            CoverOpaque(position, rotation, from * scale, to * scale);
+        }
+
         batch.Draw(texture, position, null, tint, rotation, origin, scale, SpriteEffects.None, 0f);
     }
 
@@ -130,6 +146,15 @@ internal sealed class SpriteBatchSurface(SpriteBatch batch, Backdrop backdrop, T
         var reachX = (MathF.Abs(cos) * half.X) + (MathF.Abs(sin) * half.Y);
         var reachY = (MathF.Abs(sin) * half.X) + (MathF.Abs(cos) * half.Y);
         backdrop.Cover(x - reachX, y - reachY, x + reachX, y + reachY);
+    }
+
+    // Records, over a backdrop, bounds that a draw fills with opaque pixels; only an unrotated draw's, whose bounds are its own.
+    private void CoverOpaque(XnaVector2 position, float rotation, XnaVector2 from, XnaVector2 to)
+    {
+        if (backdrop.IsShown && rotation == 0f)
+        {
+            backdrop.CoverOpaque(position.X + from.X, position.Y + from.Y, position.X + to.X, position.Y + to.Y);
+        }
     }
 
     private static XnaColor Premultiplied(Color color)

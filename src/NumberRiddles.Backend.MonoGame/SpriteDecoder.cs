@@ -63,20 +63,18 @@ internal sealed class SpriteDecoder : IDisposable
     {
         var image = ImageResult.FromMemory(sprite.Data.ToArray(), ColorComponents.RedGreenBlueAlpha);
         var pixels = image.Data;
-        var opaque = true;
         for (var index = 0; index < pixels.Length; index += 4)
         {
             var alpha = pixels[index + 3];
             if (alpha != byte.MaxValue)
             {
-                opaque = false;
                 pixels[index] = Premultiply(pixels[index], alpha);
                 pixels[index + 1] = Premultiply(pixels[index + 1], alpha);
                 pixels[index + 2] = Premultiply(pixels[index + 2], alpha);
             }
         }
 
-        return new DecodedSprite(image.Width, image.Height, pixels, opaque);
+        return new DecodedSprite(image.Width, image.Height, pixels, OpaqueInterior.Of(pixels, image.Width, image.Height));
     }
 
     private static byte Premultiply(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);

@@ -17,7 +17,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
 
     private readonly Dictionary<Sprite, Texture2D> textures = [];
     private readonly TextureResidency<Sprite> residency = new();
-    private readonly HashSet<Texture2D> opaque = [];
+    private readonly Dictionary<Texture2D, Rectangle> interiors = [];
 
     private Texture2D? placeholder;
 
@@ -39,8 +39,8 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
         return texture;
     }
 
-    /// <summary>Whether every pixel of a texture given by <see cref="Get"/> is fully opaque.</summary>
-    public bool IsOpaque(Texture2D texture) => opaque.Contains(texture);
+    /// <summary>The <see cref="OpaqueInterior"/> of a texture given by <see cref="Get"/>, in texels; empty for a placeholder.</summary>
+    public Rectangle Interior(Texture2D texture) => interiors.GetValueOrDefault(texture);
 
     /// <summary>Ends a drawn frame: the large textures that have gone undrawn for a while are released.</summary>
     public void EndFrame() => Release(residency.EndFrame());
@@ -54,7 +54,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
         }
 
         textures.Clear();
-        opaque.Clear();
+        interiors.Clear();
         placeholder?.Dispose();
         placeholder = null;
     }
@@ -65,7 +65,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
         {
             if (textures.Remove(sprite, out var texture) && texture != placeholder)
             {
-                opaque.Remove(texture);
+                interiors.Remove(texture);
                 texture.Dispose();
                 memory.Release(DecodedMemory.BytesOf(sprite.Width, sprite.Height));
             }
@@ -122,11 +122,7 @@ internal sealed class TextureCache(GraphicsDevice device, SpriteDecoder decoder,
 
         var texture = new Texture2D(device, decoded.Width, decoded.Height);
         texture.SetData(decoded.Pixels);
-        if (decoded.IsOpaque)
-        {
-            opaque.Add(texture);
-        }
-
+        interiors.Add(texture, decoded.Interior);
         residency.Add(sprite, DecodedMemory.BytesOf(sprite.Width, sprite.Height));
         return texture;
     }

@@ -4,9 +4,9 @@ using NumberRiddles.Backend.MonoGame;
 namespace NumberRiddles.Window.Tests.Host;
 
 /// <summary>
-/// What a frame drew over its backdrop comes back to the next frame as rectangles that do not overlap, that hold
-/// every pixel a draw may have touched (a pixel's margin included), that stay on the screen, and that reach past
-/// the draws by less than a cell; a frame's draws are handed on once.
+/// What a frame drew over its backdrop comes back at the end of the next frame as rectangles to repaint: they do not
+/// overlap, stay on the screen, hold every pixel a draw may have touched (a pixel's margin included) except those the
+/// next frame covers with opaque pixels itself, and reach past the draws by less than a cell.
 /// </summary>
 public sealed class CoveredRegionsTests
 {
@@ -14,32 +14,33 @@ public sealed class CoveredRegionsTests
     private const int Height = 1920;
 
     [Fact]
-    public void Random_draws_come_back_covered_without_overlap_and_within_a_cell_of_themselves()
+    public void Random_draws_come_back_to_repaint_without_overlap_except_under_the_next_frames_opaque_draws()
     {
         var random = new Random(26);
-        for (var frame = 0; frame < 200; frame++)
+        for (var round = 0; round < 150; round++)
         {
             var regions = new CoveredRegions(Width, Height);
-            var draws = new List<RectangleF>();
-            for (var i = random.Next(0, 40); i > 0; i--)
+            var draws = RandomRectangles(random, random.Next(0, 40));
+            foreach (var draw in draws)
             {
-                // Some reach past the screen's edges; some are thinner than a pixel.
-                var left = (random.NextSingle() * 1300f) - 110f;
-                var top = (random.NextSingle() * 2200f) - 140f;
-                var draw = new RectangleF(left, top, random.NextSingle() * 500f, random.NextSingle() * (random.Next(4) == 0 ? 0.5f : 300f));
-                draws.Add(draw);
                 regions.Add(draw.Left, draw.Top, draw.Right, draw.Bottom);
             }
 
-            regions.EndFrame();
-            var covered = Coverage(regions.Drawn.ToArray(), out var overlaps);
-            Assert.False(overlaps, $"frame {frame}: two rectangles overlap");
-            foreach (var draw in draws)
+            Assert.Empty(regions.EndFrame().ToArray());
+            var opaque = RandomRectangles(random, random.Next(0, 4));
+            foreach (var cover in opaque)
             {
-                AssertCovered(covered, draw, frame);
+                regions.AddOpaque(cover.Left, cover.Top, cover.Right, cover.Bottom);
             }
 
-            AssertNothingFar(covered, draws, frame);
+            var repainted = Coverage(regions.EndFrame().ToArray(), out var overlaps);
+            Assert.False(overlaps, $"round {round}: two rectangles overlap");
+            foreach (var draw in draws)
+            {
+                AssertRepainted(repainted, draw, opaque, round);
+            }
+
+            AssertNothingFar(repainted, draws, round);
         }
     }
 
@@ -53,7 +54,7 @@ public sealed class CoveredRegionsTests
         regions.Add(left, top, right, bottom);
         regions.EndFrame();
 
-        Assert.Empty(regions.Drawn.ToArray());
+        Assert.Empty(regions.EndFrame().ToArray());
     }
 
     [Fact]
@@ -66,11 +67,39 @@ public sealed class CoveredRegionsTests
         regions.Add(501f, 801f, 700f, 830f);
         regions.EndFrame();
 
-        var drawn = Assert.Single(regions.Drawn.ToArray());
-        Assert.True(drawn.Contains(new Rectangle(500, 800, 201, 31)), $"{drawn} holds the draw and its margin");
+        var repaint = Assert.Single(regions.EndFrame().ToArray());
+        Assert.True(repaint.Contains(new Rectangle(500, 800, 201, 31)), $"{repaint} holds the draw and its margin");
+        Assert.Empty(regions.EndFrame().ToArray());
+    }
 
+    [Fact]
+    public void An_opaque_draw_over_the_whole_of_the_last_frames_leaves_nothing_to_repaint_and_one_a_pixel_short_leaves_its_edge()
+    {
+        var regions = new CoveredRegions(Width, Height);
+        regions.Add(101f, 101f, 199f, 199f);
         regions.EndFrame();
-        Assert.Empty(regions.Drawn.ToArray());
+        regions.AddOpaque(96f, 96f, 208f, 208f);
+        Assert.Empty(regions.EndFrame().ToArray());
+
+        regions.Add(101f, 101f, 199f, 199f);
+        regions.EndFrame();
+        regions.AddOpaque(97f, 96f, 208f, 208f);
+        var edge = Assert.Single(regions.EndFrame().ToArray());
+        Assert.Equal(new Rectangle(96, 96, CoveredRegions.CellSize, 104), edge);
+    }
+
+    private static List<Box> RandomRectangles(Random random, int count)
+    {
+        var boxes = new List<Box>();
+        for (var i = 0; i < count; i++)
+        {
+            // Some reach past the screen's edges; some are thinner than a pixel.
+            var left = (random.NextSingle() * 1300f) - 110f;
+            var top = (random.NextSingle() * 2200f) - 140f;
+            boxes.Add(new Box(left, top, random.NextSingle() * 500f, random.NextSingle() * (random.Next(4) == 0 ? 0.5f : 300f)));
+        }
+
+        return boxes;
     }
 
     private static bool[,] Coverage(Rectangle[] rectangles, out bool overlaps)
@@ -93,35 +122,36 @@ public sealed class CoveredRegionsTests
         return covered;
     }
 
-    // Every pixel whose centre lies in the draw, and the pixels beside those.
-    private static void AssertCovered(bool[,] covered, RectangleF draw, int frame)
+    // Every pixel whose centre lies in the draw, and the pixels beside those, unless its centre lies half a pixel inside an opaque draw.
+    private static void AssertRepainted(bool[,] repainted, Box draw, List<Box> opaque, int round)
     {
         for (var x = Math.Max(0, (int)MathF.Floor(draw.Left) - 1); x < Math.Min(Width, (int)MathF.Ceiling(draw.Right) + 1); x++)
         {
             for (var y = Math.Max(0, (int)MathF.Floor(draw.Top) - 1); y < Math.Min(Height, (int)MathF.Ceiling(draw.Bottom) + 1); y++)
             {
-                Assert.True(covered[x, y], $"frame {frame}: pixel {x}, {y} of {draw} is covered");
+                var hidden = opaque.Exists(cover => x + 0.5f >= cover.Left + 0.5f && x + 0.5f <= cover.Right - 0.5f && y + 0.5f >= cover.Top + 0.5f && y + 0.5f <= cover.Bottom - 0.5f);
+                Assert.True(repainted[x, y] || hidden, $"round {round}: pixel {x}, {y} of {draw} is repainted or hidden");
             }
         }
     }
 
-    // A covered pixel lies within a cell (and the margin) of some draw.
-    private static void AssertNothingFar(bool[,] covered, List<RectangleF> draws, int frame)
+    // A repainted pixel lies within a cell (and the margin) of some draw.
+    private static void AssertNothingFar(bool[,] repainted, List<Box> draws, int round)
     {
         const int reach = CoveredRegions.CellSize + 1;
         for (var x = 0; x < Width; x += 3)
         {
             for (var y = 0; y < Height; y += 3)
             {
-                if (covered[x, y])
+                if (repainted[x, y])
                 {
-                    Assert.True(draws.Exists(draw => x >= draw.Left - reach && x < draw.Right + reach && y >= draw.Top - reach && y < draw.Bottom + reach), $"frame {frame}: pixel {x}, {y} is near a draw");
+                    Assert.True(draws.Exists(draw => x >= draw.Left - reach && x < draw.Right + reach && y >= draw.Top - reach && y < draw.Bottom + reach), $"round {round}: pixel {x}, {y} is near a draw");
                 }
             }
         }
     }
 
-    private readonly record struct RectangleF(float Left, float Top, float Width, float Height)
+    private readonly record struct Box(float Left, float Top, float Width, float Height)
     {
         public float Right => Left + Width;
 
