@@ -1,4 +1,3 @@
-using System.Text;
 using NumberRiddles.Engine.Resources;
 using NumberRiddles.Engine.Ui;
 
@@ -10,31 +9,70 @@ namespace NumberRiddles.Game.Explaining;
 /// </summary>
 public static class StepTextLines
 {
-    /// <summary>The text with a line break wherever the next word would not fit <paramref name="width"/>; a lone word too wide keeps a line of its own.</summary>
+    /// <summary>
+    /// The text with a line break wherever the next word would not fit <paramref name="width"/>; a lone word too wide
+    /// keeps a line of its own. A sentence of two lines breaks where the lines come out most nearly even, so that no
+    /// answer ("= 8.", "1.") is left alone on the second line.
+    /// </summary>
     public static string Break(string text, Font font, int fontSize, float width)
     {
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(font);
-        var result = new StringBuilder(text.Length + 8);
-        var line = new StringBuilder();
-        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var candidate = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && TextMeasuring.Measurer.Measure(candidate, font, fontSize).X > width)
-            {
-                result.Append(line).Append('\n');
-                line.Clear().Append(word);
-            }
-            else
-            {
-                line.Clear().Append(candidate);
-            }
-        }
-
-        return result.Append(line).ToString();
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lines = Greedy(words, font, fontSize, width);
+        return lines.Count == 2 ? Balanced(words, font, fontSize, width) : string.Join('\n', lines);
     }
 
     /// <summary>How many lines <see cref="Break"/> makes of <paramref name="text"/>.</summary>
-    public static int Count(string text, Font font, int fontSize, float width) =>
-        Break(text, font, fontSize, width).Split('\n').Length;
+    public static int Count(string text, Font font, int fontSize, float width)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(font);
+        return Greedy(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), font, fontSize, width).Count;
+    }
+
+    private static List<string> Greedy(string[] words, Font font, int fontSize, float width)
+    {
+        var lines = new List<string>();
+        var line = string.Empty;
+        foreach (var word in words)
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && Width(candidate, font, fontSize) > width)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+
+        lines.Add(line);
+        return lines;
+    }
+
+    // Of the breaks that keep both lines within the width, the one whose longer line is shortest. The greedy break is
+    // one of them, so there always is one and the sentence still takes two lines.
+    private static string Balanced(string[] words, Font font, int fontSize, float width)
+    {
+        var best = string.Empty;
+        var bestLonger = float.PositiveInfinity;
+        for (var split = 1; split < words.Length; split++)
+        {
+            var first = string.Join(' ', words[..split]);
+            var second = string.Join(' ', words[split..]);
+            var longer = MathF.Max(Width(first, font, fontSize), Width(second, font, fontSize));
+            if (longer <= width && longer < bestLonger)
+            {
+                bestLonger = longer;
+                best = first + "\n" + second;
+            }
+        }
+
+        return best;
+    }
+
+    private static float Width(string text, Font font, int fontSize) => TextMeasuring.Measurer.Measure(text, font, fontSize).X;
 }
