@@ -1,16 +1,29 @@
 #!/usr/bin/env bash
 # Contact sheet of every screen, popup and state in the real window, at 1080x1920 and 720x1280, for a reviewer to see
 # side by side. Needs Xvfb, xdotool and ImageMagick (import, montage) and a built game
-# (dotnet build NumberRiddles.slnx). Usage: tools/ContactSheet/contact-sheet.sh [OUTPUT_FOLDER] (default: contact-sheet)
+# (dotnet build NumberRiddles.slnx).
+# Usage: tools/ContactSheet/contact-sheet.sh [--language CODE] [--size WxH] [OUTPUT_FOLDER] (default: contact-sheet)
+# --language shows the game in that language (en, de, fr, es, pt-BR, ru); --size takes one size instead of both.
 # Writes one PNG per state and size, and contact-sheet-WxH.png with all of them labelled.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
+language=(); sizes=(1080x1920 720x1280)
+while [ $# -gt 0 ]; do
+  case $1 in
+    --language) language=(--language "$2"); shift 2 ;;
+    --size) sizes=("$2"); shift 2 ;;
+    *) break ;;
+  esac
+done
 out=$(realpath -m "${1:-contact-sheet}")
 game="$root/src/NumberRiddles.Desktop/bin/Debug/net10.0/NumberRiddles"
 [ -x "$game" ] || { echo "Build the game first: dotnet build NumberRiddles.slnx" >&2; exit 2; }
 mkdir -p "$out"
 
-display=":$((90 + RANDOM % 100))"
+# A display no one else uses, so the script never drives another's windows.
+display_number=$((90 + RANDOM % 100))
+while [ -e "/tmp/.X11-unix/X$display_number" ]; do display_number=$((display_number + 1)); done
+display=":$display_number"
 Xvfb "$display" -screen 0 1200x2000x24 >/dev/null 2>&1 &
 xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true' EXIT
@@ -23,7 +36,7 @@ start() { # start SCREEN [options...]: a fresh game in its own data folder, wait
   local screen=$1; shift
   data=$(mktemp -d); trace="$data/trace.txt"
   [ -n "${progress:-}" ] && cp "$progress" "$data/r.dat"
-  "$game" --data-dir "$data" --resolution "$size" --trace --screen "$screen" "$@" >"$trace" 2>&1 &
+  "$game" --data-dir "$data" --resolution "$size" --trace --screen "$screen" "${language[@]}" "$@" >"$trace" 2>&1 &
   pid=$!
   await "laid out $screen"
   win=$(xdotool search --sync --onlyvisible --pid "$pid" | head -1)
@@ -59,7 +72,7 @@ json.dump({"FormatVersion": 1, "RiddleContexts": contexts}, open(sys.argv[1], "w
 PY
 }
 
-for size in 1080x1920 720x1280; do
+for size in "${sizes[@]}"; do
   width=${size%x*}; height=${size#*x}
   progress=""
   start MainMenu; shot main-menu 4.5
@@ -98,7 +111,7 @@ for size in 1080x1920 720x1280; do
   stop
 done
 
-for size in 1080x1920 720x1280; do
+for size in "${sizes[@]}"; do
   montage -label '%t' -pointsize 20 -geometry 270x480+8+8 -tile 6x "$out"/*-"$size".png "$out/contact-sheet-$size.png"
 done
-echo "Wrote $out/contact-sheet-1080x1920.png and $out/contact-sheet-720x1280.png"
+echo "Wrote the contact sheets in $out"

@@ -11,9 +11,8 @@ namespace NumberRiddles.Desktop.Speech;
 /// </summary>
 internal sealed partial class MacSpeech(string? program) : ISpeech
 {
-    private readonly Lock gate = new();
+    private readonly SpeechWorker worker = new();
     private readonly Dictionary<string, string?> voices = new(StringComparer.Ordinal);
-    private Task pending = Task.CompletedTask;
     private Process? speaking;
 
     public bool IsAvailable => program is not null;
@@ -25,10 +24,7 @@ internal sealed partial class MacSpeech(string? program) : ISpeech
             return;
         }
 
-        lock (gate)
-        {
-            pending = pending.ContinueWith(_ => Run(program, text, languageCode), TaskScheduler.Default);
-        }
+        worker.Then(() => Run(program, text, languageCode));
     }
 
     private void Run(string program, string text, string languageCode)

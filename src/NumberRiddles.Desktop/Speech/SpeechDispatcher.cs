@@ -10,8 +10,7 @@ namespace NumberRiddles.Desktop.Speech;
 internal sealed class SpeechDispatcher : ISpeech
 {
     private readonly string? program = ProgramPath.Find("spd-say");
-    private readonly Lock gate = new();
-    private Task pending = Task.CompletedTask;
+    private readonly SpeechWorker worker = new();
 
     public bool IsAvailable => program is not null;
 
@@ -22,11 +21,7 @@ internal sealed class SpeechDispatcher : ISpeech
             return;
         }
 
-        // In order: a later text is started after the one before has been handed over, so it cancels that one.
-        lock (gate)
-        {
-            pending = pending.ContinueWith(_ => Run(program, text, languageCode), TaskScheduler.Default);
-        }
+        worker.Then(() => Run(program, text, languageCode));
     }
 
     private static void Run(string program, string text, string languageCode)

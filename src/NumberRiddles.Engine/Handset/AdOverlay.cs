@@ -42,13 +42,14 @@ internal static class AdOverlay
 
     internal static float SecondsLeft { get; private set; }
 
-    // At the foot of the screen in the middle, sized like the game's wide keys (authored for 1920 pixels high).
+    // At the foot of the screen in the middle, sized like the game's wide keys (authored for 1920 pixels high), wide
+    // enough for the longest translation of "Skip" to keep clear of the rim.
     internal static ScreenRect SkipBounds
     {
         get
         {
             var scale = ScreenSize.Height / 1920f;
-            var size = new Vector2(380f, 100f) * scale;
+            var size = new Vector2(440f, 100f) * scale;
             return new ScreenRect((ScreenSize.Width - size.X) / 2f, 150f * scale, size.X, size.Y);
         }
     }

@@ -55,9 +55,10 @@ public sealed class HostTextsTests
         HostNotice.Show(texts.NoSoundDevice);
         var notice = Assert.Single(game.Host.Draw().TextCalls(texts.NoSoundDevice));
 
-        // The skip key's sprite has a rim: its caption keeps within the face inside it.
+        // The skip key's rounded ends and rim leave about three quarters of its width clear: a caption wider than
+        // that touches the rim, as "Überspringen" did.
         Assert.True(title.Bounds.Width <= 0.9f * Width, $"\"{title.Text}\" is {title.Bounds.Width:0} px wide on a screen of {Width}");
-        Assert.True(skip.Bounds.Width <= 0.85f * Advertising.SkipControlBounds.Width, $"\"{skip.Text}\" is {skip.Bounds.Width:0} px wide on a key of {Advertising.SkipControlBounds.Width:0}");
+        Assert.True(skip.Bounds.Width <= 0.75f * Advertising.SkipControlBounds.Width, $"\"{skip.Text}\" is {skip.Bounds.Width:0} px wide on a key of {Advertising.SkipControlBounds.Width:0}");
         Assert.True(notice.FontSize == (int)(HostNotice.FontSize * Height / 1920f), $"\"{notice.Text}\" was set smaller to fit, at {notice.FontSize} px");
     }
 
