@@ -63,18 +63,22 @@ internal sealed class SpriteDecoder : IDisposable
     {
         var image = ImageResult.FromMemory(sprite.Data.ToArray(), ColorComponents.RedGreenBlueAlpha);
         var pixels = image.Data;
+        var opaque = true;
         for (var index = 0; index < pixels.Length; index += 4)
         {
             var alpha = pixels[index + 3];
             if (alpha != byte.MaxValue)
             {
+                opaque = false;
                 pixels[index] = Premultiply(pixels[index], alpha);
                 pixels[index + 1] = Premultiply(pixels[index + 1], alpha);
                 pixels[index + 2] = Premultiply(pixels[index + 2], alpha);
             }
         }
 
-        return new DecodedSprite(image.Width, image.Height, pixels, OpaqueInterior.Of(pixels, image.Width, image.Height));
+        // A wholly opaque sprite (a background) needs no search for its interior.
+        var interior = opaque ? new Microsoft.Xna.Framework.Rectangle(0, 0, image.Width, image.Height) : OpaqueInterior.Of(pixels, image.Width, image.Height);
+        return new DecodedSprite(image.Width, image.Height, pixels, interior);
     }
 
     private static byte Premultiply(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);
