@@ -20,7 +20,8 @@ public static class StepTextLines
         ArgumentNullException.ThrowIfNull(font);
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var lines = Greedy(words, font, fontSize, width);
-        return lines.Count == 2 ? Balanced(words, font, fontSize, width) : string.Join('\n', lines);
+        var balanced = lines.Count == 2 ? Balanced(words, font, fontSize, width) : string.Empty;
+        return balanced.Length > 0 ? balanced : string.Join('\n', lines);
     }
 
     /// <summary>How many lines <see cref="Break"/> makes of <paramref name="text"/>.</summary>
@@ -53,14 +54,37 @@ public static class StepTextLines
         return lines;
     }
 
-    // Of the breaks that keep both lines within the width, the one whose longer line is shortest. The greedy break is
-    // one of them, so there always is one and the sentence still takes two lines.
+    // Of the breaks that keep both lines within the width, the one whose longer line is shortest: a sum stays whole
+    // where it can, else it breaks after an operator, so the second line never opens with one; failing both, any
+    // break. Empty when no break keeps both lines within the width (a lone word too wide).
     private static string Balanced(string[] words, Font font, int fontSize, float width)
+    {
+        foreach (var allowed in (Func<string, string, bool>[])[
+            (before, after) => !IsOperator(before) && !IsOperator(after),
+            (_, after) => !IsOperator(after),
+            (_, _) => true])
+        {
+            var best = Balanced(words, font, fontSize, width, allowed);
+            if (best.Length > 0)
+            {
+                return best;
+            }
+        }
+
+        return string.Empty;
+    }
+
+    private static string Balanced(string[] words, Font font, int fontSize, float width, Func<string, string, bool> allowed)
     {
         var best = string.Empty;
         var bestLonger = float.PositiveInfinity;
         for (var split = 1; split < words.Length; split++)
         {
+            if (!allowed(words[split - 1], words[split]))
+            {
+                continue;
+            }
+
             var first = string.Join(' ', words[..split]);
             var second = string.Join(' ', words[split..]);
             var longer = MathF.Max(Width(first, font, fontSize), Width(second, font, fontSize));
@@ -73,6 +97,8 @@ public static class StepTextLines
 
         return best;
     }
+
+    private static bool IsOperator(string word) => word is "+" or "-" or "\u2212" or "=" or "\u00D7" or "\u00F7" or "\u00B7";
 
     private static float Width(string text, Font font, int fontSize) => TextMeasuring.Measurer.Measure(text, font, fontSize).X;
 }

@@ -15,6 +15,7 @@ public sealed class StepTextLinesTests
     [InlineData("Der nächste Sprung landet auf 6 + 2 = 8.")]
     [InlineData("Le seul nombre absent des deux est 1.")]
     [InlineData("35691 + 17463 = 53154, also ist die letzte Ziffer 4.")]
+    [InlineData("En el grande, un lado completo da 8 + 6 + 9 + 3 = 26, así que cada lado suma 26.")]
     public void ASentenceOfTwoLinesBreaksIntoEvenLines(string sentence)
     {
         using var game = new HeadlessGame(720, 1280);
@@ -29,5 +30,6 @@ public sealed class StepTextLinesTests
         var widths = lines.Select(line => TextMeasuring.Measurer.Measure(line, parts.Text.Font!, size).X).ToArray();
         Assert.True(widths.Max() <= parts.TextWidth, $"\"{string.Join(" / ", lines)}\" runs past {parts.TextWidth:0} px");
         Assert.True(widths.Min() >= widths.Max() / 2f, $"\"{string.Join(" / ", lines)}\" leaves a short second line");
+        Assert.DoesNotMatch(@"^[+=\u2212\u00D7\u00F7-] ", lines[1]);
     }
 }
