@@ -240,7 +240,17 @@ public sealed class ResourceWalk(VirtualDisplay display) : IDisposable
         for (var press = 0; press < 4; press++)
         {
             var seen = game.TraceLines().Count;
-            game.PressKey("Escape");
+            try
+            {
+                game.PressKey("Escape");
+            }
+            catch (InvalidOperationException exception) when (exception.Message.Contains("BadWindow", StringComparison.Ordinal))
+            {
+                // The window went as the last Escape quit the game, after a line the step back looks for.
+                Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
+                return;
+            }
+
             game.Eventually(() => game.HasEnded || game.TraceLines().Skip(seen).Any(IsStepBack), "Escape to go back or to quit");
             if (game.HasEnded)
             {
