@@ -11,8 +11,8 @@ namespace NumberRiddles.Tests.Explaining;
 
 /// <summary>
 /// Every step of every generated rule's explanation, over many seeded riddles and in every language, fits the view's
-/// text area in at most two lines at both screen sizes, as the view draws it; a picture's step stays inside it too, in three lines at most
-/// for the few picture texts still too long for two.
+/// text area in at most two lines at both screen sizes, as the view draws it (the pictures' steps are checked in
+/// <see cref="NumberRiddles.Tests.Languages.PictureTextFitTests"/>).
 /// </summary>
 [Collection(SharedStateCollection.Name)]
 public sealed class ExplanationTextFitTests
@@ -31,8 +31,7 @@ public sealed class ExplanationTextFitTests
         var tooLong = new List<string>();
         var steps = 0;
         var draws = RiddleService.AllRules().Where(entry => entry.RiddleType != RiddleType.Single)
-            .SelectMany(entry => Enumerable.Range(0, Seeds).Select(seed => (entry.RiddleType, entry.RiddleIndex, Seed: seed)))
-            .Concat(Enumerable.Range(0, RiddleConstants.SingleRiddleCount).Select(picture => (RiddleType.Single, picture, Seed: 0)));
+            .SelectMany(entry => Enumerable.Range(0, Seeds).Select(seed => (entry.RiddleType, entry.RiddleIndex, Seed: seed)));
         foreach (var (riddleType, rule, seed) in draws)
         {
             RandomSource.Seed(seed);
@@ -41,8 +40,7 @@ public sealed class ExplanationTextFitTests
             {
                 parts.ShowText(step.Text);
                 steps++;
-                var lines = riddleType == RiddleType.Single ? ExplanationViewParts.MaxLines + 1 : ExplanationViewParts.MaxLines;
-                if (parts.Text.Text.Split('\n').Length > lines || parts.Text.PreferredSize.X > parts.TextWidth)
+                if (parts.Text.Text.Split('\n').Length > ExplanationViewParts.MaxLines || parts.Text.PreferredSize.X > parts.TextWidth)
                 {
                     tooLong.Add($"{riddleType} {rule} seed {seed}: {step.Text}");
                 }
